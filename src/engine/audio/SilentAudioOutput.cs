@@ -1,0 +1,53 @@
+namespace Velmora.Engine.Audio;
+
+/// <summary>Plays nothing and remembers what it was asked to play: for headless runs and machines without a sound device.</summary>
+public sealed class SilentAudioOutput : IAudioOutput
+{
+    private const int RememberedEffects = 256;
+
+    private readonly Queue<Effect> effects = [];
+    private readonly List<Track> tracks = [];
+
+    /// <summary>The latest effects, oldest first.</summary>
+    public IReadOnlyCollection<Effect> Effects => effects;
+
+    /// <summary>The tracks that have been started and not yet stopped.</summary>
+    public IReadOnlyList<Track> Tracks => tracks;
+
+    public void PlayOnce(AudioClip clip, float volume, float pitch)
+    {
+        if (effects.Count == RememberedEffects) effects.Dequeue();
+        effects.Enqueue(new Effect(clip, volume, pitch));
+    }
+
+    public IAudioTrack StartTrack(AudioClip clip, float volume, bool loop)
+    {
+        tracks.Add(new Track(this, clip, volume, loop));
+        return tracks[^1];
+    }
+
+    public readonly record struct Effect(AudioClip Clip, float Volume, float Pitch);
+
+    public sealed class Track(SilentAudioOutput output, AudioClip clip, float volume, bool loop) : IAudioTrack
+    {
+        public AudioClip Clip => clip;
+
+        public bool Loop => loop;
+
+        public float Volume { get; private set; } = volume;
+
+        public bool Paused { get; private set; }
+
+        public int Rewinds { get; private set; }
+
+        public bool HasEnded => false;
+
+        public void SetVolume(float value) => Volume = value;
+
+        public void SetPaused(bool paused) => Paused = paused;
+
+        public void Rewind() => Rewinds++;
+
+        public void Dispose() => output.tracks.Remove(this);
+    }
+}
