@@ -1,0 +1,6 @@
+// Compiled into every project: the engine is the vocabulary of all of them.
+global using Velmora.Engine.Assets;
+global using Velmora.Engine.Hosting;
+global using Velmora.Engine.Objects;
+global using Velmora.Engine.Routines;
+global using Velmora.Engine.Scenes;

@@ -1,0 +1,83 @@
+namespace Velmora.Engine.Assets;
+
+/// <summary>A run's view of the content folder. Each settings asset is read once and then shared.</summary>
+public sealed class ContentLibrary(string folder, IEnumerable<Template> templates)
+{
+    readonly Dictionary<string, Template> templatesByName = templates.ToDictionary(template => template.Name);
+    readonly Dictionary<string, SettingsAsset> loaded = [];
+    readonly HashSet<string> opened = [];
+    readonly Stack<string> reading = [];
+
+    public static ContentLibrary Current => Run.Current.Content;
+
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    /// <summary>The full paths of the files that have been asked for.</summary>
+    public IReadOnlySet<string> Opened => opened;
+
+    /// <summary>The asset at "Settings/" and its type's name.</summary>
+    public T Settings<T>() where T : SettingsAsset => Load<T>($"Settings/{typeof(T).Name}");
+
+    /// <param name="path">Under the content folder, or absolute; ".json" may be left out.</param>
+    public T Load<T>(string path) where T : SettingsAsset => (T)Load(typeof(T), Resolve(path, Folder));
+
+    /// <summary>Null when there is no such file. A file that is there and broken is an error all the same.</summary>
+    public T? TryLoad<T>(string path) where T : SettingsAsset => File.Exists(Resolve(path, Folder)) ? Load<T>(path) : null;
+
+    /// <summary>Every JSON file directly in a folder, by name; none when there is no such folder.</summary>
+    public IReadOnlyList<TextAsset> Texts(string path)
+    {
+        var directory = Path.Combine(Folder, path);
+        return Directory.Exists(directory) ? [.. Directory.GetFiles(directory, "*.json").Order(StringComparer.Ordinal).Select(TextAt)] : [];
+    }
+
+    public Template Template(string name) =>
+        templatesByName.GetValueOrDefault(name) ?? throw new ContentException(name, null, "there is no such template");
+
+    public bool HasTemplate(string name) => templatesByName.ContainsKey(name);
+
+    internal SettingsAsset LoadReferenced(Type type, string path) => Load(type, ResolveReferenced(path));
+
+    internal TextAsset ReferencedText(string path) => TextAt(ResolveReferenced(path));
+
+    string ResolveReferenced(string path) => Resolve(path, reading.TryPeek(out var file) ? Path.GetDirectoryName(file)! : Folder);
+
+    static string Resolve(string path, string from) => Path.GetFullPath(path.EndsWith(".json") ? path : path + ".json", from);
+
+    SettingsAsset Load(Type type, string file)
+    {
+        if (loaded.TryGetValue(file, out var asset)) return asset;
+        if (reading.Contains(file)) throw new ContentException(Describe(file), null, "it refers to itself");
+
+        var text = TextAt(file);
+        reading.Push(file);
+        try
+        {
+            asset = (SettingsAsset)ContentJson.Parse(type, text.Text, text.Name);
+        }
+        finally
+        {
+            reading.Pop();
+        }
+        asset.SourceFile = text.Name;
+        return loaded[file] = asset;
+    }
+
+    TextAsset TextAt(string file)
+    {
+        opened.Add(file);
+        return new TextAsset(Describe(file), () =>
+        {
+            try
+            {
+                return File.ReadAllText(file);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                throw new ContentException(Describe(file), null, File.Exists(file) ? "it cannot be read" : "there is no such file");
+            }
+        });
+    }
+
+    string Describe(string file) => file.StartsWith(Folder) ? Path.GetRelativePath(Folder, file).Replace('\\', '/') : file;
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Xml;
+
+namespace Velmora.Engine.Assets;
+
+/// <summary>The borders of a sprite that keep their size when it is stretched.</summary>
+public readonly record struct Slices(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A vector picture in the content's art folder. This is only its description; the renderer keeps the pixels.</summary>
+public sealed class Sprite
+{
+    // Sprites never change, so all runs of a process share them.
+    static readonly ConcurrentDictionary<(string Folder, string Name), Sprite> Known = new();
+
+    Sprite(string contentFolder, string name)
+    {
+        Name = name;
+        File = Path.Combine(contentFolder, "art", name + ".svg");
+        try
+        {
+            using var reader = XmlReader.Create(File);
+            reader.MoveToContent();
+            Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
+            if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
+            {
+                Slices = new Slices(Number(left), Number(top), Number(right), Number(bottom));
+            }
+        }
+        catch (Exception exception) when (exception is IOException or XmlException or FormatException)
+        {
+            var problem = exception is IOException ? "there is no such sprite" : "it must be an SVG with a width and a height";
+            throw new ContentException($"art/{name}.svg", null, problem);
+        }
+
+        static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The path under the art folder, without the extension: "cards/back".</summary>
+    public string Name { get; }
+
+    public string File { get; }
+
+    /// <summary>The natural size, in stage units.</summary>
+    public Vector2 Size { get; }
+
+    public Slices? Slices { get; }
+
+    /// <summary>Every sprite that this process has asked for so far.</summary>
+    public static IEnumerable<Sprite> Requested => Known.Values;
+
+    public static Sprite Named(string name) => In(Run.Current.Content.Folder, name);
+
+    public static Sprite In(string contentFolder, string name) => Known.GetOrAdd((contentFolder, name), static key => new Sprite(key.Folder, key.Name));
+
+    public static implicit operator Sprite(string name) => Named(name);
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,51 @@
+namespace Velmora.Engine.Hosting;
+
+/// <summary>The current run's clocks, in seconds since it began.</summary>
+public static class Clock
+{
+    /// <summary>Absorbs rounding, so that a wait of 0.5 s is 30 frames of a sixtieth and not 31.</summary>
+    internal const double Tolerance = 1e-5;
+
+    public static long Frame => Run.Current.Time.Frame;
+
+    /// <summary>Game time: it stands still while the player is away, and a stalled frame counts as a short one.</summary>
+    public static double Time => Run.Current.Time.Game;
+
+    public static float Delta => Run.Current.Time.GameDelta;
+
+    public static double RealTime => Run.Current.Time.Real;
+
+    public static float RealDelta => Run.Current.Time.RealDelta;
+
+    /// <summary>The local wall clock. The player can set it, also backwards.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Run.Current.Options.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime UtcNow => Run.Current.Options.WallClock.GetUtcNow().UtcDateTime;
+}
+
+sealed class FrameTime
+{
+    const double LongestGameStep = 0.1;
+
+    public long Frame { get; private set; }
+
+    public double Game { get; private set; }
+
+    public float GameDelta { get; private set; }
+
+    public double Real { get; private set; }
+
+    public float RealDelta { get; private set; }
+
+    public void Advance(double seconds)
+    {
+        var step = Math.Min(seconds, LongestGameStep);
+        Frame++;
+        Game += step;
+        GameDelta = (float)step;
+        Real += seconds;
+        RealDelta = (float)seconds;
+    }
+
+    public void Idle(double seconds) => Real += seconds;
+}

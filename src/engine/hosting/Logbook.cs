@@ -1,0 +1,63 @@
+namespace Velmora.Engine.Hosting;
+
+public enum LogLevel { Info, Warning, Error }
+
+public readonly record struct LogLine(LogLevel Level, string Text);
+
+/// <summary>A run's log. Lines are appended to a file, which is moved aside when it has grown large.</summary>
+public sealed class Logbook(string path, TimeProvider clock) : IDisposable
+{
+    const long LargestFile = 2 << 20;
+
+    StreamWriter? file;
+    bool closed;
+
+    public event Action<LogLine>? Written;
+
+    public int ErrorCount { get; private set; }
+
+    public void Write(LogLevel level, string text)
+    {
+        if (level == LogLevel.Error) ErrorCount++;
+        Written?.Invoke(new LogLine(level, text));
+        WithFile(() =>
+        {
+            file ??= Open();
+            file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+            if (level != LogLevel.Error) return;
+            file.Flush();
+            if (file.BaseStream.Length > LargestFile) Close();
+        });
+    }
+
+    public void Dispose()
+    {
+        WithFile(Close);
+        closed = true;
+    }
+
+    StreamWriter Open()
+    {
+        if (new FileInfo(path) is { Exists: true, Length: > LargestFile } full) full.MoveTo(path + ".old", overwrite: true);
+        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+    }
+
+    void Close()
+    {
+        file?.Dispose();
+        file = null;
+    }
+
+    // A log that cannot be written has nowhere to say so, and must not stop the game.
+    void WithFile(Action action)
+    {
+        try
+        {
+            if (!closed) action();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            closed = true;
+        }
+    }
+}

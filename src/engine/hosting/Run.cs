@@ -1,0 +1,121 @@
+namespace Velmora.Engine.Hosting;
+
+/// <summary>
+/// One run of a game, from start to quit, and all its state. Everything that looks static above the engine resolves through
+/// <see cref="Current"/>, so runs on different threads never meet, and a restart is a new run on the same data folder.
+/// </summary>
+public sealed class Run : IDisposable
+{
+    [ThreadStatic] static Run? current;
+
+    bool ended;
+
+    public Run(GameDefinition game, RunOptions options)
+    {
+        current = this;
+        Options = options;
+        Logbook = new Logbook(Path.Combine(options.DataFolder, "game.log"), options.WallClock);
+        Dice = new Generator(options.Seed);
+        Decoration = new Generator(~options.Seed);
+        Content = new ContentLibrary(options.ContentFolder, game.Templates);
+        Scenes = new SceneSet(Root, game.Scenes);
+        Scenes.LoadAsync(options.FirstScene ?? game.Scenes[0].Name);
+    }
+
+    public static Run Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public RunOptions Options { get; }
+
+    public Node Root { get; } = Node.CreateStage();
+
+    public SceneSet Scenes { get; }
+
+    public ContentLibrary Content { get; }
+
+    public Logbook Logbook { get; }
+
+    /// <summary>Set whenever the picture changes; the host clears it when it has drawn.</summary>
+    public bool NeedsRedraw { get; set; } = true;
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 WindowSize
+    {
+        get;
+        set
+        {
+            NeedsRedraw |= field != value;
+            field = value;
+        }
+    } = Stage.Size;
+
+    /// <summary>The window has lost the focus or is minimised. No frame runs meanwhile.</summary>
+    public bool Away
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Broadcast(component => component.OnAway(value));
+        }
+    }
+
+    /// <summary>How many routines are waiting; for finding leaks.</summary>
+    public int RoutineCount => Routines.Count;
+
+    internal FrameTime Time { get; } = new();
+
+    internal Generator Dice { get; }
+
+    internal Generator Decoration { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal object?[] Locals = [];
+
+    /// <summary>Makes this the current run of the calling thread.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>One frame, up to but without drawing.</summary>
+    public void Step(double seconds)
+    {
+        Enter();
+        if (Away)
+        {
+            Time.Idle(seconds);
+            return;
+        }
+
+        Time.Advance(seconds);
+        Scenes.FinishLoads();
+        AssetHandle.FinishLoads();
+        Continue.RunDue();
+        Lifecycle.Start();
+        Lifecycle.Update();
+        Routines.Resume();
+        Routines.ResumeAtEndOfFrame();
+        Lifecycle.Destroy();
+        Lifecycle.LateUpdate();
+    }
+
+    /// <summary>Quits: every quit hook runs, then the scenes are destroyed, then what outlived them.</summary>
+    public void Dispose()
+    {
+        if (ended) return;
+        ended = true;
+        Broadcast(component => component.OnQuit());
+        Scenes.DestroyAll();
+        Logbook.Dispose();
+    }
+
+    void Broadcast(Action<Component> hook)
+    {
+        Enter();
+        foreach (var component in Root.AllBelow<Component>().ToList())
+        {
+            if (component.IsAlive && component.Node.ActiveInHierarchy) Log.Guard(hook, component);
+        }
+    }
+}

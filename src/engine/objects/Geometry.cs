@@ -1,0 +1,45 @@
+namespace Velmora.Engine.Objects;
+
+/// <summary>An upright rectangle.</summary>
+public readonly record struct Box(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Centre => (Min + Max) / 2;
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+}
+
+public static class Vectors
+{
+    extension(Vector3 vector)
+    {
+        public Vector2 XY => new(vector.X, vector.Y);
+    }
+
+    public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);
+}
+
+/// <summary>Euler angles in degrees, applied about z, then x, then y.</summary>
+public static class Angles
+{
+    public static Quaternion FromEuler(Vector3 degrees)
+    {
+        var radians = Vector3.DegreesToRadians(degrees);
+        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+    }
+
+    public static Vector3 ToEuler(this Quaternion q)
+    {
+        var x = MathF.Asin(Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1));
+        var y = MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y));
+        var z = MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z));
+        return new Vector3(Wrap(x), Wrap(y), Wrap(z));
+
+        // Rounding keeps a hair under zero from reading as a whole turn.
+        static float Wrap(float radians) => (MathF.Round(float.RadiansToDegrees(radians), 3) + 360) % 360;
+    }
+
+    /// <summary>The signed turn, of at most 180 degrees, that leads from one angle to the other.</summary>
+    public static float Shortest(float from, float to) => MathF.IEEERemainder(to - from, 360);
+}

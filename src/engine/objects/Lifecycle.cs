@@ -1,0 +1,67 @@
+namespace Velmora.Engine.Objects;
+
+/// <summary>A component that is called every frame, before routines and tweens.</summary>
+public interface IUpdatable
+{
+    void Update();
+}
+
+/// <summary>A component that is called every frame after all else has moved: for layout, and for following another node.</summary>
+public interface ILateUpdatable
+{
+    void LateUpdate();
+}
+
+/// <summary>The per-frame calls into a run's components, and its deferred destruction.</summary>
+sealed class Lifecycle
+{
+    readonly Queue<Component> starting = [];
+    readonly Queue<Node> doomed = [];
+    readonly List<Component?> updatables = [];
+    readonly List<Component?> lateUpdatables = [];
+
+    public void Enter(Component component, bool needsStart)
+    {
+        if (needsStart) starting.Enqueue(component);
+        if (component is IUpdatable) updatables.Add(component);
+        if (component is ILateUpdatable) lateUpdatables.Add(component);
+    }
+
+    // Leaves a gap, since the list may be under iteration.
+    public void Leave(Component component)
+    {
+        if (component is IUpdatable) updatables[updatables.IndexOf(component)] = null;
+        if (component is ILateUpdatable) lateUpdatables[lateUpdatables.IndexOf(component)] = null;
+    }
+
+    public void DestroyLater(Node node) => doomed.Enqueue(node);
+
+    public void Start()
+    {
+        while (starting.TryDequeue(out var component)) component.Start();
+    }
+
+    public void Update() => CallEach(updatables, static component =>
+    {
+        if (component.IsRunning) ((IUpdatable)component).Update();
+    });
+
+    // Also for components that appeared during this frame: they must be in place when they are first drawn.
+    public void LateUpdate() => CallEach(lateUpdatables, static component => ((ILateUpdatable)component).LateUpdate());
+
+    public void Destroy()
+    {
+        while (doomed.TryDequeue(out var node)) node.DestroyNow();
+    }
+
+    static void CallEach(List<Component?> components, Action<Component> call)
+    {
+        var gaps = false;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { } component) Log.Guard(call, component);
+            else gaps = true;
+        }
+        if (gaps) components.RemoveAll(static component => component == null);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Velmora.Engine.Objects;
+
+public sealed partial class Node
+{
+    bool active = true;
+    bool destroying;
+
+    /// <summary>This node's own switch. It only takes part in the game while <see cref="ActiveInHierarchy"/>.</summary>
+    public bool Active
+    {
+        get => active;
+        set
+        {
+            if (active == value) return;
+            active = value;
+            UpdateActivation();
+        }
+    }
+
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>False once the node has been destroyed. A dead node can still be read and written, to no effect.</summary>
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Destroys the node and all under it at the end of the frame.</summary>
+    public void Destroy() => Run.Current.Lifecycle.DestroyLater(this);
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children) child.Destroy();
+    }
+
+    public void DestroyNow()
+    {
+        if (destroying) return;
+        destroying = true;
+        UpdateActivation();
+
+        var doomed = Subtree();
+        foreach (var node in doomed) node.destroying = true;
+        foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.Finish();
+        // Hooks may have added children, which die with the rest.
+        foreach (var node in Subtree()) node.IsAlive = false;
+        Parent?.children.Remove(this);
+    }
+
+    /// <summary>Moves the node out of its scene, so that it lives to the end of the run.</summary>
+    public void KeepAcrossScenes()
+    {
+        var persistent = Run.Current.Scenes.Persistent;
+        if (Parent != persistent) SetParent(persistent);
+    }
+
+    /// <summary>Tells the host that the picture has changed, if this node is part of it.</summary>
+    public void Redraw()
+    {
+        if (ActiveInHierarchy) Run.Current.NeedsRedraw = true;
+    }
+
+    internal static Node CreateStage() => new("Stage") { ActiveInHierarchy = true, Size = Stage.Size };
+
+    // The whole subtree changes state before the first hook runs, so a hook can rely on its neighbours being active.
+    void UpdateActivation()
+    {
+        var shouldBeActive = active && !destroying && Parent is { ActiveInHierarchy: true };
+        if (shouldBeActive == ActiveInHierarchy)
+        {
+            Redraw();
+            return;
+        }
+
+        var affected = new List<Component>();
+        Mark(this);
+        Run.Current.NeedsRedraw = true;
+        foreach (var component in affected) component.Synchronize();
+
+        void Mark(Node node)
+        {
+            node.ActiveInHierarchy = shouldBeActive;
+            affected.AddRange(node.components);
+            foreach (var child in node.children)
+            {
+                if (child.active && !child.destroying) Mark(child);
+            }
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Velmora.Engine.Routines;
+
+/// <summary>Something that takes time and that a routine can yield: another routine, a tween, a load.</summary>
+public abstract class Operation
+{
+    public abstract bool IsDone { get; }
+}
+
+/// <summary>What a routine yields. A condition that already holds, or an operation that is already done, costs no frame.</summary>
+public readonly struct Wait
+{
+    enum Kind { Frame, EndOfFrame, GameTime, RealTime, Until, While, Operation }
+
+    readonly Kind kind;
+    readonly double deadline;
+    readonly object? subject;
+
+    Wait(Kind kind, double deadline = 0, object? subject = null) => (this.kind, this.deadline, this.subject) = (kind, deadline, subject);
+
+    public static Wait Frame => default;
+
+    /// <summary>After this frame's tweens, before its destruction.</summary>
+    public static Wait EndOfFrame => new(Kind.EndOfFrame);
+
+    public static Wait Seconds(float seconds) => new(Kind.GameTime, Clock.Time + seconds);
+
+    public static Wait RealSeconds(float seconds) => new(Kind.RealTime, Clock.RealTime + seconds);
+
+    public static Wait Until(Func<bool> condition) => new(Kind.Until, subject: condition);
+
+    public static Wait While(Func<bool> condition) => new(Kind.While, subject: condition);
+
+    public static implicit operator Wait(Operation operation) => new(Kind.Operation, subject: operation);
+
+    internal bool IsEndOfFrame => kind == Kind.EndOfFrame;
+
+    internal bool TakesAFrame => kind is Kind.Frame or Kind.EndOfFrame or Kind.GameTime or Kind.RealTime;
+
+    internal Routine? Routine => subject as Routine;
+
+    internal bool IsOver => kind switch
+    {
+        Kind.GameTime => Clock.Time >= deadline - Clock.Tolerance,
+        Kind.RealTime => Clock.RealTime >= deadline - Clock.Tolerance,
+        Kind.Until => ((Func<bool>)subject!)(),
+        Kind.While => !((Func<bool>)subject!)(),
+        Kind.Operation => ((Operation)subject!).IsDone,
+        _ => true,
+    };
+}

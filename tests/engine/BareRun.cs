@@ -1,0 +1,47 @@
+using Microsoft.Extensions.Time.Testing;
+using Velmora.Workbench;
+
+namespace Velmora.Tests.Engine;
+
+/// <summary>A run with one empty scene and a data folder of its own, for testing what needs no game around it.</summary>
+public sealed class BareRun : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-test-");
+
+    public BareRun(string? contentFolder = null, params SceneDefinition[] moreScenes)
+    {
+        var game = new GameDefinition([new SceneDefinition("Empty", () => new Node("Empty")), .. moreScenes], []);
+        Run = new Run(game, new RunOptions
+        {
+            ContentFolder = contentFolder ?? Repository.Content,
+            DataFolder = folder.FullName,
+            WallClock = WallClock,
+            Seed = 1,
+        });
+        Run.Logbook.Written += Lines.Add;
+        Step();
+    }
+
+    public Run Run { get; }
+
+    public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 1, 5, 10, 0, 0, TimeSpan.Zero));
+
+    public string DataFolder => folder.FullName;
+
+    public List<LogLine> Lines { get; } = [];
+
+    public IEnumerable<string> Errors => Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
+
+    public Node Add(Node node) => Run.Scenes.Active.AddChild(node);
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Run.Step(1 / 60.0);
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
