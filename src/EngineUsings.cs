@@ -2,5 +2,7 @@
 global using Velmora.Engine.Assets;
 global using Velmora.Engine.Hosting;
 global using Velmora.Engine.Objects;
+global using Velmora.Engine.Overlap;
 global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
+global using Velmora.Engine.Tweens;

@@ -95,6 +95,7 @@ public sealed class Run : IDisposable
         Lifecycle.Start();
         Lifecycle.Update();
         Routines.Resume();
+        TweenRunner.Step();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.Destroy();
         Lifecycle.LateUpdate();
