@@ -5,7 +5,7 @@ public sealed class AudioMixer(params string[] groups)
 {
     public const float SilentDecibels = -80;
 
-    private readonly Dictionary<string, float> levels = groups.ToDictionary(group => group, _ => 0f);
+    readonly Dictionary<string, float> levels = groups.ToDictionary(group => group, _ => 0f);
 
     internal event Action? Changed;
 

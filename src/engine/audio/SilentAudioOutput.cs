@@ -3,10 +3,10 @@ namespace Velmora.Engine.Audio;
 /// <summary>Plays nothing and remembers what it was asked to play: for headless runs and machines without a sound device.</summary>
 public sealed class SilentAudioOutput : IAudioOutput
 {
-    private const int RememberedEffects = 256;
+    const int RememberedEffects = 256;
 
-    private readonly Queue<Effect> effects = [];
-    private readonly List<Track> tracks = [];
+    readonly Queue<Effect> effects = [];
+    readonly List<Track> tracks = [];
 
     /// <summary>The latest effects, oldest first.</summary>
     public IReadOnlyCollection<Effect> Effects => effects;

@@ -6,7 +6,7 @@ namespace Velmora.Engine.Storage;
 /// <summary>A record as an indented JSON object of its fields. Unknown members are skipped; absent and null ones keep their defaults.</summary>
 public static class JsonRecord
 {
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         WriteIndented = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { UseStoredFields } },
@@ -17,7 +17,7 @@ public static class JsonRecord
     public static T Read<T>(byte[] content) where T : class =>
         JsonSerializer.Deserialize<T>(new MemoryStream(content), Options) ?? throw new JsonException("The file holds no record.");
 
-    private static void UseStoredFields(JsonTypeInfo type)
+    static void UseStoredFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
         type.CreateObject = () => Activator.CreateInstance(type.Type, nonPublic: true)!;

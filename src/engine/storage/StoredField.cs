@@ -6,17 +6,17 @@ namespace Velmora.Engine.Storage;
 /// <summary>One saved member of a record: any instance field not marked [NonSerialized]. An auto-property goes by its own name.</summary>
 public sealed record StoredField(string Name, FieldInfo Field, bool IsNullable)
 {
-    private const BindingFlags Declared =
+    const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, StoredField[]> Cache = new();
+    static readonly ConcurrentDictionary<Type, StoredField[]> Cache = new();
 
     public Type Type => Field.FieldType;
 
     /// <summary>The saved members of a type, in declaration order.</summary>
     public static StoredField[] Of(Type type) => Cache.GetOrAdd(type, Find);
 
-    private static StoredField[] Find(Type type)
+    static StoredField[] Find(Type type)
     {
         var nullability = new NullabilityInfoContext();
         return
@@ -28,5 +28,5 @@ public sealed record StoredField(string Name, FieldInfo Field, bool IsNullable)
         ];
     }
 
-    private static string NameOf(FieldInfo field) => field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+    static string NameOf(FieldInfo field) => field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
 }

@@ -53,7 +53,7 @@ public class NrbfTests
         public bool flag = true;
     }
 
-    private static Sample Full() => new()
+    static Sample Full() => new()
     {
         flag = true,
         share = 0.25f,
@@ -119,7 +119,7 @@ public class NrbfTests
         }
     }
 
-    private static string Dump(Sample s) => JsonSerializer.Serialize(
+    static string Dump(Sample s) => JsonSerializer.Serialize(
         new object?[]
         {
             s.flag, s.share, s.moment, s.span, s.kind, s.text, s.array, s.numbers, s.words, s.spots, s.branches,
@@ -128,9 +128,9 @@ public class NrbfTests
         new JsonSerializerOptions { IncludeFields = true });
 
     /// <summary>Gives the formatter the pinned names of the sample types, also inside generic names.</summary>
-    private sealed class StoredNames : SerializationBinder
+    sealed class StoredNames : SerializationBinder
     {
-        private static readonly Type[] Known = [typeof(Kind), typeof(Spot), typeof(Branch), typeof(Sample)];
+        static readonly Type[] Known = [typeof(Kind), typeof(Spot), typeof(Branch), typeof(Sample)];
 
         public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
             (assemblyName, typeName) = Known.Contains(type) ? (StoredAsAttribute.Of(type).Library, StoredAsAttribute.Of(type).FullName) : (null, null);

@@ -13,13 +13,13 @@ internal readonly record struct NrbfMember(string Name, Type Type, object? Value
         _ => [.. StoredField.Of(value.GetType()).Select(stored => new NrbfMember(stored.Name, stored.Type, stored.Field.GetValue(value)))],
     };
 
-    private static NrbfMember[] OfList(IList list)
+    static NrbfMember[] OfList(IList list)
     {
         var items = ToArray(list, list.GetType().GenericTypeArguments[0]);
         return [new("_items", items.GetType(), items), new("_size", typeof(int), list.Count), new("_version", typeof(int), 0)];
     }
 
-    private static NrbfMember[] OfDictionary(IDictionary dictionary)
+    static NrbfMember[] OfDictionary(IDictionary dictionary)
     {
         var comparer = NrbfTypes.ComparerOf(dictionary.GetType().GenericTypeArguments[0]);
         var pairs = ToArray(dictionary, NrbfTypes.PairOf(dictionary.GetType()));
@@ -32,7 +32,7 @@ internal readonly record struct NrbfMember(string Name, Type Type, object? Value
         ];
     }
 
-    private static Array ToArray(ICollection collection, Type element)
+    static Array ToArray(ICollection collection, Type element)
     {
         var array = Array.CreateInstance(element, collection.Count);
         collection.CopyTo(array, 0);

@@ -10,12 +10,12 @@ namespace Velmora.Engine.Storage;
 /// </summary>
 public sealed class NrbfReader
 {
-    private const int MaxDepth = 32;
+    const int MaxDepth = 32;
 
     // A few bytes can claim a huge run of nulls or refer to one list over and over, so the values are counted.
-    private int valuesLeft = 1_000_000;
+    int valuesLeft = 1_000_000;
 
-    private NrbfReader() { }
+    NrbfReader() { }
 
     /// <summary>Throws when the stream is damaged or holds another type.</summary>
     public static T Read<T>(byte[] content) where T : class
@@ -25,7 +25,7 @@ public sealed class NrbfReader
         return (T)new NrbfReader().ReadValue(typeof(T), root, depth: 0);
     }
 
-    private object ReadValue(Type type, object? stored, int depth)
+    object ReadValue(Type type, object? stored, int depth)
     {
         if (depth > MaxDepth) throw new InvalidDataException("The stream is nested too deeply.");
         Spend(1);
@@ -43,7 +43,7 @@ public sealed class NrbfReader
         };
     }
 
-    private object ReadFields(Type type, ClassRecord record, int depth)
+    object ReadFields(Type type, ClassRecord record, int depth)
     {
         var fields = StoredField.Of(type);
 
@@ -60,13 +60,13 @@ public sealed class NrbfReader
         return result;
     }
 
-    private object ReadList(Type type, ClassRecord record, int depth)
+    object ReadList(Type type, ClassRecord record, int depth)
     {
         var items = ReadArray(type.GenericTypeArguments[0], record.GetArrayRecord("_items")!, record.GetInt32("_size"), depth);
         return Activator.CreateInstance(type, [items])!;
     }
 
-    private object ReadDictionary(Type type, ClassRecord record, int depth)
+    object ReadDictionary(Type type, ClassRecord record, int depth)
     {
         var result = (IDictionary)Empty(type);
         if (!record.HasMember("KeyValuePairs") && record.GetInt32("HashSize") == 0) return result;
@@ -79,7 +79,7 @@ public sealed class NrbfReader
         return result;
     }
 
-    private Array ReadArray(Type element, ArrayRecord record, int count, int depth)
+    Array ReadArray(Type element, ArrayRecord record, int count, int depth)
     {
         var items = Items(record);
         if (count < 0 || count > items.Length) throw new InvalidDataException("A list is longer than its storage.");
@@ -88,7 +88,7 @@ public sealed class NrbfReader
         return result;
     }
 
-    private Array Items(ArrayRecord record)
+    Array Items(ArrayRecord record)
     {
         Spend(record.Lengths[0]);
         var shape = record.GetType().BaseType;
@@ -96,13 +96,13 @@ public sealed class NrbfReader
         return (Array)shape.GetMethod(nameof(SZArrayRecord<>.GetArray), [typeof(bool)])!.Invoke(record, [true])!;
     }
 
-    private void Spend(int values)
+    void Spend(int values)
     {
         if (values > valuesLeft) throw new InvalidDataException("The stream holds too many values.");
         valuesLeft -= values;
     }
 
-    private static object Empty(Type type)
+    static object Empty(Type type)
     {
         if (type == typeof(string)) return "";
         if (type.IsArray) return Array.CreateInstance(type.GetElementType()!, 0);
@@ -110,5 +110,5 @@ public sealed class NrbfReader
         throw Mismatch(type);
     }
 
-    private static InvalidDataException Mismatch(Type type) => new($"The stream does not hold a {type.Name} where one belongs.");
+    static InvalidDataException Mismatch(Type type) => new($"The stream does not hold a {type.Name} where one belongs.");
 }

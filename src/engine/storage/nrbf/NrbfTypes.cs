@@ -5,9 +5,9 @@ namespace Velmora.Engine.Storage;
 /// <summary>How .NET types are named and classed in an [MS-NRBF] stream.</summary>
 internal static class NrbfTypes
 {
-    private const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
+    const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 
-    private static readonly ConcurrentDictionary<Type, (string Name, string? Library)> Names = new();
+    static readonly ConcurrentDictionary<Type, (string Name, string? Library)> Names = new();
 
     /// <summary>The PrimitiveTypeEnumeration of section 2.1.2.3, with the encoding of each value.</summary>
     public static readonly Dictionary<Type, (byte Code, Action<BinaryWriter, object> Write)> Primitives = new()
@@ -40,7 +40,7 @@ internal static class NrbfTypes
         return Type.GetType($"System.Collections.Generic.{kind}EqualityComparer`1", throwOnError: true)!.MakeGenericType(key);
     }
 
-    private static (string, string?) Describe(Type type)
+    static (string, string?) Describe(Type type)
     {
         if (type.GetElementType() is { } element) return (NameOf(element) + "[]", LibraryOf(element));
         if (type.Assembly != typeof(object).Assembly)

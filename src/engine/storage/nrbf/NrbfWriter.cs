@@ -8,16 +8,16 @@ namespace Velmora.Engine.Storage;
 /// </summary>
 public sealed class NrbfWriter
 {
-    private readonly BinaryWriter output;
-    private readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    private readonly Dictionary<string, int> libraryIds = [];
-    private readonly Dictionary<Type, int> describedBy = [];
-    private readonly Queue<object> referenced = [];
-    private int lastId;
+    readonly BinaryWriter output;
+    readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<string, int> libraryIds = [];
+    readonly Dictionary<Type, int> describedBy = [];
+    readonly Queue<object> referenced = [];
+    int lastId;
 
-    private NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
+    NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
 
-    private enum BinaryType : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
+    enum BinaryType : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
 
     public static byte[] Write(object record)
     {
@@ -26,7 +26,7 @@ public sealed class NrbfWriter
         return stream.ToArray();
     }
 
-    private void WriteGraph(object root)
+    void WriteGraph(object root)
     {
         Begin(SerializationRecordType.SerializedStreamHeader, IdOf(root));
         output.Write(-1); // no header array
@@ -41,7 +41,7 @@ public sealed class NrbfWriter
     }
 
     /// <summary>Structs and strings stand in place; an object is referred to here and written after its owner.</summary>
-    private void WriteValue(Type declared, object? value)
+    void WriteValue(Type declared, object? value)
     {
         if (value is null) output.Write((byte)SerializationRecordType.ObjectNull);
         else if (NrbfTypes.Primitives.TryGetValue(declared, out var primitive)) primitive.Write(output, value);
@@ -54,7 +54,7 @@ public sealed class NrbfWriter
         else Begin(SerializationRecordType.MemberReference, IdOf(value));
     }
 
-    private void WriteClass(object value, int id)
+    void WriteClass(object value, int id)
     {
         var type = value.GetType();
         var members = NrbfMember.Of(value);
@@ -67,7 +67,7 @@ public sealed class NrbfWriter
         foreach (var member in members) WriteValue(member.Type, member.Value);
     }
 
-    private void DescribeClass(Type type, int id, NrbfMember[] members)
+    void DescribeClass(Type type, int id, NrbfMember[] members)
     {
         DeclareLibrary(type);
         foreach (var member in members) DeclareLibrary(member.Type);
@@ -82,7 +82,7 @@ public sealed class NrbfWriter
         if (library is not null) output.Write(libraryIds[library]);
     }
 
-    private void WriteArray(Array array, int id)
+    void WriteArray(Array array, int id)
     {
         var element = array.GetType().GetElementType()!;
         if (KindOf(element) is BinaryType.Primitive or BinaryType.String)
@@ -103,7 +103,7 @@ public sealed class NrbfWriter
         foreach (var item in array) WriteValue(element, item);
     }
 
-    private void WriteTypeDetails(Type type)
+    void WriteTypeDetails(Type type)
     {
         var kind = KindOf(type);
         if (kind is BinaryType.Primitive or BinaryType.PrimitiveArray) output.Write(NrbfTypes.Primitives[type.GetElementType() ?? type].Code);
@@ -111,7 +111,7 @@ public sealed class NrbfWriter
         if (kind is BinaryType.Class) output.Write(libraryIds[NrbfTypes.LibraryOf(type)!]);
     }
 
-    private static BinaryType KindOf(Type type)
+    static BinaryType KindOf(Type type)
     {
         if (NrbfTypes.Primitives.ContainsKey(type)) return BinaryType.Primitive;
         if (type == typeof(string)) return BinaryType.String;
@@ -120,21 +120,21 @@ public sealed class NrbfWriter
         return NrbfTypes.LibraryOf(type) is null ? BinaryType.SystemClass : BinaryType.Class;
     }
 
-    private void DeclareLibrary(Type type)
+    void DeclareLibrary(Type type)
     {
         if (NrbfTypes.LibraryOf(type) is not { } library || libraryIds.ContainsKey(library)) return;
         Begin(SerializationRecordType.BinaryLibrary, libraryIds[library] = ++lastId);
         output.Write(library);
     }
 
-    private int IdOf(object value)
+    int IdOf(object value)
     {
         if (objectIds.TryGetValue(value, out var id)) return id;
         referenced.Enqueue(value);
         return objectIds[value] = ++lastId;
     }
 
-    private void Begin(SerializationRecordType record, int id)
+    void Begin(SerializationRecordType record, int id)
     {
         output.Write((byte)record);
         output.Write(id);

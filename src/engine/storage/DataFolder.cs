@@ -1,0 +1,120 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>The folder with the player's saves, held by one game at a time. Trouble with a file is logged, never thrown.</summary>
+public sealed class DataFolder : IDisposable
+{
+    const long MaxFileBytes = 16 << 20;
+
+    readonly FileStream lockFile;
+    readonly bool flushToDisk;
+    readonly Dictionary<string, byte[]> unsaved = [];
+
+    DataFolder(string path, FileStream lockFile, bool flushToDisk)
+    {
+        Path = path;
+        this.lockFile = lockFile;
+        this.flushToDisk = flushToDisk;
+    }
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "VelmoraSolitaire");
+
+    public string Path { get; }
+
+    /// <summary>Whether the last write of some file failed, so that the disk is behind the game.</summary>
+    public bool HasUnsavedChanges => unsaved.Count > 0;
+
+    /// <summary>Creates the folder if need be and holds it until disposed.</summary>
+    /// <param name="flushToDisk">False for tests and bots, which write thousands of saves and fear no power cut.</param>
+    /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
+    public static DataFolder Open(string path, bool flushToDisk = true)
+    {
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+
+            // An empty file, so that the game still starts on a full disk.
+            var probe = System.IO.Path.Combine(path, $"probe-{Guid.NewGuid():N}.tmp");
+            File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(path, Lock(path), flushToDisk);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)
+        {
+            throw new DataFolderException($"The data folder '{path}' cannot be written: {error.Message}", error);
+        }
+    }
+
+    public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
+
+    /// <summary>Replaces a file. On a failure the earlier file stays, and the write is tried again when the game closes.</summary>
+    public void Write(string fileName, byte[] content)
+    {
+        if (Attempt("save", fileName, path => AtomicFile.Write(path, content, flushToDisk))) unsaved.Remove(fileName);
+        else unsaved[fileName] = content;
+    }
+
+    /// <summary>False when the file is absent or unreadable. An unreadable one is reported and kept as ".bad".</summary>
+    /// <param name="subject">What the report calls the file.</param>
+    public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        var file = new FileInfo(PathOf(fileName));
+        if (!file.Exists) return false;
+        try
+        {
+            if (file.Length > MaxFileBytes) throw new InvalidDataException("The file is too large to be a save.");
+            value = parse(File.ReadAllBytes(file.FullName));
+            return true;
+        }
+        catch (Exception) // Decoders report damaged input through many exception types.
+        {
+            Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
+                "The default values are used.");
+            Attempt("set aside", fileName, AtomicFile.Quarantine);
+            return false;
+        }
+    }
+
+    public void Delete(string fileName)
+    {
+        unsaved.Remove(fileName);
+        Attempt("delete", fileName, File.Delete);
+    }
+
+    public void Dispose()
+    {
+        foreach (var (fileName, content) in unsaved.ToArray()) Write(fileName, content);
+        unsaved.Clear();
+        lockFile.Dispose();
+    }
+
+    /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>
+    static FileStream Lock(string path)
+    {
+        try
+        {
+            return new FileStream(System.IO.Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error)
+        {
+            throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", error);
+        }
+    }
+
+    bool Attempt(string verb, string fileName, Action<string> operation)
+    {
+        try
+        {
+            operation(PathOf(fileName));
+            return true;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"Could not {verb} {fileName}: {error.Message}");
+            return false;
+        }
+    }
+}

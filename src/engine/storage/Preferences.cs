@@ -1,0 +1,77 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>Small integers and strings by key, kept as one flat JSON object. Every change is saved at once.</summary>
+public sealed class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    readonly DataFolder folder;
+    readonly Dictionary<string, object> values;
+
+    public Preferences(DataFolder folder)
+    {
+        this.folder = folder;
+        values = folder.TryRead(FileName, FileName, Parse, out var stored) ? stored : [];
+    }
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    /// <summary>Null when the key is absent or holds a string.</summary>
+    public int? FindInt(string key) => values.GetValueOrDefault(key) as int?;
+
+    /// <summary>Null when the key is absent or holds an integer.</summary>
+    public string? FindString(string key) => values.GetValueOrDefault(key) as string;
+
+    public int GetInt(string key, int defaultValue = 0) => FindInt(key) ?? defaultValue;
+
+    public string GetString(string key, string defaultValue = "") => FindString(key) ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) Save();
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        Save();
+    }
+
+    void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key))) return;
+        values[key] = value;
+        Save();
+    }
+
+    void Save()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                if (value is int number) json.WriteNumber(key, number);
+                else json.WriteString(key, (string)value);
+            }
+            json.WriteEndObject();
+        }
+        folder.Write(FileName, buffer.WrittenSpan.ToArray());
+    }
+
+    static Dictionary<string, object> Parse(byte[] content)
+    {
+        using var json = JsonDocument.Parse(new MemoryStream(content));
+        return json.RootElement.EnumerateObject().ToDictionary(
+            entry => entry.Name,
+            entry => entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : (object)entry.Value.GetInt32());
+    }
+}

@@ -1,0 +1,43 @@
+namespace Ostrel.Miscellaneous;
+
+/// <summary>A component of a scene that is reached through its type. A subclass that overrides OnCreate calls the base first.</summary>
+public abstract class Singleton<T> : Component where T : Singleton<T>
+{
+    static readonly RunLocal<T?> _instance = new();
+
+    public bool AutoInitializeOnStart { get; set; } = true;
+
+    /// <summary>When set, the instance's node leaves its scene and lives to the end of the run.</summary>
+    public bool DontDestroyOnLoad { get; set; } = true;
+
+    /// <summary>Null unless <see cref="Exists"/>. It can still be reached from the destroy hooks of its own scene.</summary>
+    public static T Instance => _instance.Value is { Node.IsAlive: true } live ? live : null!;
+
+    public static bool Exists => Instance != null;
+
+    public virtual void Initialize() { }
+
+    protected override void OnCreate()
+    {
+        if (Exists) Singletons.DestroyDuplicate<T>(Node);
+        else if (this is T self)
+        {
+            _instance.Value = self;
+            if (DontDestroyOnLoad) Node.KeepAcrossScenes();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        if (AutoInitializeOnStart) Initialize();
+    }
+}
+
+static class Singletons
+{
+    public static void DestroyDuplicate<T>(Node duplicate)
+    {
+        Log.Warning($"[Singleton] Instance {typeof(T)} already exists. Destroying {duplicate.Name}...");
+        duplicate.DestroyNow();
+    }
+}

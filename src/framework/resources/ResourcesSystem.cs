@@ -1,0 +1,65 @@
+using System.Reflection;
+
+namespace Ostrel.Resources;
+
+/// <summary>Keeps one instance of every countable resource and finds it by its class.</summary>
+public sealed class ResourcesSystem : Singleton<ResourcesSystem>
+{
+    List<Resource> resources = [];
+
+    /// <summary>The game's assembly, whose resource classes are registered beside the framework's own.</summary>
+    public Assembly? GameAssembly { get; set; }
+
+    public override void Initialize() => InitAsync();
+
+    public Routine InitAsync()
+    {
+        Log.Info("Resource system StartInit");
+        resources =
+        [
+            .. typeof(Resource).Assembly.GetTypes().Union(GameAssembly?.GetTypes() ?? [])
+                .Where(type => type.IsSubclassOf(typeof(Resource)) && !type.IsAbstract)
+                .Select(type => (Resource)Activator.CreateInstance(type)!),
+        ];
+        return this.NextFrame(() =>
+        {
+            Log.Info("Resource system initialized 1");
+            foreach (var resource in resources) resource.GetSavedValue();
+        });
+    }
+
+    public int GetResourceCount<T>() where T : Resource => (Find<T>() ?? throw Missing(typeof(T))).GetCurrentValue();
+
+    public void AddResource<T>(int count) where T : Resource => AddResource(Find<T>(), count);
+
+    public void SetResource<T>(int count) where T : Resource => SetResource(Find<T>() ?? throw Missing(typeof(T)), count);
+
+    public void AddResource(ResourceValue resourceValue) => AddResource(Find(resourceValue), resourceValue.value);
+
+    public void SetResource(ResourceValue resourceValue) => SetResource(Find(resourceValue), resourceValue.value);
+
+    public void AddResource(Resource? resource, int count)
+    {
+        if (resource is null) throw Missing(null);
+        DebugSystem.Log($"ResourcesSystem - AddResource ({resource} {count})");
+        resource.Add(count);
+    }
+
+    public void SetResource(Resource? resource, int count)
+    {
+        if (resource is null) throw Missing(null);
+        DebugSystem.Log($"ResourcesSystem - SetResource ({resource} {count})");
+        resource.Set(count);
+    }
+
+    Resource? Find<T>() => resources.Find(static resource => resource is T);
+
+    Resource? Find(ResourceValue wanted) => resources.Find(resource => resource.GetType().Name == wanted.resourceType);
+
+    static InvalidOperationException Missing(Type? type)
+    {
+        var message = $"ResourcesSystem - There's no such resource! Type = {type}";
+        DebugSystem.LogError(message);
+        return new InvalidOperationException(message);
+    }
+}
