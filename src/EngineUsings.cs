@@ -1,8 +1,10 @@
 // Compiled into every project: the engine is the vocabulary of all of them.
 global using Velmora.Engine.Assets;
+global using Velmora.Engine.Audio;
 global using Velmora.Engine.Hosting;
 global using Velmora.Engine.Objects;
 global using Velmora.Engine.Overlap;
 global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
+global using Velmora.Engine.Storage;
 global using Velmora.Engine.Tweens;

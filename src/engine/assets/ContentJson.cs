@@ -20,6 +20,7 @@ public static class ContentJson
         {
             new JsonStringEnumConverter(),
             new NamedAssetConverter<Sprite>(Sprite.Named),
+            new NamedAssetConverter<AudioClip>(AudioClip.Named),
             new NamedAssetConverter<Template>(name => ContentLibrary.Current.Template(name)),
             new NamedAssetConverter<TextAsset>(path => ContentLibrary.Current.ReferencedText(path)),
             new NamedAssetConverter<AssetReference>(address => new AssetReference(address)),

@@ -10,11 +10,13 @@ public sealed class Run : IDisposable
 
     bool ended;
 
+    /// <exception cref="DataFolderException">The data folder cannot be written, or another run holds it.</exception>
     public Run(GameDefinition game, RunOptions options)
     {
+        DataFolder = DataFolder.Open(options.DataFolder, options.FlushSaves);
         current = this;
         Options = options;
-        Logbook = new Logbook(Path.Combine(options.DataFolder, "game.log"), options.WallClock);
+        Logbook = new Logbook(DataFolder.PathOf("game.log"), options.WallClock);
         Dice = new Generator(options.Seed);
         Decoration = new Generator(~options.Seed);
         Content = new ContentLibrary(options.ContentFolder, game.Templates);
@@ -33,6 +35,12 @@ public sealed class Run : IDisposable
     public ContentLibrary Content { get; }
 
     public Logbook Logbook { get; }
+
+    public DataFolder DataFolder { get; }
+
+    public Preferences Preferences => field ??= new Preferences(DataFolder);
+
+    public IAudioOutput Audio => Options.Audio;
 
     /// <summary>Set whenever the picture changes; the host clears it when it has drawn.</summary>
     public bool NeedsRedraw { get; set; } = true;
@@ -108,6 +116,7 @@ public sealed class Run : IDisposable
         ended = true;
         Broadcast(component => component.OnQuit());
         Scenes.DestroyAll();
+        DataFolder.Dispose();
         Logbook.Dispose();
     }
 

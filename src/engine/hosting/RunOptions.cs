@@ -12,6 +12,11 @@ public sealed record RunOptions
 
     public required string DataFolder { get; init; }
 
+    /// <summary>Whether each save waits for the disk. Tests and bots turn it off.</summary>
+    public bool FlushSaves { get; init; } = true;
+
+    public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     /// <summary>With the same seed and the same input a run repeats exactly.</summary>
