@@ -8,3 +8,4 @@ global using Velmora.Engine.Routines;
 global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Storage;
 global using Velmora.Engine.Tweens;
+global using Velmora.Engine.UI;

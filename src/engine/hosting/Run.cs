@@ -20,11 +20,14 @@ public sealed class Run : IDisposable
         Dice = new Generator(options.Seed);
         Decoration = new Generator(~options.Seed);
         Content = new ContentLibrary(options.ContentFolder, game.Templates);
+        Input = new Input(Root);
         Scenes = new SceneSet(Root, game.Scenes);
         Scenes.LoadAsync(options.FirstScene ?? game.Scenes[0].Name);
     }
 
     public static Run Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public event Action? WindowResized;
 
     public RunOptions Options { get; }
 
@@ -33,6 +36,8 @@ public sealed class Run : IDisposable
     public SceneSet Scenes { get; }
 
     public ContentLibrary Content { get; }
+
+    public Input Input { get; }
 
     public Logbook Logbook { get; }
 
@@ -51,8 +56,11 @@ public sealed class Run : IDisposable
         get;
         set
         {
-            NeedsRedraw |= field != value;
+            if (field == value) return;
             field = value;
+            Enter();
+            NeedsRedraw = true;
+            WindowResized?.Invoke();
         }
     } = Stage.Size;
 
@@ -64,6 +72,7 @@ public sealed class Run : IDisposable
         {
             if (field == value) return;
             field = value;
+            if (value) Input.Cancel();
             Broadcast(component => component.OnAway(value));
         }
     }
@@ -97,6 +106,7 @@ public sealed class Run : IDisposable
         }
 
         Time.Advance(seconds);
+        Input.Process();
         Scenes.FinishLoads();
         AssetHandle.FinishLoads();
         Continue.RunDue();
@@ -107,6 +117,7 @@ public sealed class Run : IDisposable
         Routines.ResumeAtEndOfFrame();
         Lifecycle.Destroy();
         Lifecycle.LateUpdate();
+        LayoutQueue.RebuildAll();
     }
 
     /// <summary>Quits: every quit hook runs, then the scenes are destroyed, then what outlived them.</summary>

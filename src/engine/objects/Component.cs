@@ -92,8 +92,16 @@ public abstract class Component
         node?.Redraw();
     }
 
-    internal void Attach(Node owner) =>
+    private protected bool IsAttached => node != null;
+
+    /// <summary>When the component is put on its node, which may still be under construction.</summary>
+    private protected virtual void OnAttach() { }
+
+    internal void Attach(Node owner)
+    {
         node = node == null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{node}'.");
+        OnAttach();
+    }
 
     /// <summary>Runs the hooks that bring the component in line with its node. Any of them may change that again.</summary>
     internal void Synchronize()

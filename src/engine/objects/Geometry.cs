@@ -7,6 +7,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Vector2 Centre => (Min + Max) / 2;
 
+    public static Box Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }
 
@@ -15,6 +17,12 @@ public static class Vectors
     extension(Vector3 vector)
     {
         public Vector2 XY => new(vector.X, vector.Y);
+    }
+
+    extension(Matrix4x4 matrix)
+    {
+        /// <summary>What the transform does to the plane z = 0, seen without perspective.</summary>
+        public Matrix3x2 Flat => new(matrix.M11, matrix.M12, matrix.M21, matrix.M22, matrix.M41, matrix.M42);
     }
 
     public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);

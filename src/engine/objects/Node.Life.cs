@@ -13,6 +13,7 @@ public sealed partial class Node
         {
             if (active == value) return;
             active = value;
+            Parent?.NotifyLayout();
             UpdateActivation();
         }
     }
@@ -42,6 +43,7 @@ public sealed partial class Node
         // Hooks may have added children, which die with the rest.
         foreach (var node in Subtree()) node.IsAlive = false;
         Parent?.children.Remove(this);
+        Parent?.NotifyLayout();
     }
 
     /// <summary>Moves the node out of its scene, so that it lives to the end of the run.</summary>

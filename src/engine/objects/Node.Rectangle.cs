@@ -45,9 +45,16 @@ public sealed partial class Node
     /// <summary>Width and height in world units, measured along the rectangle's own edges.</summary>
     public Vector2 WorldSize => Size * Vector2.Abs(Scale.XY) / Stage.UnitsPerWorldUnit;
 
+    /// <summary>The node was resized, or a child came, went, changed places or was resized.</summary>
+    internal event Action? LayoutChanged;
+
+    internal void NotifyLayout() => LayoutChanged?.Invoke();
+
     void RectangleChanged()
     {
         foreach (var child in children) child.FollowParentSize();
+        NotifyLayout();
+        Parent?.NotifyLayout();
         Redraw();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Objects;
 
 /// <summary>
@@ -19,6 +21,11 @@ public sealed partial class Node(string name)
 
     public IReadOnlyList<Component> Components => components;
 
+    // For the walks of drawing and hit testing, which change nothing.
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
     public int SiblingIndex
     {
         get => Parent?.children.IndexOf(this) ?? 0;
@@ -27,6 +34,7 @@ public sealed partial class Node(string name)
             if (Parent == null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.NotifyLayout();
             Redraw();
         }
     }
@@ -50,8 +58,10 @@ public sealed partial class Node(string name)
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Parent?.children.Remove(this);
+        Parent?.NotifyLayout();
         Parent = parent;
         parent.children.Add(this);
+        parent.NotifyLayout();
         InvalidatePose();
         if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
         FollowParentSize();

@@ -1,0 +1,95 @@
+namespace Velmora.Engine.UI;
+
+/// <summary>A value in a range that runs to its target, and drives a bar or a number as it goes.</summary>
+public sealed class Progressor : Component
+{
+    // Doubles, because a float cannot count large sums of coins exactly.
+    double value;
+    double target;
+    Routine running = Routine.Finished;
+    Action? show;
+
+    public event Action<float>? ValueChanged;
+
+    public float Min { get; set; }
+
+    public float Max { get; set; } = 1;
+
+    /// <summary>Seconds that <see cref="SetValue"/> takes.</summary>
+    public float Duration { get; set; } = 0.5f;
+
+    public float Value => (float)value;
+
+    public float Target => (float)target;
+
+    /// <summary>The value's place in the range, from 0 to 1.</summary>
+    public float Progress => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+
+    public bool IsAnimating => !running.IsDone;
+
+    /// <summary>A progressor that fills an image.</summary>
+    public static Progressor Bar(Image fill) => new Progressor().Driving(fill);
+
+    /// <summary>A progressor without an upper limit that shows whole numbers in a label.</summary>
+    public static Progressor Counter(Label label, string format = "{0}") => new Progressor { Max = float.MaxValue }.Driving(label, format);
+
+    public Progressor Driving(Image fill) => Showing(() => fill.FillAmount = Progress);
+
+    public Progressor Driving(Label label, string format = "{0}") => Showing(() => label.Text = string.Format(format, (long)Math.Round(value)));
+
+    public void SetRange(float min, float max)
+    {
+        (Min, Max) = (min, max);
+        show?.Invoke();
+    }
+
+    /// <summary>Runs to the value, or jumps to it while the node is inactive.</summary>
+    public void SetValue(double to)
+    {
+        Aim(to);
+        if (IsActiveAndEnabled && Duration > 0 && target != value) running = StartRoutine(Approach());
+        else Show(target);
+    }
+
+    public void SetValueInstantly(double to)
+    {
+        Aim(to);
+        Show(target);
+    }
+
+    protected override void OnDisable()
+    {
+        if (value != target) SetValueInstantly(target);
+    }
+
+    Progressor Showing(Action action)
+    {
+        show += action;
+        action();
+        return this;
+    }
+
+    void Aim(double to)
+    {
+        if (IsAnimating) running.Stop();
+        target = Math.Clamp(to, Min, Math.Max(Min, Max));
+    }
+
+    IEnumerable<Wait> Approach()
+    {
+        var (from, began) = (value, Clock.Time);
+        for (var left = 1.0; left > 0;)
+        {
+            yield return Wait.Frame;
+            left = Math.Max(0, 1 - (Clock.Time - began + Clock.Tolerance) / Duration);
+            Show(target + (from - target) * left * left);
+        }
+    }
+
+    void Show(double now)
+    {
+        value = now;
+        show?.Invoke();
+        ValueChanged?.Invoke(Value);
+    }
+}

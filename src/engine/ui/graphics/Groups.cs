@@ -1,0 +1,57 @@
+namespace Velmora.Engine.UI;
+
+/// <summary>Fades, disables or lets clicks through its node and all under it.</summary>
+public sealed class CanvasGroup : Component
+{
+    /// <summary>At 0 nothing is drawn, but clicks are taken all the same.</summary>
+    public float Alpha { get; set => SetVisual(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>When false, the controls swallow their clicks.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When false, clicks pass through to what lies behind.</summary>
+    public bool BlocksClicks { get; set; } = true;
+}
+
+/// <summary>
+/// Gives its node and all under it a place in the order of drawing and of clicks. Higher orders lie on top, equal ones follow
+/// the tree, and what is under no canvas has order 0.
+/// </summary>
+public sealed class Canvas(int sortingOrder = 0) : Component
+{
+    int sortingOrder = sortingOrder;
+
+    public int SortingOrder { get => sortingOrder; set => SetVisual(ref sortingOrder, value); }
+
+    /// <summary>When false, the order of the canvas above holds.</summary>
+    public bool OverrideSorting { get; set => SetVisual(ref field, value); } = true;
+
+    /// <summary>The order in which a node is drawn.</summary>
+    public static int OrderOf(Node? node) =>
+        node == null ? 0 : node.Find<Canvas>() is { Enabled: true, OverrideSorting: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent);
+}
+
+/// <summary>Confines the picture and the clicks of its node and all under it to the node's rectangle.</summary>
+public class Mask : Component
+{
+    public float CornerRadius { get; set => SetVisual(ref field, value); }
+}
+
+/// <summary>Lets its node and all under it show, and take clicks, in the window's margins beside the stage.</summary>
+public class BeyondStage : Component;
+
+/// <summary>Keeps its node the size of the whole window.</summary>
+public sealed class CoverWindow : BeyondStage
+{
+    protected override void OnEnable()
+    {
+        Run.Current.WindowResized += Fit;
+        Fit();
+    }
+
+    protected override void OnDisable() => Run.Current.WindowResized -= Fit;
+
+    private protected override void OnAttach() => Fit();
+
+    void Fit() => Node.Size = Stage.WindowUnits;
+}

@@ -1,0 +1,82 @@
+namespace Velmora.Engine.UI;
+
+public enum ImageMode
+{
+    /// <summary>Sliced when the sprite has slices, otherwise simple.</summary>
+    Auto,
+    Simple,
+    Tiled,
+    /// <summary>As large as fits inside the rectangle.</summary>
+    KeepAspect,
+    /// <summary>As small as covers the rectangle; the rest is cut off.</summary>
+    Cover,
+}
+
+public enum FillDirection { Right, Up, Clockwise }
+
+/// <summary>A sprite in the node's rectangle, or a plain colour when it has none. An unsized node takes the sprite's size.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    Sprite? sprite = sprite;
+    Vector2 takenSize;
+
+    public Image(Colour colour) : this() => Colour = colour;
+
+    public Sprite? Sprite
+    {
+        get => sprite;
+        set
+        {
+            SetVisual(ref sprite, value);
+            if (IsAttached) TakeNaturalSize();
+        }
+    }
+
+    public ImageMode Mode { get; set => SetVisual(ref field, value); }
+
+    /// <summary>The share that is shown, from 0 to 1. A sliced bar that fills to the right keeps its rounded end.</summary>
+    public float FillAmount { get; set => SetVisual(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    public FillDirection FillDirection { get; set => SetVisual(ref field, value); }
+
+    /// <summary>Of a plain colour.</summary>
+    public float CornerRadius { get; set => SetVisual(ref field, value); }
+
+    bool IsSliced => Mode == ImageMode.Auto && sprite?.Slices != null;
+
+    public override void Draw(IPainter painter)
+    {
+        var box = Node.Bounds;
+        if (FillAmount <= 0 || box.Size.X <= 0 || box.Size.Y <= 0) return;
+        if (FillAmount < 1) box = ApplyFill(painter, box);
+
+        if (sprite == null) painter.Fill(new RoundedBox(box, CornerRadius), Colour);
+        else if (IsSliced) painter.DrawSliced(sprite, box, Colour);
+        else if (Mode == ImageMode.Tiled) painter.DrawTiled(sprite, box, Colour);
+        else if (Mode is ImageMode.KeepAspect or ImageMode.Cover)
+        {
+            var ratio = box.Size / sprite.Size;
+            var scale = Mode == ImageMode.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+            if (Mode == ImageMode.Cover) painter.Clip(box);
+            painter.DrawSprite(sprite, Box.Around(box.Centre, sprite.Size * scale), Colour);
+        }
+        else painter.DrawSprite(sprite, box, Colour);
+    }
+
+    private protected override void OnAttach() => TakeNaturalSize();
+
+    Box ApplyFill(IPainter painter, Box box)
+    {
+        var share = FillDirection == FillDirection.Up ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
+        var shown = box with { Max = box.Min + box.Size * share };
+        if (FillDirection == FillDirection.Clockwise) painter.ClipToSector(box, FillAmount);
+        else if (FillDirection == FillDirection.Right && IsSliced) return shown;
+        else painter.Clip(shown);
+        return box;
+    }
+
+    void TakeNaturalSize()
+    {
+        if (sprite != null && Node.Size == takenSize && Node.StretchMargin == null) Node.Size = takenSize = sprite.Size;
+    }
+}

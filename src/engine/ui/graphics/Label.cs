@@ -1,0 +1,79 @@
+namespace Velmora.Engine.UI;
+
+public enum FontWeight { Bold, ExtraBold }
+
+public enum TextAlignment { Centre, Left, Right }
+
+public enum VerticalAlignment { Middle, Top, Bottom }
+
+/// <summary>Text that shrinks to fit the node's rectangle. A width or a height of zero sets no limit.</summary>
+public sealed class Label(string text = "", float fontSize = 36) : Graphic
+{
+    public const float SmallestReadableSize = 26;
+
+    string text = text;
+    float fontSize = fontSize;
+    TextLayout? layout;
+
+    public string Text { get => text; set => SetShape(ref text, value); }
+
+    public float FontSize { get => fontSize; set => SetShape(ref fontSize, value); }
+
+    public FontWeight Weight { get; set => SetShape(ref field, value); }
+
+    public TextAlignment Alignment { get; set => SetShape(ref field, value); }
+
+    public VerticalAlignment VerticalAlignment { get; set => SetShape(ref field, value); }
+
+    /// <summary>Breaks lines between words. A line feed always breaks.</summary>
+    public bool Wrap { get; set => SetShape(ref field, value); }
+
+    public Colour? Outline { get; set => SetVisual(ref field, value); }
+
+    /// <summary>How far the outline reaches beyond the letters; by default in proportion to their size.</summary>
+    public float? OutlineWidth { get; set => SetVisual(ref field, value); }
+
+    /// <summary>The font size after shrinking.</summary>
+    public float FittedSize => Layout.FontSize;
+
+    public bool IsTooSmall => text.Length > 0 && FittedSize < SmallestReadableSize;
+
+    /// <summary>Where the text lies, in the node's local units.</summary>
+    public Box TextBounds
+    {
+        get
+        {
+            var share = new Vector2(
+                Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f },
+                VerticalAlignment switch { VerticalAlignment.Bottom => 0, VerticalAlignment.Top => 1, _ => 0.5f });
+            var min = Node.Bounds.Min + (Node.Size - Layout.Size) * share;
+            return new Box(min, min + Layout.Size);
+        }
+    }
+
+    // Made on demand: most texts of a headless run are never measured.
+    TextLayout Layout
+    {
+        get
+        {
+            var request = new TextRequest(text, fontSize, Weight, Alignment, Wrap, Node.Size);
+            return layout?.Request == request ? layout : layout = new TextLayout(request);
+        }
+    }
+
+    public override void Draw(IPainter painter)
+    {
+        if (text.Length == 0) return;
+        var bounds = TextBounds;
+        var outline = Outline ?? Colour.Clear;
+        var width = Outline == null ? 0 : OutlineWidth ?? FittedSize * 0.1f;
+        painter.DrawText(Layout, new Vector2(bounds.Min.X, bounds.Max.Y), Colour, outline.WithAlpha(outline.A * Colour.A), width);
+    }
+
+    void SetShape<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value)) return;
+        SetVisual(ref storage, value);
+        if (IsAttached && Node.Size.X * Node.Size.Y == 0) Node.Parent?.NotifyLayout();
+    }
+}

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.UI;
+
+readonly record struct TextRequest(string Text, float FontSize, FontWeight Weight, TextAlignment Alignment, bool Wrap, Vector2 Room);
+
+/// <summary>A text broken into lines, at the largest size that fits its room.</summary>
+public sealed class TextLayout
+{
+    // As shares of the font size. The baseline puts capitals in the middle of their line.
+    const float LineHeight = 1.2f;
+    const float Baseline = 0.957f;
+
+    static readonly Lazy<SKTypeface> Bold = new(() => Load("OpenSans-Bold.ttf"));
+    static readonly Lazy<SKTypeface> ExtraBold = new(() => Load("OpenSans-ExtraBold.ttf"));
+
+    readonly List<(string Text, float Width)> lines = [];
+
+    internal TextLayout(TextRequest request)
+    {
+        Request = request;
+        var room = new Vector2(Limit(request.Room.X), Limit(request.Room.Y));
+        using var font = CreateFont(request.FontSize);
+        while (true)
+        {
+            BreakLines(font, request.Wrap ? room.X : float.PositiveInfinity);
+            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight * font.Size);
+
+            // The leading above the first line and below the last needs no room.
+            var fit = Math.Min(room.X / Size.X, room.Y / (Size.Y - (LineHeight - 1) * font.Size));
+            if (fit >= 0.999f || font.Size <= 1) break;
+            font.Size = Math.Max(1, request.Wrap ? font.Size - 1 : font.Size * fit);
+        }
+        FontSize = font.Size;
+
+        static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
+    }
+
+    public float FontSize { get; }
+
+    public Vector2 Size { get; }
+
+    internal TextRequest Request { get; }
+
+    /// <summary>The glyphs, from the top left with y down. Null for a text of blanks.</summary>
+    internal SKTextBlob? Glyphs => field ??= Shape();
+
+    static SKTypeface Load(string file) =>
+        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
+        ?? throw new ContentException($"fonts/{file}", null, "there is no such font");
+
+    SKFont CreateFont(float size) => new((Request.Weight == FontWeight.Bold ? Bold : ExtraBold).Value, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        BaselineSnap = false,
+        Hinting = SKFontHinting.None,
+    };
+
+    void BreakLines(SKFont font, float width)
+    {
+        lines.Clear();
+        foreach (var paragraph in Request.Text.ReplaceLineEndings("\n").Split('\n'))
+        {
+            string? line = null;
+            foreach (var word in float.IsFinite(width) ? paragraph.Split(' ') : [paragraph])
+            {
+                var longer = line == null ? word : $"{line} {word}";
+                if (line != null && font.MeasureText(longer) > width)
+                {
+                    lines.Add((line, font.MeasureText(line)));
+                    longer = word;
+                }
+                line = longer;
+            }
+            lines.Add((line!, font.MeasureText(line)));
+        }
+    }
+
+    SKTextBlob? Shape()
+    {
+        var share = Request.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
+        using var font = CreateFont(FontSize);
+        using var builder = new SKTextBlobBuilder();
+        foreach (var (index, line) in lines.Index())
+        {
+            var origin = new SKPoint((Size.X - line.Width) * share, (index * LineHeight + Baseline) * FontSize);
+            if (line.Text.Length > 0) builder.AddRun(font.GetGlyphs(line.Text), font, origin);
+        }
+        return builder.Build();
+    }
+}
