@@ -1,0 +1,12 @@
+global using Velmora.Configuration.Album;
+global using Velmora.Configuration.Animations;
+global using Velmora.Configuration.Cards;
+global using Velmora.Configuration.Challenges;
+global using Velmora.Configuration.Chests;
+global using Velmora.Configuration.Economy;
+global using Velmora.Configuration.Levels;
+global using Velmora.Configuration.Map;
+global using Velmora.Configuration.Offers;
+global using Velmora.Configuration.Rewards;
+global using Velmora.Configuration.Shop;
+global using Velmora.Configuration.Tutorials;
