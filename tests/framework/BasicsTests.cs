@@ -1,0 +1,99 @@
+using Velmora.Tests.Engine;
+
+namespace Velmora.Tests.Framework;
+
+public class BasicsTests
+{
+    sealed class Single : Singleton<Single>;
+
+    sealed class Automatic : AutoSingleton<Automatic>
+    {
+        public int Initializations { get; private set; }
+
+        public override void Initialize() => Instance.Initializations++;
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void TheFirstSingletonStaysAndOutlivesItsSceneOnlyWhenAsked(bool survives)
+    {
+        using var game = new FrameworkRun();
+        var first = game.Add(new Single { DontDestroyOnLoad = survives });
+        var second = game.Add(new Single());
+        Assert.Same(first, Single.Instance);
+        Assert.False(second.Node.IsAlive);
+        Assert.Equal($"[Singleton] Instance {typeof(Single)} already exists. Destroying Single...", game.Lines[^1].Text);
+        var automatic = Automatic.Instance;
+
+        game.Run.Scenes.LoadAsync("Map");
+        game.Step();
+
+        Assert.Equal(survives, Single.Exists);
+        Assert.Same(automatic, Automatic.Instance);
+        Assert.Equal(1, automatic.Initializations);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void APoolReusesFreeCopiesAndGrowsOnlyWhenAllowed(bool expandable)
+    {
+        using var game = new BareRun();
+        var pool = new ObjectsPool(new Template("Icon", () => new Node("Icon")), 2, expandable, objectName: "Reward");
+
+        Assert.Equal(["Reward_0", "Reward_1", expandable ? "Icon" : null], Enumerable.Range(0, 3).Select(_ => pool.GetObject(true)?.Name).ToList());
+        pool[1].Active = false;
+        Assert.Same(pool[1], pool.GetObject(true));
+        Assert.Equal("Pool_0_Icon", pool.ParentObject.Name);
+    }
+
+    [Fact]
+    public void FiltersDropTextLinesButNeverErrorsOrOtherValues()
+    {
+        using var game = new BareRun();
+        var settings = new DebugSettings
+        {
+            enableConsole = true,
+            enableFilter = true,
+            keywords = [new() { enabled = true, key = "Coins" }, new() { key = "Lives" }, new() { enabled = true }],
+            enableExceptFilter = true,
+            consoleExceptWords = ["", "noisy"],
+        };
+        new DebugSystem { Settings = settings }.Initialize();
+
+        foreach (var message in new object[] { "Coins", "coins", "Lives", "noisy Coins", 5 }) DebugSystem.Log(message);
+        settings.enableConsole = false;
+        DebugSystem.LogWarning("Coins");
+        DebugSystem.LogError("noisy");
+
+        Assert.Equal(["DEBUG : Coins", "DEBUG : 5", "noisy"], game.Lines.Select(line => line.Text));
+    }
+
+    [Fact]
+    public void TextsComeFromEveryFileOfTheStoredLanguageAndADuplicateNamesItsFile()
+    {
+        var content = Directory.CreateTempSubdirectory("velmora-test-");
+        var german = content.CreateSubdirectory("Localization/German").FullName;
+        void Write(string file, string key) =>
+            File.WriteAllText(Path.Combine(german, file), $$"""{"items": [{"key": "{{key}}", "value": "Stufe {0}"}]}""");
+        Write("a.json", "other");
+        Write("b.json", "level");
+        using var game = new BareRun(content.FullName);
+        game.Run.Preferences.SetInt("ChoosenLanguageIndex", (int)SystemLanguage.German);
+        game.Add(new Node("Texts").With(new LocalizationManager()));
+        game.Step();
+
+        Assert.Equal(("Stufe 3", "%NOTFOUND%"), (Texts.Format("level", 3), Texts.Get("absent")));
+        Write("c.json", "level");
+        Assert.StartsWith("Localization/German/c.json: level", Assert.Throws<ContentException>(LocalizationManager.Instance.LoadLocalizedText).Message);
+        content.Delete(recursive: true);
+    }
+
+    [Theory, InlineData(2340, true), InlineData(2150, false), InlineData(1920, false)]
+    public void ExactlyOneCanvasIsShownAtAnyAspect(float width, bool shrink)
+    {
+        using var game = new BareRun();
+        game.Run.WindowSize = new Vector2(width, 1000);
+        var selector = new SelectorCanvas { shrinkCanvas = new Node("Shrink"), expandCanvas = new Node("Expand") };
+        game.Add(new Node("Selector").With(selector));
+
+        Assert.Equal((shrink, !shrink), (selector.shrinkCanvas.Active, selector.expandCanvas.Active));
+    }
+}
