@@ -81,6 +81,7 @@ public class BasicsTests
         game.Step();
 
         Assert.Equal(("Stufe 3", "%NOTFOUND%"), (Texts.Format("level", 3), Texts.Get("absent")));
+        Assert.Equal("Stufe {0}", game.Add(new Node("Title").With(new Label(), new LocalizedText("level"))).Get<Label>().Text);
         Write("c.json", "level");
         Assert.StartsWith("Localization/German/c.json: level", Assert.Throws<ContentException>(LocalizationManager.Instance.LoadLocalizedText).Message);
         content.Delete(recursive: true);
@@ -95,5 +96,23 @@ public class BasicsTests
         game.Add(new Node("Selector").With(selector));
 
         Assert.Equal((shrink, !shrink), (selector.shrinkCanvas.Active, selector.expandCanvas.Active));
+    }
+
+    [Fact]
+    public void TheOverlayBlocksTheWholeWindowUntilItsFirstUserDeletesIt()
+    {
+        using var game = new BareRun();
+        game.Run.WindowSize = new Vector2(800, 300);
+        var parent = game.Add(new Node("Overlays").At(500, 200).Scaled(0.5f));
+        game.Add(new UITargets { overlapParent = parent }.Build());
+        Vector2[] corners = [new(-470, 2), new(2390, 1078)];
+
+        var overlay = ImageOverlap.CreateImageOverlap();
+        Assert.Same(overlay, ImageOverlap.CreateImageOverlap());
+        Assert.All(corners, corner => Assert.Same(overlay, game.Run.Input.NodeAt(corner)));
+
+        ImageOverlap.DeleteImageOverlap();
+        game.Step();
+        Assert.Null(game.Run.Input.NodeAt(corners[0]));
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class Node
         if (ActiveInHierarchy) Run.Current.NeedsRedraw = true;
     }
 
-    internal static Node CreateStage() => new("Stage") { ActiveInHierarchy = true, Size = Stage.Size };
+    internal static Node CreateStage() => new("Stage") { Size = Stage.Size, ActiveInHierarchy = true };
 
     // The whole subtree changes state before the first hook runs, so a hook can rely on its neighbours being active.
     void UpdateActivation()
