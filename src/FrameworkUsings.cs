@@ -2,6 +2,7 @@
 global using Ostrel.Audio;
 global using Ostrel.Debugging;
 global using Ostrel.Events;
+global using Ostrel.Flow;
 global using Ostrel.Levels;
 global using Ostrel.Localization;
 global using Ostrel.Logic;

@@ -1,0 +1,82 @@
+namespace Velmora.Engine.Animation;
+
+/// <summary>Plays named clips, one at a time, on a tree of sprites. It stands still while its node is inactive.</summary>
+public sealed class Rig : Component, IUpdatable
+{
+    readonly Dictionary<string, Clip> clips = [];
+
+    /// <summary>A clip has reached its end; a looping one does so each time round.</summary>
+    public event Action<Clip>? Completed;
+
+    /// <summary>What was started last, whether it has ended or not.</summary>
+    public Playback? Current { get; private set; }
+
+    /// <summary>
+    /// One piece of a character whose pieces are all drawn on the same canvas. It turns about its joint, which is given
+    /// from the canvas's top left, and carries <paramref name="attached"/> with it.
+    /// </summary>
+    public static Node Part(Sprite sprite, float jointX, float jointY, params Node[] attached)
+    {
+        var joint = new Vector2(jointX, sprite.Size.Y - jointY);
+        var part = new Node(Path.GetFileName(sprite.Name)).Sized(sprite.Size).At(joint - sprite.Size / 2).With(new Image(sprite));
+        part.Pivot = joint / sprite.Size;
+        foreach (var child in attached) child.LocalPosition -= part.LocalPosition;
+        return part.Holding(attached);
+    }
+
+    /// <summary>Adds a clip, to be filled with tracks.</summary>
+    public Clip Clip(string name, float seconds) => clips[name] = new Clip(name, seconds);
+
+    public bool Has(string clip) => clips.ContainsKey(clip);
+
+    /// <summary>Puts back what the clip before it moved, and begins. A clip that does not loop holds its last pose.</summary>
+    public Playback Play(string clip, bool loop = false, float timeScale = 1)
+    {
+        var next = clips.GetValueOrDefault(clip) ?? throw new ArgumentException($"The rig has no clip '{clip}'.", nameof(clip));
+        Stop();
+        next.Pose(0);
+        return Current = new Playback(this, next, loop) { TimeScale = timeScale };
+    }
+
+    /// <summary>Back to the pose as built.</summary>
+    public void Stop()
+    {
+        Current?.Clip.Rest();
+        Current = null;
+    }
+
+    void IUpdatable.Update()
+    {
+        if (Current is { IsDone: false } playing && playing.Advance() && Current == playing) Completed?.Invoke(playing.Clip);
+    }
+}
+
+/// <summary>One playing of a clip. A routine can yield it, and goes on when it has ended or another has taken its place.</summary>
+public sealed class Playback : Operation
+{
+    const float BeforeTheStart = -1;
+
+    readonly Rig rig;
+    readonly bool loop;
+    float share = BeforeTheStart;
+
+    internal Playback(Rig rig, Clip clip, bool loop) => (this.rig, Clip, this.loop) = (rig, clip, loop);
+
+    public Clip Clip { get; }
+
+    public float TimeScale { get; set; }
+
+    public override bool IsDone => share >= 1 || rig.Current != this || !rig.IsAlive;
+
+    /// <returns>Whether the clip's end was reached.</returns>
+    internal bool Advance()
+    {
+        var (from, to) = (share, Math.Max(0, share) + Clock.Delta * TimeScale / Clip.Seconds);
+        var ended = to >= 1 - Clock.Tolerance;
+        share = !ended ? to : loop ? Math.Max(0, to - 1) % 1 : 1;
+        Clip.Pose(share);
+        Clip.RunCues(from, ended ? 1 : to);
+        if (ended && loop) Clip.RunCues(BeforeTheStart, share);
+        return ended;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Velmora.Engine.Flow;
+
+/// <summary>
+/// Decides which views are up. The graph rests on one screen. A trigger sends it along a route of steps, during which that
+/// screen stays up; the route ends on another screen, or runs out and leaves the graph where it was. One route is under way
+/// at a time: a trigger that fires meanwhile, also inside a step, takes over, and the rest of the older route is dropped.
+/// </summary>
+public sealed class FlowGraph : Component, IUpdatable
+{
+    readonly List<ViewNode> screens = [];
+    readonly List<View> shown = [];
+    readonly List<PortalNode> portals = [];
+    readonly Queue<FlowRoute> openingRoutes = [];
+    bool live;
+
+    public FlowGraph() => Active = Current = Idle = Screen();
+
+    /// <summary>The screen without views, on which the graph begins.</summary>
+    public ViewNode Idle { get; }
+
+    /// <summary>The screen whose views are up and whose triggers are heard.</summary>
+    public ViewNode Current { get; private set; }
+
+    /// <summary>The step that is running or waiting; otherwise <see cref="Current"/>.</summary>
+    public FlowNode Active { get; private set; }
+
+    /// <summary>Counts the routes that have been taken, so that one can tell that it was overtaken.</summary>
+    internal int Turn { get; private set; }
+
+    /// <summary>The screen on which just these views are up. The same views always give the same node.</summary>
+    public ViewNode Screen(params View[] views)
+    {
+        if (screens.Find(screen => screen.Views.SequenceEqual(views)) is { } known) return known;
+        screens.Add(new ViewNode(this, views));
+        return screens[^1];
+    }
+
+    /// <summary>A route without a trigger: for a tail that several routes share, or to be run from code.</summary>
+    public FlowRoute Route() => new(this, new GuardNode(() => true));
+
+    /// <summary>Taken in the scene's first frame, once every component has started.</summary>
+    public FlowRoute OnSceneStart()
+    {
+        var route = Route();
+        openingRoutes.Enqueue(route);
+        return route;
+    }
+
+    /// <summary>Taken when the player clicks the button, whichever screen is up.</summary>
+    public FlowRoute OnClick(Button button) => From(new PortalNode(new ClickTrigger(button)));
+
+    public FlowRoute From(PortalNode portal)
+    {
+        portals.Add(portal);
+        if (live) portal.Activate(this);
+        return new FlowRoute(this, portal);
+    }
+
+    /// <summary>Drops the route that is under way and goes on from <paramref name="node"/>.</summary>
+    public void Enter(FlowNode? node)
+    {
+        var turn = ++Turn;
+        while (node != null)
+        {
+            var next = (Active = node).Pass(this);
+            if (turn != Turn || next == node) return;
+            node = next;
+        }
+        Active = Current;
+    }
+
+    void IUpdatable.Update()
+    {
+        while (openingRoutes.TryDequeue(out var route)) route.Run();
+    }
+
+    protected override void OnCreate()
+    {
+        live = true;
+        foreach (var portal in portals) portal.Activate(this);
+        Current.Arm();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var portal in portals) portal.Deactivate();
+        Current.Disarm();
+    }
+
+    // The views' callbacks may send the graph elsewhere, so each round looks anew at what is wanted.
+    internal void SwitchTo(ViewNode screen)
+    {
+        Current.Disarm();
+        Current = screen;
+        if (live) screen.Arm();
+
+        while (shown.Find(view => !Current.Views.Contains(view)) is { } unwanted)
+        {
+            shown.Remove(unwanted);
+            unwanted.Hide();
+        }
+        foreach (var view in screen.Views)
+        {
+            if (Current != screen) return;
+            if (!shown.Contains(view)) shown.Add(view);
+            view.Show();
+        }
+    }
+}

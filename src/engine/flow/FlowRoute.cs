@@ -1,0 +1,62 @@
+namespace Velmora.Engine.Flow;
+
+/// <summary>Writes a chain of nodes, one verb a node.</summary>
+public sealed class FlowRoute
+{
+    readonly FlowGraph graph;
+    FlowNode last;
+
+    internal FlowRoute(FlowGraph graph, FlowNode start) => (this.graph, Start, last) = (graph, start, start);
+
+    public FlowNode Start { get; }
+
+    public FlowRoute Then(FlowNode node)
+    {
+        To(node);
+        last = node;
+        return this;
+    }
+
+    public FlowRoute Do(Action action) => Then(new ActionNode(action));
+
+    /// <summary>Ends the route unless the condition holds. At the head of a route, a refusal leaves the graph undisturbed.</summary>
+    public FlowRoute If(Func<bool> condition) => Then(new GuardNode(condition));
+
+    /// <summary>Lets only the first of all routes with this latch pass.</summary>
+    public FlowRoute Once(FlowLatch latch) => If(latch.TrySet);
+
+    public FlowRoute Unless(FlowLatch latch) => If(() => !latch.IsSet);
+
+    public FlowRoute NextFrame() => Then(new WaitNode(() => Wait.Frame));
+
+    public FlowRoute After(float seconds) => Then(new WaitNode(() => Wait.Seconds(seconds)));
+
+    public FlowRoute Until(Func<bool> condition) => Then(new WaitNode(() => Wait.Until(condition)));
+
+    /// <summary>Hides the screen that is up, and goes on.</summary>
+    public FlowRoute Close() => Do(() => graph.SwitchTo(graph.Idle));
+
+    /// <summary>Returns to the screen from which the present one was reached, and goes on.</summary>
+    public FlowRoute Back() => Then(new BackNode());
+
+    public void To(FlowNode node) => last.Next = last.Next == null ? node : throw new InvalidOperationException("The route already leads on.");
+
+    public void To(FlowRoute route) => To(route.Start);
+
+    /// <returns>False when the graph is switched off or a guard at the route's head refuses.</returns>
+    public bool Run()
+    {
+        var head = (FlowNode?)Start;
+        if (!graph.IsActiveAndEnabled || !GuardNode.Admit(ref head)) return false;
+        graph.Enter(head);
+        return true;
+    }
+}
+
+/// <summary>Something that happens once, by whichever route comes first.</summary>
+public sealed class FlowLatch
+{
+    public bool IsSet { get; private set; }
+
+    public bool TrySet() => !IsSet && (IsSet = true);
+}

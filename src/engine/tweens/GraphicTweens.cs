@@ -1,0 +1,17 @@
+namespace Velmora.Engine.Tweens;
+
+/// <summary>The verbs of what shows in the picture. Their target, for killing, is the component and not its node.</summary>
+public static class GraphicTweens
+{
+    public static ValueTween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
+        Tween.Float(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
+
+    public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
+        Tween.Float(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
+
+    public static ValueTween TintTo(this Graphic graphic, Colour colour, float seconds) =>
+        ValueTween.Between(graphic, () => graphic.Colour, value => graphic.Colour = value, colour, seconds, Colour.Lerp);
+
+    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
+        Tween.Float(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
+}
