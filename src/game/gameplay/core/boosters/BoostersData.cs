@@ -1,0 +1,49 @@
+namespace Velmora.Gameplay.Core.Boosters;
+
+[StoredAs("Gameplay.CoreGameplay.Boosters.Data.BoostersData")]
+public sealed class BoostersData : BFSerialized<BoostersData>
+{
+    public Dictionary<BoosterType, int> Boosters =
+        Enum.GetValues<BoosterType>().ToDictionary(type => type, BoostersSettings.Instance.GetBoosterDefaultValue);
+}
+
+public sealed class BoostersDataController() : DataController<BoostersData>(new BoostersDataConverter())
+{
+    public bool CheckAndCreateTypeKey(BoosterType type, int defaultCount)
+    {
+        if (Data.Boosters.ContainsKey(type)) return false;
+        SetBoosterCount(type, defaultCount);
+        return true;
+    }
+
+    public int GetBoosterCount(BoosterType type)
+    {
+        CheckAndCreateTypeKey(type, 0);
+        return Data.Boosters[type];
+    }
+
+    public void ChangeBoosterCount(BoosterType type, int count) => SetBoosterCount(type, GetBoosterCount(type) + count);
+
+    public void SetBoosterCount(BoosterType type, int count) => Put(Data.Boosters, type, count);
+}
+
+public sealed class BoostersDataConverter() : DataConverter<BoostersDataController>("Boosters")
+{
+    static readonly (BoosterType Type, string Key)[] OldKeys =
+    [
+        (BoosterType.Lightning, "Resource_PreBoosterLightning"),
+        (BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
+        (BoosterType.Random, "Resource_PreBoosterRandom"),
+        (BoosterType.Scissors, "Resource_PreBoosterScissors"),
+        (BoosterType.Suit, "Resource_PreBoosterSuit"),
+        (BoosterType.Universal, "Resource_PreBoosterUniversal"),
+        (BoosterType.GameUndo, "Resource_GameBoosterUndo"),
+        (BoosterType.GameUniversal, "Resource_GameBoosterUniversal"),
+        (BoosterType.GameExtraCards, "Resource_GameBoosterExtraCards"),
+    ];
+
+    protected override void Move(BoostersDataController controller)
+    {
+        foreach (var (type, key) in OldKeys) MoveInt(key, count => controller.SetBoosterCount(type, count));
+    }
+}

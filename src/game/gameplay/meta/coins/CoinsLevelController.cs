@@ -1,0 +1,36 @@
+namespace Velmora.Gameplay.Meta.Coins;
+
+/// <summary>Counts what the moves of this level have paid. An undo takes back the count, but never the coins.</summary>
+public sealed class CoinsLevelController : Singleton<CoinsLevelController>
+{
+    readonly Stack<int> history = [];
+
+    public CoinsLevelController() => DontDestroyOnLoad = false;
+
+    public int CoinsEarnedOnLevel { get; private set; }
+
+    public int StatesHistoryCount => history.Count;
+
+    public override void Initialize() { }
+
+    public void RegisterCoinsEarnedOnLevel(int count)
+    {
+        DebugSystem.Log($"[CoinsLevelController] - Register Coins Earned On Level +{count}");
+        CoinsEarnedOnLevel += Math.Max(0, count);
+    }
+
+    public void SaveState() => history.Push(CoinsEarnedOnLevel);
+
+    public void Undo()
+    {
+        if (history.TryPop(out var earlier)) CoinsEarnedOnLevel = earlier;
+        else
+        {
+            DebugSystem.LogWarning(
+                "[CoinsLevelController] - Была попытка Undo контроллера монет на уровне, но его история состояний пуста! " +
+                "Undo пропущено для него.");
+        }
+    }
+
+    public void ClearStatesHistory() => history.Clear();
+}

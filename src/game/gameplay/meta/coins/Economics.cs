@@ -1,0 +1,58 @@
+namespace Velmora.Gameplay.Meta.Coins;
+
+/// <summary>The player's coins.</summary>
+public sealed class Economics : AutoSingleton<Economics>
+{
+    readonly CoinsDataController data = new();
+
+    /// <summary>After every change, with the new balance.</summary>
+    public event Action<int>? OnCoinsCountChanged;
+
+    public EconomicsSettings Settings => EconomicsSettings.Instance;
+
+    public int CoinsCount => data.Count;
+
+    public override void Initialize() => DebugSystem.Log("[Economics] - Initialize");
+
+    public bool EnoughCoins(int count) => CoinsCount >= count;
+
+    public bool TryToSpendCoins(int count)
+    {
+        if (!EnoughCoins(count))
+        {
+            DebugSystem.Log($"[Economics] - Not Enough Coins! Count = {CoinsCount}, Needed = {count}");
+            return false;
+        }
+
+        SpendCoins(count);
+        return true;
+    }
+
+    /// <summary>Does not check the balance: see <see cref="TryToSpendCoins"/>.</summary>
+    public void SpendCoins(int count)
+    {
+        data.Count -= count;
+        SoundSystem.Instance.PlaySoundUnscaled(Sound.SpendCoins);
+        DebugSystem.Log($"[Economics] - SpendCoins {count}");
+        OnCoinsCountChanged?.Invoke(CoinsCount);
+    }
+
+    public void AddCoins(int count)
+    {
+        data.Count = int.CreateSaturating((long)CoinsCount + count);
+        DebugSystem.Log($"[Economics] - AddCoins {count}");
+        OnCoinsCountChanged?.Invoke(CoinsCount);
+    }
+
+    public void ResetResource()
+    {
+        data.Reset();
+        OnCoinsCountChanged?.Invoke(CoinsCount);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        OnCoinsCountChanged = null;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Velmora.Gameplay.Meta.Lives;
+
+// A level that ends without a victory after at least one move costs a life. A player who is away from such a level may
+// never come back, so the life is taken as a deposit on leaving and is given back on return.
+public sealed partial class LivesSystem
+{
+    bool wasStep;
+    bool wasVictory;
+    bool holdsDeposit;
+
+    bool LifeIsAtStake => wasStep && !wasVictory;
+
+    /// <param name="force">Also when the level did not cost one.</param>
+    public void TakeLive(bool force)
+    {
+        if (force || LifeIsAtStake)
+        {
+            if (!holdsDeposit) Lose();
+            holdsDeposit = false;
+            DebugSystem.Log($"[LivesSystem] - Number of lives - {Lives}.");
+        }
+        ResetFlags();
+    }
+
+    /// <summary>The player leaves for an ad or another window, or returns. Absences that overlap share one deposit.</summary>
+    public void PossibleQuit(bool isPause)
+    {
+        if (!isPause) ReturnDeposit();
+        else if (LifeIsAtStake && !holdsDeposit && Lives > 0)
+        {
+            holdsDeposit = true;
+            Lose();
+        }
+    }
+
+    protected override void OnAway(bool away) => PossibleQuit(away);
+
+    protected override void OnQuit() => TakeLive(force: false);
+
+    void WatchLevels()
+    {
+        this.Listen(GlobalEventType.GameStep, () => wasStep = true);
+        this.Listen(GlobalEventType.ZarvoOnLevelVictory, Win);
+        this.Listen(GlobalEventType.ZarvoOnStartLevel, ResetFlags);
+        this.Listen(GlobalEventType.ZarvoOnOpenDefeatPanel, () => TakeLive(force: false));
+    }
+
+    void Win()
+    {
+        wasVictory = true;
+        ReturnDeposit();
+    }
+
+    void ResetFlags() => wasStep = wasVictory = false;
+
+    void Lose()
+    {
+        if (Lives == MAX_LIVES) data.TimeOfDeath = Clock.Now;
+        TakeResource(LivesResourceType.Lives);
+    }
+
+    void ReturnDeposit()
+    {
+        if (!holdsDeposit) return;
+        holdsDeposit = false;
+        AddResource(LivesResourceType.Lives, 1, needEvent: false);
+        StopTimerWhenFull();
+        Announce();
+    }
+}
