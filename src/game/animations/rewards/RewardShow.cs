@@ -1,0 +1,119 @@
+using Velmora.Gameplay.Meta.Rewards;
+
+namespace Velmora.Animations.Rewards;
+
+/// <summary>A reward that is added when its display has got far enough.</summary>
+sealed class OwedReward(RewardConfiguration reward, Action<RewardType, int>? add)
+{
+    public RewardConfiguration Reward => reward;
+
+    public void Add() => add?.Invoke(reward.type, reward.count);
+}
+
+/// <summary>The reward displays of one scene. Whatever is still owed when the scene ends or the game quits is added then.</summary>
+sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Component
+{
+    const float SecondsBetweenFlyingIcons = 0.05f;
+
+    readonly List<OwedReward> owed = [];
+    int iconsOut;
+
+    public bool IsBusy => owed.Count > 0 || iconsOut > 0;
+
+    public OwedReward Owe(RewardConfiguration reward, Action<RewardType, int>? add)
+    {
+        var debt = new OwedReward(reward, add);
+        owed.Add(debt);
+        return debt;
+    }
+
+    public void Fly(List<OwedReward> rewards, Vector3 start, bool sound, Action? onComplete) =>
+        StartRoutine(FlyAll(rewards, start, sound, onComplete));
+
+    public void InPlace(List<OwedReward> rewards, Vector3 start, bool sound, Action? onComplete) =>
+        StartRoutine(RiseInTurn(rewards, start, sound, onComplete));
+
+    public void WithLabel(RewardType type, Vector3 start, float scale, string text, bool sound, Action? onComplete)
+    {
+        var icon = Take(type, sound);
+        this.After(icon.RiseWithLabel(start, scale, text), () =>
+        {
+            ReturnToPool(icon);
+            RewardSystem.ReportIssued(onComplete);
+        });
+    }
+
+    protected override void OnQuit() => PayAll();
+
+    protected override void OnDestroy() => PayAll();
+
+    IEnumerable<Wait> FlyAll(List<OwedReward> rewards, Vector3 start, bool sound, Action? onComplete)
+    {
+        foreach (var debt in rewards)
+        {
+            yield return Wait.Frame;
+            if (debt.Reward.type is RewardType.Coins or RewardType.Lives) StartRoutine(FlyToCounter(debt, start, sound));
+            else Pay(debt);
+        }
+        RewardSystem.ReportIssued(onComplete);
+    }
+
+    IEnumerable<Wait> FlyToCounter(OwedReward debt, Vector3 start, bool sound)
+    {
+        var isCoins = debt.Reward.type == RewardType.Coins;
+        var counter = isCoins ? UITargets.Instance.CoinsElement : UITargets.Instance.LivesElement;
+        var flight = Routine.Finished;
+        for (int i = 0, count = IconCount(debt.Reward); i < count; i++)
+        {
+            if (i > 0) yield return Wait.Seconds(SecondsBetweenFlyingIcons);
+            var icon = Take(debt.Reward.type, sound && i == 0);
+            flight = this.After(icon.Fly(start, counter.Position, settings.speedMovement, tumble: isCoins), () => ReturnToPool(icon));
+        }
+        yield return flight;
+        Pay(debt);
+    }
+
+    IEnumerable<Wait> RiseInTurn(List<OwedReward> rewards, Vector3 start, bool sound, Action? onComplete)
+    {
+        foreach (var debt in rewards)
+        {
+            var icon = Take(debt.Reward.type, sound);
+            yield return icon.Rise(start, settings.speedMovement, settings.durationDisplayingFixedReward);
+            Pay(debt);
+            ReturnToPool(icon);
+            yield return Wait.Seconds(settings.delayBetweenAppearance);
+        }
+        RewardSystem.ReportIssued(onComplete);
+    }
+
+    int IconCount(RewardConfiguration reward) =>
+        Row(reward.type)?.numperResourcesPerIcon is > 0 and var perIcon ? Math.Clamp(reward.count / perIcon, 1, settings.maxNumberIcons) : 1;
+
+    RewardSystemSettingsTypeMatching? Row(RewardType type) => settings.properties.Find(row => row.type == type);
+
+    RewardIcon Take(RewardType type, bool sound)
+    {
+        var row = Row(type);
+        if (sound) row?.sound.Play();
+        var icon = pool.GetObject()!.Get<RewardIcon>();
+        icon.Image.Sprite = row?.sprite;
+        iconsOut++;
+        return icon;
+    }
+
+    void ReturnToPool(RewardIcon icon)
+    {
+        icon.Clear();
+        iconsOut--;
+    }
+
+    void Pay(OwedReward debt)
+    {
+        if (owed.Remove(debt)) debt.Add();
+    }
+
+    void PayAll()
+    {
+        while (owed is [var first, ..]) Pay(first);
+    }
+}

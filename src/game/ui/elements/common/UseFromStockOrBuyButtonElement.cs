@@ -1,0 +1,71 @@
+namespace Velmora.UI.Elements.Common;
+
+/// <summary>A button that spends one item of a stock. With an empty stock it shows a price, and buys the item first.</summary>
+public sealed class UseFromStockOrBuyButtonElement : Component
+{
+    /// <param name="ExtraCondition">Whether the item may be used just now.</param>
+    public sealed record InitializeData(
+        Action? OnUse, Func<int> GetCountFunc, Func<int> GetCostFunc, Func<bool> TryToBuyFunc, Func<bool> TryToSpendFunc,
+        Func<bool> ExtraCondition);
+
+    InitializeData? data;
+    string? stockTemplate;
+    bool onLock;
+
+    public required Node PriceView { get; init; }
+
+    public required Node StockView { get; init; }
+
+    /// <summary>Built with a text in which "{X}" stands for the stock.</summary>
+    public required Label StockCountText { get; init; }
+
+    public required Label CostText { get; init; }
+
+    /// <summary>Where the cards that the item brings start from.</summary>
+    public required Node CardTransform { get; init; }
+
+    public void Initialize(InitializeData data)
+    {
+        this.data = data;
+        RefreshView(data.GetCountFunc, data.GetCostFunc);
+    }
+
+    public void RefreshView(Func<int> stockCount, Func<int> getCostFunc)
+    {
+        var stock = stockCount();
+        stockTemplate ??= StockCountText.Text;
+        StockCountText.Text = stockTemplate.Replace("{X}", $"{stock}");
+        CostText.Text = $"{getCostFunc()}";
+        StockView.Active = stock > 0;
+        PriceView.Active = stock <= 0;
+    }
+
+    public void OnClick(InitializeData data)
+    {
+        if (onLock || !data.ExtraCondition())
+        {
+            Sound.NotSuitableCardClick.Play();
+            return;
+        }
+
+        var inStock = data.GetCountFunc() > 0 || data.TryToBuyFunc();
+        if (!inStock || !data.TryToSpendFunc())
+        {
+            GlobalEvents.Raise(GlobalEventType.ZarvoNoMoney);
+            return;
+        }
+
+        data.OnUse?.Invoke();
+        RefreshView(data.GetCountFunc, data.GetCostFunc);
+    }
+
+    protected override void OnCreate()
+    {
+        Node.FindBelow<Button>()!.Clicked += () =>
+        {
+            if (data != null) OnClick(data);
+        };
+        this.Listen(GlobalEventType.AddingCardsToDeckHasStarted, () => onLock = true);
+        this.Listen(GlobalEventType.AddingCardsToDeckIsCompleted, () => onLock = false);
+    }
+}
