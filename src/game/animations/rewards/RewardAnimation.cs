@@ -30,7 +30,7 @@ public sealed class RewardAnimation : Singleton<RewardAnimation>
     {
         if (show is { IsAlive: true }) return;
         var settings = RewardSystemSettings.Instance;
-        var pool = new ObjectsPool(settings.emptyRewardPrefab, settings.maxNumberIcons, true, UITargets.Instance.Parent, "Reward");
+        var pool = new ObjectsPool(settings.emptyRewardPrefab!, settings.maxNumberIcons, true, UITargets.Instance.Parent, "Reward");
         show = pool.ParentObject.Add(new RewardShow(settings, pool));
     }
 

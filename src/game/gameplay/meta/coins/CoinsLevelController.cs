@@ -1,7 +1,9 @@
+using Velmora.Gameplay.Core.Undo;
+
 namespace Velmora.Gameplay.Meta.Coins;
 
 /// <summary>Counts what the moves of this level have paid. An undo takes back the count, but never the coins.</summary>
-public sealed class CoinsLevelController : Singleton<CoinsLevelController>
+public sealed class CoinsLevelController : Singleton<CoinsLevelController>, IUndoable
 {
     readonly Stack<int> history = [];
 
@@ -10,8 +12,6 @@ public sealed class CoinsLevelController : Singleton<CoinsLevelController>
     public int CoinsEarnedOnLevel { get; private set; }
 
     public int StatesHistoryCount => history.Count;
-
-    public override void Initialize() { }
 
     public void RegisterCoinsEarnedOnLevel(int count)
     {

@@ -32,7 +32,7 @@ public sealed class Economics : AutoSingleton<Economics>
     public void SpendCoins(int count)
     {
         data.Count -= count;
-        SoundSystem.Instance.PlaySoundUnscaled(Sound.SpendCoins);
+        Sound.SpendCoins.Play();
         DebugSystem.Log($"[Economics] - SpendCoins {count}");
         OnCoinsCountChanged?.Invoke(CoinsCount);
     }

@@ -3,7 +3,7 @@ namespace Velmora.UI.Elements.Common;
 /// <summary>Lays its node out as soon as it is shown, so that others can measure it within the same frame.</summary>
 public sealed class PanelBasic : Component
 {
-    protected override void OnEnable() => Node.RebuildLayout();
+    protected override void OnEnable() => Node.Find<LayoutGroup>()?.Rebuild();
 }
 
 /// <summary>Lays its node out again on its first frame, whenever it is shown, and when asked to.</summary>
@@ -17,7 +17,7 @@ public sealed class ForceRebuildLayout(bool withFrameDelay = false) : Component
         else Rebuild();
     }
 
-    public void Rebuild() => LayoutRoot.RebuildLayout();
+    public void Rebuild() => LayoutRoot.Find<LayoutGroup>()?.Rebuild();
 
     protected override void OnStart() => Run();
 
