@@ -1,0 +1,12 @@
+namespace Velmora.Gameplay.Core.Levels;
+
+public sealed class LevelsDataConverter() : DataConverter<LevelsDataController>("Levels")
+{
+    protected override void Move(LevelsDataController levels)
+    {
+        CopyInt("Resource_ProgressLevel", value => levels.ProgressLevel = value);
+        MoveInt("RegionIndex", value => levels.RegionIndex = value);
+        CopyInt(LevelsDataController.CROSS_LEVEL_KEY, value => levels.CrossLevelCounter = value);
+        MoveInt("PlayerOnMapHistoryLastLevel", value => levels.PlayerOnMapLastLevel = value);
+    }
+}
