@@ -38,4 +38,29 @@ public class StartupTests
         Assert.Equal(0, ProgressSystem.Instance.CurrentProgressLevel);
         Assert.Empty(game.Errors);
     }
+
+    [Theory, InlineData(0, "Loading"), InlineData(3, "Map")]
+    public void PlayOpensTheLevelForANewPlayerAndTheMapForAnyOther(int progressLevel, string opened)
+    {
+        using var game = new FrameworkRun();
+        ProgressSystem.Instance.SetProgressLevel(progressLevel);
+        Node Child(Component component) => game.Add(component).Node.Inactive();
+        var loader = game.Add(new FirstSceneLoader
+        {
+            sceneLoaderMap = Child(new SceneLoader("Map")),
+            sceneLoaderGame = Child(new SceneLoader("Loading")), // This run has no level scene.
+            playButton = Child(new Button()),
+            enableMusic = game.Add(new EnableMusic { music = Music.MainTheme, Enabled = false }),
+        });
+
+        game.Step(5);
+        Assert.True(loader.playButton.Active);
+        Assert.Single(game.Speakers.Tracks);
+        Assert.Equal("Boot", game.Run.Scenes.Active.Name);
+
+        loader.Play();
+        game.Step(2);
+        Assert.Equal(opened, game.Run.Scenes.Active.Name);
+        Assert.Single(game.Speakers.Tracks);
+    }
 }

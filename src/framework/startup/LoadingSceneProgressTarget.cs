@@ -11,11 +11,14 @@ public sealed class LoadingSceneProgressTarget : Component
 
     public float Progress { get; private set; }
 
+    CanvasGroup canvasGroup => Node.Find<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+
     public void SetProgress(float value)
     {
         Progress = value;
         ProgressChanged?.Invoke(value);
         if (value != 1) return;
+        canvasGroup.FadeTo(0, durationFade);
         this.After(Wait.RealSeconds(durationFade), () => Node.Active = false);
     }
 }
