@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Rendering;
+
+/// <summary>Draws a run on a canvas of its window's size, be it the window's own or one in memory.</summary>
+public sealed class Renderer(SpriteCache sprites) : IDisposable
+{
+    static readonly SKColor Backdrop = new(0x0B, 0x1F, 0x3C);
+
+    readonly DrawList list = new();
+    readonly SkiaPainter painter = new(sprites);
+
+    public void Draw(Run run, SKCanvas canvas)
+    {
+        run.Enter();
+        var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
+        list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
+
+        // A pass that meets new sprites sets the workers to all of them at once, and is then repeated.
+        sprites.BeginFrame();
+        do DrawItems(canvas);
+        while (sprites.AwaitMissing());
+        sprites.Trim();
+    }
+
+    public void Dispose() => painter.Dispose();
+
+    void DrawItems(SKCanvas canvas)
+    {
+        var stage = Box.Around(Stage.WindowPixels / 2, Stage.Size * Stage.PixelsPerUnit).ToSkia();
+        var unclipped = canvas.Save();
+        canvas.Clear(Backdrop);
+
+        (int Clip, bool BeyondStage)? applied = null;
+        foreach (ref readonly var item in list.Items)
+        {
+            var context = item.Context;
+            if (applied != (context.Clip, context.BeyondStage))
+            {
+                applied = (context.Clip, context.BeyondStage);
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                if (!context.BeyondStage) canvas.ClipRect(stage);
+                ApplyClips(canvas, context.Clip);
+            }
+            painter.Paint(canvas, item.Graphic, item.Graphic.Node.LocalToWorld.Flat * context.WorldToPixels, context.Shade);
+        }
+        canvas.RestoreToCount(unclipped);
+    }
+
+    void ApplyClips(SKCanvas canvas, int innermost)
+    {
+        for (var index = innermost; index != DrawList.NoClip; index = list.Clips[index].Outer)
+        {
+            var (shape, toPixels, _) = list.Clips[index];
+            canvas.SetMatrix(toPixels.ToSkia());
+            if (shape.Radius > 0) canvas.Clip(shape, SKClipOperation.Intersect);
+            else canvas.ClipRect(shape.Box.ToSkia());
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using SkiaSharp;
+
+namespace Velmora.Engine.Rendering;
+
+/// <summary>
+/// The pixels of sprites, at the scales at which they are drawn. Workers rasterise; all else happens on the thread that draws.
+/// </summary>
+/// <param name="gpu">Where given, pictures are kept as textures only.</param>
+public sealed class SpriteCache(GRContext? gpu = null) : ISpriteLoader, IDisposable
+{
+    sealed class Raster(Sprite sprite, float scale)
+    {
+        public readonly Sprite Sprite = sprite;
+        public readonly float Scale = scale;
+        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, scale));
+        public SKImage? Image;
+        public long LastDrawn;
+
+        public long Bytes => Image == null ? 0 : 4L * Image.Width * Image.Height;
+    }
+
+    const float BudgetAtScaleOne = 40 << 20;
+    const float LongestSide = 4096;
+    const int LargeSpriteArea = 700 * 700;
+
+    readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly Dictionary<Sprite, int> holds = [];
+    readonly List<Raster> underWay = [];
+    readonly List<Raster> awaited = [];
+    long frame;
+
+    /// <summary>Pixels to a stage unit. A window changes it only when a resize has settled, and stretches pictures meanwhile.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
+    public bool AllowStandIns { get; init; }
+
+    public long Bytes { get; private set; }
+
+    public Task Acquire(Sprite sprite)
+    {
+        holds[sprite] = holds.GetValueOrDefault(sprite) + 1;
+        return Request(sprite, ScaleFor(sprite, 1)).Work;
+    }
+
+    public void Release(Sprite sprite)
+    {
+        if (--holds[sprite] == 0) holds.Remove(sprite);
+    }
+
+    /// <summary>Takes over what the workers have finished. True when the picture on screen has been waiting for any of it.</summary>
+    public bool Collect()
+    {
+        var improved = false;
+        for (var i = underWay.Count - 1; i >= 0; i--)
+        {
+            var raster = underWay[i];
+            if (!raster.Work.IsCompleted) continue;
+            underWay.RemoveAt(i);
+            improved |= raster.LastDrawn == frame;
+            if (raster.Work.Exception is { } failure) Log.Exception(failure.GetBaseException());
+            else raster.Image = Upload(raster.Work.Result, raster.Sprite);
+            Bytes += raster.Bytes;
+        }
+        return improved;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.SelectMany(list => list)) raster.Image?.Dispose();
+        rasters.Clear();
+    }
+
+    internal void BeginFrame() => frame++;
+
+    /// <summary>Null while the picture is being made, and for a broken file.</summary>
+    /// <param name="zoom">How much larger than its natural size the sprite is drawn.</param>
+    internal SKImage? Find(Sprite sprite, float zoom)
+    {
+        var raster = Request(sprite, ScaleFor(sprite, zoom));
+        raster.LastDrawn = frame;
+        if (raster.Image != null) return raster.Image;
+
+        if (AllowStandIns && rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Scale) is { } standIn)
+        {
+            standIn.LastDrawn = frame;
+            return standIn.Image;
+        }
+        if (underWay.Contains(raster)) awaited.Add(raster);
+        return null;
+    }
+
+    /// <summary>Waits for the pictures that the frame had to leave out. False when it left out none.</summary>
+    internal bool AwaitMissing()
+    {
+        if (awaited.Count == 0) return false;
+        Task.WhenAll(awaited.Select(raster => (Task)raster.Work)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        awaited.Clear();
+        Collect();
+        return true;
+    }
+
+    /// <summary>Drops pictures until the rest fit the budget: large ones first, and of those the longest unused.</summary>
+    internal void Trim()
+    {
+        var budget = BudgetAtScaleOne * Math.Max(1, Scale * Scale);
+        if (Bytes <= budget) return;
+
+        var unused = rasters.Values.SelectMany(list => list).Where(raster => raster.Image != null && raster.LastDrawn < frame && !IsHeld(raster));
+        foreach (var raster in unused.OrderByDescending(raster => IsLarge(raster.Sprite)).ThenBy(raster => raster.LastDrawn).ToList())
+        {
+            Bytes -= raster.Bytes;
+            rasters[raster.Sprite].Remove(raster);
+            raster.Image!.Dispose();
+            if (Bytes <= budget) break;
+        }
+    }
+
+    static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
+
+    bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Scale == ScaleFor(raster.Sprite, 1);
+
+    // In steps, so that a growing sprite is not rasterised anew for every frame; finer ones where a step costs megabytes.
+    float ScaleFor(Sprite sprite, float zoom)
+    {
+        var stepsPerDoubling = IsLarge(sprite) ? 4 : 2;
+        var step = MathF.Ceiling((MathF.Log2(Math.Clamp(zoom, 0.1f, 8)) - 0.17f) * stepsPerDoubling);
+        return Math.Min(Scale * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    Raster Request(Sprite sprite, float scale)
+    {
+        if (!rasters.TryGetValue(sprite, out var known)) rasters[sprite] = known = [];
+        foreach (var raster in known)
+        {
+            if (raster.Scale == scale) return raster;
+        }
+        known.Add(new Raster(sprite, scale));
+        underWay.Add(known[^1]);
+        return known[^1];
+    }
+
+    SKImage Upload(SKImage pixels, Sprite sprite)
+    {
+        if (gpu == null || pixels.ToTextureImage(gpu, mipmapped: !IsLarge(sprite), budgeted: false) is not { } texture) return pixels;
+        pixels.Dispose();
+        return texture;
+    }
+}
