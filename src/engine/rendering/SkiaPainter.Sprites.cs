@@ -74,7 +74,7 @@ sealed partial class SkiaPainter
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / new Vector2(image.Width, image.Height)) * toPixels;
 
         // Pixel for pixel, a picture is both sharpest and cheapest.
-        var exact = IsUpright && Math.Abs(matrix.M11 - 1) * image.Width < 0.01f && Math.Abs(matrix.M22 - 1) * image.Height < 0.01f;
+        var exact = IsUpright && Math.Abs(matrix.M11 - 1) * image.Width < 1 && Math.Abs(matrix.M22 - 1) * image.Height < 1;
         if (exact) matrix = Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.5f), MathF.Floor(matrix.M32 + 0.5f));
         Transform(matrix);
         canvas.DrawImage(image, 0, 0, exact ? Exact : LongerAxis(matrix) < MipmapsBelow ? Reduced : Smooth, imagePaint);

@@ -39,7 +39,8 @@ public static partial class SvgRasteriser
         surface.Canvas.DrawPicture(picture);
         return surface.Snapshot();
 
-        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * scale));
+        // Upwards, so that neighbours drawn pixel for pixel overlap and leave no gap.
+        int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale - 0.01f));
     }
 
     static SKPicture Parse(SKSvg svg, Sprite sprite)
