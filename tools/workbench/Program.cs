@@ -1,8 +1,14 @@
 using System.CommandLine;
+using Velmora.Workbench.Check;
+using Velmora.Workbench.Driving;
+using Velmora.Workbench.Gallery;
 using Velmora.Workbench.Sounds;
 
 var workbench = new RootCommand("Tests the game, takes pictures of it and writes its generated content.")
 {
+    DriveCommand.Create(),
+    CheckCommand.Create(),
+    GalleryCommand.Create(),
     SoundsCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

@@ -17,6 +17,7 @@ public sealed class Run : IDisposable
         current = this;
         Options = options;
         Logbook = new Logbook(DataFolder.PathOf("game.log"), options.WallClock);
+        Logbook.Written += options.OnLog;
         Dice = new Generator(options.Seed);
         Decoration = new Generator(~options.Seed);
         Content = new ContentLibrary(options.ContentFolder, game.Templates);

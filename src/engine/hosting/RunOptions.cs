@@ -28,6 +28,9 @@ public sealed record RunOptions
     /// <summary>The English name of the device's language, which is also the name of its folder of texts.</summary>
     public string Language { get; init; } = "English";
 
+    /// <summary>Hears every line of the log, from the very first.</summary>
+    public Action<LogLine>? OnLog { get; init; }
+
     /// <summary>Hands a link to the system. Throws when nothing opens it.</summary>
     public Action<Uri> OpenLink { get; init; } = link => throw new NotSupportedException($"Nothing opens {link.Scheme} links here.");
 

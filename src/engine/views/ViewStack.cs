@@ -15,6 +15,8 @@ public static class ViewStack
 
     public static bool IsAnyChanging => Up.Value.Exists(static view => view.IsChanging && view.Content.ActiveInHierarchy);
 
+    public static bool IsUp(string name) => Up.Value.Exists(view => view.Content.ActiveInHierarchy && view.Name == name);
+
     internal static void Add(View view)
     {
         Up.Value.RemoveAll(static other => !other.IsAlive);

@@ -1,7 +1,13 @@
 namespace Ostrel.Miscellaneous;
 
+/// <summary>Any singleton, for the builder of a scene.</summary>
+public interface ISingleton
+{
+    bool DontDestroyOnLoad { get; set; }
+}
+
 /// <summary>A component of a scene that is reached through its type. A subclass that overrides OnCreate calls the base first.</summary>
-public abstract class Singleton<T> : Component where T : Singleton<T>
+public abstract class Singleton<T> : Component, ISingleton where T : Singleton<T>
 {
     static readonly RunLocal<T?> _instance = new();
 

@@ -1,0 +1,10 @@
+namespace Velmora.Scenes;
+
+/// <summary>The views that both the map and the level scene carry.</summary>
+public static class SharedViews
+{
+    public static void AddTo(SceneFrame scene)
+    {
+        FadeView.AddTo(scene);
+    }
+}

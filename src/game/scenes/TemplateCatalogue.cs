@@ -1,0 +1,9 @@
+namespace Velmora.Scenes;
+
+/// <summary>The templates that content files name.</summary>
+public static class TemplateCatalogue
+{
+    public static IReadOnlyList<Template> All { get; } =
+    [
+    ];
+}

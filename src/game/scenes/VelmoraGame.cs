@@ -1,0 +1,33 @@
+using Velmora.Scenes.Level;
+using Velmora.Scenes.Map;
+using Velmora.Scenes.Startup;
+
+namespace Velmora.Scenes;
+
+/// <summary>The game, as a host runs it.</summary>
+public static class VelmoraGame
+{
+    public static GameDefinition Definition { get; } = new(
+        [
+            new(SceneNames.Boot, BootScene.Build),
+            new(SceneNames.Initialization, InitializationScene.Build),
+            AfterStartUp(SceneNames.Loading, LoadingScene.Build),
+            AfterStartUp(SceneNames.Map, MapScene.Build),
+            AfterStartUp(SceneNames.Level, LevelScene.Build),
+        ],
+        TemplateCatalogue.All);
+
+    // These builders read the game's systems. A run that starts in one of them is sent through the start-up and back.
+    static SceneDefinition AfterStartUp(string name, Func<Node> build) => new(name, () => GameStartPoint.IsInitialized
+        ? build()
+        : new Node(name).With(new PlayModeController { InitializationScene = SceneNames.Initialization, GetBackHere = true }));
+}
+
+public static class SceneNames
+{
+    public const string Boot = "Boot";
+    public const string Initialization = "Initialization";
+    public const string Loading = "Loading";
+    public const string Map = "Map";
+    public const string Level = "CoreGameplay";
+}

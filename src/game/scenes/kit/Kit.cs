@@ -1,0 +1,67 @@
+namespace Velmora.Scenes;
+
+/// <summary>The pieces from which every view is made. Each returns a node at the origin, for the caller to place and fill.</summary>
+public static partial class Kit
+{
+    /// <summary>A sprite at its natural size.</summary>
+    public static Node Picture(Sprite sprite) => new Node(sprite.Name).With(new Image(sprite));
+
+    /// <summary>A sprite as large as fits a square.</summary>
+    public static Node Picture(Sprite? sprite, float size) =>
+        new Node(sprite?.Name ?? "Picture").Sized(size, size).With(new Image(sprite) { Mode = ImageMode.KeepAspect });
+
+    /// <summary>A stretchable sprite, such as "ui/inset" or "ui/tile", at a size.</summary>
+    public static Node Sheet(Sprite sprite, float width, float height) => new Node(sprite.Name).Sized(width, height).With(new Image(sprite));
+
+    /// <summary>A picture that covers the whole window.</summary>
+    public static Node Backdrop(Sprite sprite) => new Node("Backdrop").With(new CoverWindow(), new Image(sprite) { Mode = ImageMode.Cover });
+
+    /// <summary>Paper in a wooden frame under a ribbon. Keep the content 60 from the sides and the bottom, and 100 from the top.</summary>
+    public static Node Panel(string titleKey, float width, float height) => Panel(titleKey, width, height, out Label _);
+
+    /// <inheritdoc cref="Panel(string, float, float)"/>
+    public static Node Panel(string titleKey, float width, float height, out Label title) =>
+        Sheet("ui/panel", width, height).Holding(
+            Ribbon(titleKey, Math.Clamp(width - 200, 420, 760)).At(0, height / 2 - 15).Having(out title));
+
+    /// <summary>A panel with its Close button.</summary>
+    public static Node ClosablePanel(string titleKey, float width, float height, out Button close) =>
+        Panel(titleKey, width, height).Holding(CloseButton(width, height, out close));
+
+    public static Node Ribbon(string key, float width) =>
+        Sheet("ui/ribbon", width, 130).Holding(Caption(key, width - 180, 52, Tone.Red.Outline).At(0, 11));
+
+    /// <summary>The navy pill of the counters.</summary>
+    public static Node Plate(float width, float height = 72) => Sheet("ui/plate", width, height);
+
+    /// <summary>A plate with an icon over its left end and a number on it.</summary>
+    public static Node Counter(Sprite icon, float width, out Label value, float height = 72) =>
+        Plate(width, height).Holding(
+            Picture(icon, height * 1.28f).At(height * 0.35f - width / 2, 0),
+            Caption("", width - height * 1.3f, Math.Max(28, height * 0.56f)).At(height * 0.35f, 1).Having(out value));
+
+    /// <summary>A red dot with a count.</summary>
+    public static Node Badge(out Label count) => Picture("ui/badge").Holding(Caption("", 46, 32, Tone.Red.Outline).At(0, 1).Having(out count));
+
+    /// <summary>A small red flag with a word on it.</summary>
+    public static Node Tag(string key, float width = 160) =>
+        Sheet("ui/tag", width, 52).Holding(Caption(key, width - 40, 28, Tone.Red.Outline).At(-5, 2));
+
+    /// <summary>A gold bar in its track. Drive it through the fill, or through <see cref="Progressor.Bar"/>.</summary>
+    public static Node Bar(float width, out Image fill, float height = 48) =>
+        Sheet("ui/bar-track", width, height).Holding(
+            Sheet("ui/bar-fill", width - height / 3, height * 2 / 3).Having(out fill));
+
+    public static Node Field(string name, float width, out InputField field) =>
+        Sheet("ui/field", width, 80).Named(name).Holding(
+            new Node("Text").Stretched(24, 10).With(new Label("", 38) { Colour = Palette.Ink }, out var text))
+            .With(new InputField(text), out field);
+
+    /// <summary>Its active children side by side, centred.</summary>
+    public static Node Row(float spacing, params IEnumerable<Node> children) =>
+        new Node("Row").With(new RowLayout(spacing) { FitContent = true }).Holding(children);
+
+    /// <summary>Its active children one under the other, centred.</summary>
+    public static Node Column(float spacing, params IEnumerable<Node> children) =>
+        new Node("Column").With(new ColumnLayout(spacing) { FitContent = true }).Holding(children);
+}

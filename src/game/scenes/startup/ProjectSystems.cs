@@ -1,0 +1,11 @@
+namespace Velmora.Scenes.Startup;
+
+/// <summary>The game's systems that live for the whole run, in the order in which they are created and initialised.</summary>
+public static class ProjectSystems
+{
+    static Component[] Systems() =>
+    [
+    ];
+
+    public static Node Build() => new Node("Systems").Holding(Systems().Select(system => new Node(system.GetType().Name).With(system)));
+}

@@ -1,0 +1,26 @@
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game;
+
+/// <summary>The driver for tests: a game that has logged an error fails its test when it is disposed.</summary>
+public sealed class TestGame(DriverOptions? options = null) : Driver(options)
+{
+    public TestGame(int seed) : this(new DriverOptions { Seed = seed }) { }
+
+    /// <summary>Asserts that an error with this text has been logged, and forgives it.</summary>
+    public void ExpectError(string text) => Assert.True(Errors.RemoveAll(error => error.Contains(text)) > 0, $"No error said '{text}'.");
+
+    /// <summary>A list that grows by every global event from now to the end of the run.</summary>
+    public List<GlobalEventType> RecordEvents()
+    {
+        var raised = new List<GlobalEventType>();
+        GlobalEventsSystem.Instance.SubscribeToAll(raised.Add);
+        return raised;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (Errors.Count > 0) Assert.Fail("The game logged:\n" + string.Join("\n", Errors.Distinct().Take(5)));
+    }
+}

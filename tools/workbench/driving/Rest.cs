@@ -1,0 +1,15 @@
+namespace Velmora.Workbench.Driving;
+
+/// <summary>What keeps the current run from being at rest.</summary>
+static class Rest
+{
+    static readonly Func<bool>[] Disturbances =
+    [
+        () => SceneSet.Current.IsLoading,
+        () => ViewStack.IsAnyChanging,
+        () => ViewStack.IsUp("Fade"),
+        () => ImageOverlap.Exists,
+    ];
+
+    public static bool IsDisturbed => Array.Exists(Disturbances, static disturbs => disturbs());
+}

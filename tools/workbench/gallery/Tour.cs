@@ -1,0 +1,47 @@
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Workbench.Gallery;
+
+/// <summary>One walk through a feature's views, with a picture taken at each stop.</summary>
+public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
+{
+    Driver? game;
+
+    public string Folder => folder;
+
+    public List<string> Pictures { get; } = [];
+
+    /// <summary>The views that are in the pictures.</summary>
+    public HashSet<string> Views { get; } = [];
+
+    /// <summary>Logged errors, and what is wrong with the texts in the pictures.</summary>
+    public List<string> Problems { get; } = [];
+
+    /// <summary>A new install at its title screen. It replaces the tour's previous game.</summary>
+    public Driver NewGame(DriverOptions? options = null)
+    {
+        Dispose();
+        return game = new Driver((options ?? new DriverOptions()) with { WindowSize = windowSize });
+    }
+
+    public void Shot(string name)
+    {
+        game!.Shot(PathOf(name));
+        Views.UnionWith(game.Views);
+        Problems.AddRange(TextAudit.Of(game.Run).Select(problem => $"{name}: {problem}"));
+    }
+
+    /// <summary>Where a picture of that name goes, for one that the tour draws itself.</summary>
+    public string PathOf(string name)
+    {
+        Pictures.Add(name);
+        return Path.Combine(folder, name + ".png");
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        Problems.AddRange(game?.Errors ?? []);
+        game = null;
+    }
+}

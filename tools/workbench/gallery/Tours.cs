@@ -1,0 +1,15 @@
+namespace Velmora.Workbench.Gallery;
+
+static class Tours
+{
+    public static readonly (string Name, Action<Tour> Walk)[] All =
+    [
+        ("title", Title),
+    ];
+
+    static void Title(Tour tour)
+    {
+        tour.NewGame().Settle();
+        tour.Shot("Loading");
+    }
+}
