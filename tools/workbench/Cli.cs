@@ -29,7 +29,9 @@ static class Cli
 
     public static void Progress(string text) => Console.Error.WriteLine(text);
 
-    public static void Result(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Json));
+    public static void Result(object result) => Console.WriteLine(ToJson(result));
+
+    public static string ToJson(object value) => JsonSerializer.Serialize(value, Json);
 
     public static Option<Vector2> SizeOption() => new("--size")
     {

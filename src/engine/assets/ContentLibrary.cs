@@ -19,7 +19,10 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
     public T Settings<T>() where T : SettingsAsset => Load<T>($"Settings/{typeof(T).Name}");
 
     /// <param name="path">Under the content folder, or absolute; ".json" may be left out.</param>
-    public T Load<T>(string path) where T : SettingsAsset => (T)Load(typeof(T), Resolve(path, Folder));
+    public T Load<T>(string path) where T : SettingsAsset => (T)Load(typeof(T), path);
+
+    /// <inheritdoc cref="Load{T}"/>
+    public SettingsAsset Load(Type type, string path) => Read(type, Resolve(path, Folder));
 
     /// <summary>Null when there is no such file. A file that is there and broken is an error all the same.</summary>
     public T? TryLoad<T>(string path) where T : SettingsAsset => File.Exists(Resolve(path, Folder)) ? Load<T>(path) : null;
@@ -36,7 +39,7 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
 
     public bool HasTemplate(string name) => templatesByName.ContainsKey(name);
 
-    internal SettingsAsset LoadReferenced(Type type, string path) => Load(type, ResolveReferenced(path));
+    internal SettingsAsset LoadReferenced(Type type, string path) => Read(type, ResolveReferenced(path));
 
     internal TextAsset ReferencedText(string path) => TextAt(ResolveReferenced(path));
 
@@ -44,7 +47,7 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
 
     static string Resolve(string path, string from) => Path.GetFullPath(path.EndsWith(".json") ? path : path + ".json", from);
 
-    SettingsAsset Load(Type type, string file)
+    SettingsAsset Read(Type type, string file)
     {
         if (loaded.TryGetValue(file, out var asset)) return asset;
         if (reading.Contains(file)) throw new ContentException(Describe(file), null, "it refers to itself");

@@ -8,6 +8,10 @@ public static class CheckCommand
     // Each runs in a game that stands at its title screen.
     static readonly Action<Findings>[] Checks =
     [
+        AssetChecks.SettingsLoad,
+        AssetChecks.TemplatesBuild,
+        AssetChecks.EverySoundHasAClip,
+        AssetChecks.NamesAndFilesAgree,
     ];
 
     public static Command Create() => new Command("check", "Loads all content through the game's loaders and applies every rule to it.")

@@ -21,7 +21,7 @@ public static class DriveScript
 
             var state = GameState.Of(game);
             if (error != null) state["error"] = error;
-            output.WriteLine(state.ToJsonString());
+            output.WriteLine(Cli.ToJson(state));
             output.Flush();
             if (line == "quit") return;
         }
