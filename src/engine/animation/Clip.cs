@@ -35,8 +35,11 @@ public sealed class Clip(string name, float seconds)
     /// <summary>Degrees, counter-clockwise.</summary>
     public Clip Turn(Node part, params Key[] keys) => Offset(part.LocalEuler.Z, keys, z => part.LocalEuler = new Vector3(0, 0, z));
 
-    public Clip Scale(Node part, params Key[] keys) =>
-        Factor(part.LocalScale.X, keys, x => part.LocalScale = part.LocalScale with { X = x }).ScaleY(part, keys);
+    public Clip Scale(Node part, params Key[] keys)
+    {
+        var rest = part.LocalScale;
+        return Value(1, factor => part.LocalScale = rest * new Vector3(factor, factor, 1), keys);
+    }
 
     public Clip ScaleX(Node part, params Key[] keys) =>
         Factor(part.LocalScale.X, keys, x => part.LocalScale = part.LocalScale with { X = x });
@@ -58,10 +61,10 @@ public sealed class Clip(string name, float seconds)
         return this;
     }
 
-    /// <summary>For the tracks of the verb before it.</summary>
+    /// <summary>For the track before it.</summary>
     public Clip Eased(Ease ease)
     {
-        foreach (var track in tracks.Where(track => track.Keys.SequenceEqual(tracks[^1].Keys))) track.Ease = ease;
+        tracks[^1].Ease = ease;
         return this;
     }
 

@@ -1,0 +1,29 @@
+namespace Velmora.Animations.Cards;
+
+/// <summary>Keeps a card's shadow under it. The further off the shadow lies, the higher the card seems to be.</summary>
+public sealed class Shadow(Node card) : Component, ILateUpdatable
+{
+    const float Angle = 315;
+
+    static readonly Vector3 Direction = new(float.CosPi(Angle / 180), float.SinPi(Angle / 180), 0);
+
+    (Matrix4x4 Pose, float Offset) followed;
+
+    /// <summary>From the card, in world units.</summary>
+    public float Offset { get; private set; } = 0.04f;
+
+    public void OffsetShadowAnimation(float midValue, float endValue, float durationTotal) =>
+        Sequence.Of(OffsetTo(midValue, durationTotal / 2), OffsetTo(endValue, durationTotal / 2));
+
+    void ILateUpdatable.LateUpdate()
+    {
+        if (followed == (card.LocalToWorld, Offset)) return;
+        followed = (card.LocalToWorld, Offset);
+        Node.Rotation = card.Rotation;
+        Node.LocalScale = card.LocalScale;
+        Node.Position = card.Position + Offset * Direction;
+        Node.Find<Graphic>()?.Alpha = 1 / (1 + Offset);
+    }
+
+    Tween OffsetTo(float value, float seconds) => Tween.Float(this, () => Offset, offset => Offset = offset, value, seconds);
+}

@@ -1,0 +1,7 @@
+namespace Velmora.Animations.Cards;
+
+/// <summary>Lets one rig serve the magnets of both colours.</summary>
+public sealed class MagnetFace(Image face) : Component
+{
+    public void Show(bool red) => face.Sprite = red ? "bonuses/magnet-red" : "bonuses/magnet-black";
+}

@@ -1,0 +1,38 @@
+namespace Velmora.Animations.Cards;
+
+/// <summary>One of the two cards that tumble in from the left, pause side by side and leave for the deck.</summary>
+public sealed class UseSuitPreBooster(LinksToAnimationsForCard parent) : CardAnimation(parent)
+{
+    /// <param name="indexSuit">0 for the card that stops left of the middle, 1 for the other.</param>
+    /// <param name="onComplete">When the card should set off for the deck.</param>
+    public void Run(int indexSuit, Action? onComplete) => StartRoutine(Tumble(indexSuit, onComplete));
+
+    IEnumerable<Wait> Tumble(int index, Action? onComplete)
+    {
+        var timing = Settings.UseSuitPreBooster;
+        var total = timing.totalDurationToCenter;
+        var (endX, first, second) = index == 0 ? (-2 * Unit, total / 4, total / 5) : (2 * Unit, total / 5, total / 3);
+        var firstX = (endX + Targets.Left.Position.X) / 2;
+
+        yield return Leg(firstX, first, halfway: null, new Vector3(90, 0, 240), Ease.Linear);
+        ShowBack(true);
+        yield return Leg((endX + firstX) / 2, second, new Vector3(180, 0, 315), new Vector3(270, 0, 340), Ease.Linear);
+        ShowBack(false);
+        yield return Leg(endX, total - first - second, new Vector3(0, 0, 350), Vector3.Zero, Ease.OutQuad);
+        yield return Wait.Seconds(timing.firstCardDelay + timing.lagOfBeginingMoveSecondCard * index);
+
+        onComplete?.Invoke();
+        var leaving = timing.сardDelayInCenterOfScreen;
+        Parts.Picture.Settled().Spin(1, leaving);
+        Parts.Root.ScaleTo(1, leaving);
+    }
+
+    Sequence Leg(float toX, float seconds, Vector3? halfway, Vector3 end, Ease ease)
+    {
+        var (card, leg) = (Parts.Root, new Sequence());
+        if (halfway is { } euler) leg.Append(card.LocalRotateTo(euler, seconds / 2).Eased(Ease.Linear));
+        return leg
+            .Insert(seconds / 2, card.LocalRotateTo(end, seconds / 2).Eased(ease))
+            .Insert(0, card.MoveTo(new Vector3(toX, 0, 0), seconds).Eased(ease));
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velmora.Animations.Cards;
+
+/// <summary>On the wild booster's button: a card takes the place of the button's picture, and leaps with a twirl.</summary>
+public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settings, Image buttonImage, Image cardImage) : Component
+{
+    Tween? leap;
+
+    public void Run()
+    {
+        if (leap is { IsDone: false } || !Node.ActiveInHierarchy) return;
+
+        var (card, timing) = (cardImage.Node, settings.AttractingAttentionToWild);
+        var height = card.LocalPosition.Y / Stage.UnitsPerWorldUnit + UITargets.Instance.MiddlePlusFew.Position.Y * timing.jumpPower;
+        ShowCard(true);
+        leap = card.Twirl(timing.duration)
+            .Append(card.ScaleTo(1, timing.duration / 4))
+            .Insert(0, card.ScaleTo(1.1f, timing.duration / 4))
+            .Insert(0, card.JumpTo(card.Position, height, timing.duration))
+            .OnComplete(() => ShowCard(false));
+    }
+
+    void ShowCard(bool shown) => (cardImage.Enabled, buttonImage.Enabled) = (shown, !shown);
+}

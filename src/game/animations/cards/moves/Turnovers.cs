@@ -1,0 +1,37 @@
+namespace Velmora.Animations.Cards;
+
+public sealed class FlipCard(LinksToAnimationsForCard parent) : CardAnimation(parent)
+{
+    public void Run()
+    {
+        var (picture, half) = (Parts.Picture.Settled(), Settings.Flip.duration / 2);
+        ShowBack(true);
+        new Sequence()
+            .Append(picture.LocalRotateTo(new Vector3(0, 90, 0), half).Eased(Ease.InQuad))
+            .Call(() => ShowBack(false))
+            .Append(picture.LocalRotateTo(new Vector3(0, 270, 0), 0))
+            .Append(picture.LocalRotateTo(Vector3.Zero, half));
+    }
+}
+
+/// <summary>The card rises, turns face up and comes down. A wild card, whose face was showing all along, does not turn.</summary>
+public sealed class TransferringCardFromDeckToBase(LinksToAnimationsForCard parent) : CardAnimation(parent)
+{
+    public void Run(CardType cardType, CardSuit cardSuit)
+    {
+        var timing = Settings.TransferringFromDeckToBase;
+        var (picture, half) = (Parts.Picture.Settled(), timing.duration / 2);
+        Parts.Shadow.Active = false;
+        Sequence.Of(
+            picture.LocalMoveYTo(picture.Size.Y * timing.climbFactor, half),
+            picture.LocalMoveYTo(picture.LocalPosition.Y, half).Eased(Ease.InQuad));
+        if (cardType == CardType.Universal || cardSuit == CardSuit.Universal) return;
+
+        ShowBack(true);
+        picture.LocalEuler = new Vector3(0, 180, 0);
+        new Sequence()
+            .Append(picture.LocalRotateTo(new Vector3(0, 270, 0), half).Eased(Ease.InQuad))
+            .Call(() => ShowBack(false))
+            .Append(picture.LocalRotateTo(Vector3.Zero, half));
+    }
+}
