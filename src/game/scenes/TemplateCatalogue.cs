@@ -6,5 +6,6 @@ public static class TemplateCatalogue
     public static IReadOnlyList<Template> All { get; } =
     [
         .. Effects.EffectTemplates.All,
+        new("RewardIcon", Kit.FlyingReward),
     ];
 }

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Lives;
 
 namespace Velmora.Workbench.Driving;
 
@@ -13,6 +15,8 @@ static class GameState
         ["buttons"] = new JsonArray(
             [.. game.Buttons.Select(button => new JsonObject { ["name"] = button.Name, ["x"] = button.Point.X, ["y"] = button.Point.Y })]),
         ["errors"] = game.Run.Logbook.ErrorCount,
+        ["coins"] = Economics.Instance.CoinsCount,
+        ["lives"] = LivesSystem.Instance.Lives,
         ["progressLevel"] = ProgressSystem.Instance.CurrentProgressLevel,
     };
 }

@@ -1,3 +1,5 @@
+using Velmora.Animations.Rewards;
+
 namespace Velmora.Workbench.Driving;
 
 /// <summary>What keeps the current run from being at rest.</summary>
@@ -9,6 +11,7 @@ static class Rest
         () => ViewStack.IsAnyChanging,
         () => ViewStack.IsUp("Fade"),
         () => ImageOverlap.Exists,
+        () => RewardAnimation.Instance is { IsShowing: true },
     ];
 
     public static bool IsDisturbed => Array.Exists(Disturbances, static disturbs => disturbs());

@@ -35,7 +35,9 @@ public sealed class Progressor : Component
 
     public Progressor Driving(Image fill) => Showing(() => fill.FillAmount = Progress);
 
-    public Progressor Driving(Label label, string format = "{0}") => Showing(() => label.Text = string.Format(format, (long)Math.Round(value)));
+    public Progressor Driving(Label label, string format = "{0}") => Driving(label, number => string.Format(format, number));
+
+    public Progressor Driving(Label label, Func<long, string> write) => Showing(() => label.Text = write((long)Math.Round(value)));
 
     public void SetRange(float min, float max)
     {

@@ -1,3 +1,6 @@
+using Velmora.Animations.Rewards;
+using Velmora.Gameplay.Meta.Lives;
+
 namespace Velmora.Scenes.Startup;
 
 /// <summary>The game's systems that live for the whole run, in the order in which they are created and initialised.</summary>
@@ -5,6 +8,8 @@ public static class ProjectSystems
 {
     static Component[] Systems() =>
     [
+        new RewardAnimation(),
+        new LivesSystem(),
     ];
 
     public static Node Build() => new Node("Systems").Holding(Systems().Select(system => new Node(system.GetType().Name).With(system)));

@@ -1,0 +1,32 @@
+using Velmora.Animations.Rewards;
+using Velmora.UI.Elements.Common;
+
+namespace Velmora.Scenes;
+
+public static partial class Kit
+{
+    /// <summary>A reward's icon with its amount over its lower edge, in a square: "1 500" for coins, "x3" for all else.</summary>
+    public static Node RewardIcon(RewardConfiguration reward, float size = 120) =>
+        new Node(reward.type.ToString()).Sized(size, size).Holding(
+            Picture(RewardPicture(reward.type), size * 0.86f).At(0, size * 0.07f),
+            Caption("", size * 1.1f, Math.Max(28, size * 0.27f)).At(0, -size * 0.36f).Saying(Amount(reward)));
+
+    /// <summary>A <see cref="RewardIcon"/> on a tile.</summary>
+    public static Node RewardTile(RewardConfiguration reward, float size = 160) =>
+        Sheet("ui/tile", size, size).Holding(RewardIcon(reward, size * 0.76f).At(0, 7));
+
+    /// <summary>The template of the icons that fly and rise when a reward is given.</summary>
+    public static Node FlyingReward() =>
+        Picture(null, 84).Named("RewardIcon").Having(out Image image)
+            .Holding(Caption("", 0, 48).Named("Label").Pivoted(0, 0.5f).At(48, 0).Inactive().Having(out Label label))
+            .Also(_ => label.Alignment = TextAlignment.Left)
+            .With(new RewardIcon { Image = image, Label = label });
+
+    /// <summary>Gives the label on or under the node a text that is not looked up.</summary>
+    public static Node Saying(this Node node, string text) => node.Also(it => it.FindBelow<Label>()!.Text = text);
+
+    static Sprite? RewardPicture(RewardType type) =>
+        type == RewardType.Coins ? Sprite.Named("rewards/coins") : RewardSystemSettings.Instance.GetSpriteForReward(type);
+
+    static string Amount(RewardConfiguration reward) => reward.type == RewardType.Coins ? reward.count.Grouped() : $"x{reward.count}";
+}

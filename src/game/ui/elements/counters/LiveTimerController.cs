@@ -1,0 +1,49 @@
+using Velmora.Gameplay.Meta.Lives;
+
+namespace Velmora.UI.Elements.Counters;
+
+/// <summary>Shows the lives and the time to the next one, and claims that life when the time is up.</summary>
+public sealed class LiveTimerController(Label timerText, Label? countLivesText = null) : Component
+{
+    const int SecondsToALife = LivesSystem.RECOVERY_TIME * 60;
+
+    readonly LivesSystem lives = LivesSystem.Instance;
+    Routine ticking = Routine.Finished;
+
+    bool IsFull => lives.Lives >= LivesSystem.MAX_LIVES;
+
+    double SecondsLeft => SecondsToALife - (Clock.Now - lives.TimerDeath).TotalSeconds;
+
+    public void UpdateCountLiveText(int countLives, int countReplenisher)
+    {
+        countLivesText?.Text = $"{countLives}";
+        ShowTime();
+        if (!IsFull && ticking.IsDone) ticking = StartRoutine(Tick());
+    }
+
+    protected override void OnEnable()
+    {
+        lives.OnLiveUpdate += UpdateCountLiveText;
+        lives.UpdateLivesValues();
+    }
+
+    protected override void OnDisable()
+    {
+        lives.OnLiveUpdate -= UpdateCountLiveText;
+        StopRoutines();
+    }
+
+    IEnumerable<Wait> Tick()
+    {
+        while (!IsFull)
+        {
+            yield return Wait.Seconds(1);
+            if (SecondsLeft is <= 0 or > SecondsToALife) lives.UpdateLivesValues();
+            else ShowTime();
+        }
+    }
+
+    void ShowTime() => timerText.Text = IsFull
+        ? Texts.Get("lives.full")
+        : TimeSpan.FromSeconds(Math.Ceiling(Math.Clamp(SecondsLeft, 0, SecondsToALife))).ToString(@"mm\:ss");
+}
