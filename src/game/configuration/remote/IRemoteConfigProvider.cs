@@ -1,0 +1,29 @@
+namespace Velmora.Configuration.Remote;
+
+/// <summary>Typed reads that give the default when a key is absent.</summary>
+public interface IRemoteValues
+{
+    int GetInt(string key, int defaultValue);
+
+    string GetString(string key, string defaultValue);
+
+    bool GetBool(string key, bool defaultValue);
+
+    float GetFloat(string key, float defaultValue);
+}
+
+public interface IRemoteConfigProvider : IRemoteValues
+{
+    /// <param name="onCompleteInitialize">Told whether values from the service are in use, and not only defaults.</param>
+    void Initialize(Action<bool>? onCompleteInitialize);
+}
+
+public enum ConfigOrigin { Default, Cached, Remote }
+
+/// <summary>A remote-configuration SDK.</summary>
+public interface IRemoteConfigService : IRemoteValues
+{
+    event Action<ConfigOrigin>? FetchCompleted;
+
+    void Fetch();
+}

@@ -1,0 +1,18 @@
+namespace Velmora.Configuration.Remote;
+
+public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : IRemoteConfigProvider
+{
+    public void Initialize(Action<bool>? onCompleteInitialize)
+    {
+        service.FetchCompleted += origin => onCompleteInitialize?.Invoke(origin != ConfigOrigin.Default);
+        service.Fetch();
+    }
+
+    public int GetInt(string key, int defaultValue) => service.GetInt(key, defaultValue);
+
+    public string GetString(string key, string defaultValue) => service.GetString(key, defaultValue);
+
+    public bool GetBool(string key, bool defaultValue) => service.GetBool(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue) => service.GetFloat(key, defaultValue);
+}

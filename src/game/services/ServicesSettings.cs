@@ -1,0 +1,22 @@
+namespace Velmora.Services;
+
+/// <summary>The keys, identifiers and addresses of one build. None of them is ever logged.</summary>
+public sealed class ServicesSettings : SettingsAsset
+{
+    public string sdkKey = "";
+    public string rewardedAdUnitIdAndroid = "";
+    public string interstitialAdUnitIdAndroid = "";
+
+    public string devKey = "";
+    public string iTunesAppleID = "";
+
+    /// <summary>Seconds.</summary>
+    public int minTimeBetweenSessions = 300;
+
+    /// <summary>The game's package identifier in the store.</summary>
+    public string androidId = "velmora.card.games";
+
+    public string feedbackEmail = "";
+
+    public static ServicesSettings Current => ContentLibrary.Current.Settings<ServicesSettings>();
+}

@@ -1,0 +1,107 @@
+namespace Velmora.Services.Ads;
+
+/// <summary>The game's one way to show an ad. Its provider is a component on the same node.</summary>
+public sealed class AdsSystem : Singleton<AdsSystem>
+{
+    public enum AdsEventType { RequestedToShow, NotReadyToShow, ShowStart, ShowCanceled, ShownSuccessfuly, Clicked }
+
+    double? prevInterstitialShowTime;
+
+    public event Action<AdsEventType, string>? onRewardedShowEvent;
+
+    public event Action<AdsEventType, string>? onRewardedClicked;
+
+    public event Action<AdsEventType, string>? onInterstitialShowEvent;
+
+    public event Action<AdsEventType, string>? onInterstitialClicked;
+
+    /// <summary>For whatever must stand still during an ad. <see cref="OnAdsComplete"/> always follows.</summary>
+    public event Action? OnAdsShow;
+
+    public event Action? OnAdsComplete;
+
+    /// <summary>Each time a rewarded ad has loaded.</summary>
+    public event Action? OnRewardedReady
+    {
+        add => Provider.OnRewardedReady += value;
+        remove => Provider.OnRewardedReady -= value;
+    }
+
+    public required AdsSettings Settings { get; init; }
+
+    public bool IsRewardedReady => Provider.IsRewardedReady;
+
+    public bool IsInterstitialReady => Provider.IsInterstitialReady;
+
+    IAdsProvider Provider => field ??= Node.Get<IAdsProvider>();
+
+    public override void Initialize() => Provider.Initialize(Settings);
+
+    /// <summary>Calls <paramref name="onFinish"/> exactly once, whether or not an ad is shown.</summary>
+    public void ShowInterstitial(Action? onFinish, string source)
+    {
+        Report(AdsEventType.RequestedToShow);
+        if (prevInterstitialShowTime is { } previous && (float)(Clock.Time - previous) < Settings.minDelayBetweenInterstitial)
+        {
+            DebugSystem.Log("[AdsSystem] - Interstitial. Not enough time passed since last Interstitial");
+            onFinish?.Invoke();
+            return;
+        }
+
+        // An attempt that finds no ad restarts the spacing too.
+        prevInterstitialShowTime = Clock.Time;
+        if (!IsInterstitialReady)
+        {
+            DebugSystem.Log("[AdsSystem] - Interstitial Ads isn't ready, can't show");
+            Report(AdsEventType.NotReadyToShow);
+            onFinish?.Invoke();
+            return;
+        }
+
+        OnAdsShow?.Invoke();
+        Report(AdsEventType.ShowStart);
+        Provider.ShowInterstitial(Finished, () => onInterstitialClicked?.Invoke(AdsEventType.Clicked, source));
+
+        void Report(AdsEventType stage) => onInterstitialShowEvent?.Invoke(stage, source);
+
+        void Finished()
+        {
+            Report(AdsEventType.ShownSuccessfuly);
+            Complete(onFinish);
+        }
+    }
+
+    /// <summary>Calls exactly one of the two callbacks; with no ad ready, the second, at once.</summary>
+    public void ShowRewarded(Action? onComplete, Action? onFailedOrCancelled, string source)
+    {
+        Report(AdsEventType.RequestedToShow);
+        OnAdsShow?.Invoke();
+        if (!IsRewardedReady)
+        {
+            DebugSystem.Log("[AdsSystem] - Rewarded Ads isn't ready, can't show");
+            End(AdsEventType.NotReadyToShow, onFailedOrCancelled);
+            return;
+        }
+
+        Report(AdsEventType.ShowStart);
+        Provider.ShowRewarded(
+            () => End(AdsEventType.ShownSuccessfuly, onComplete),
+            () => End(AdsEventType.ShowCanceled, onFailedOrCancelled),
+            () => onRewardedClicked?.Invoke(AdsEventType.Clicked, source));
+
+        void Report(AdsEventType stage) => onRewardedShowEvent?.Invoke(stage, source);
+
+        void End(AdsEventType stage, Action? callback)
+        {
+            Report(stage);
+            Complete(callback);
+        }
+    }
+
+    // A callback that throws must not leave the music and the lives timer paused.
+    void Complete(Action? callback)
+    {
+        if (callback != null) Log.Guard(callback);
+        OnAdsComplete?.Invoke();
+    }
+}

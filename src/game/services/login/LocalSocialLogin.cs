@@ -1,0 +1,50 @@
+namespace Velmora.Services.Login;
+
+/// <summary>Asks the player for a name. There is no account and no password.</summary>
+public sealed class LocalSocialLogin : ISocialLogin
+{
+    public const int LongestName = 20;
+
+    Action<bool>? onHide;
+    string? userName;
+
+    public StandInDialog<Action<LoginResult?>> Dialog { get; } = new();
+
+    public bool FailsToLogIn { get; set; }
+
+    public bool FailsToReadProfile { get; set; }
+
+    public void Initialize(Action onComplete, Action<bool> onHide)
+    {
+        this.onHide = onHide;
+        Continue.NextFrame(onComplete);
+    }
+
+    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<LoginResult?> onResult)
+    {
+        onHide?.Invoke(false);
+        Dialog.Open(onResult);
+    }
+
+    public void LogOut() => userName = null;
+
+    public void Get(string query, Action<GraphResult?> onResult) => Continue.NextFrame(() => onResult(
+        userName == null || FailsToReadProfile
+            ? new GraphResult(new Dictionary<string, object>(), "There is no profile to read.")
+            : new GraphResult(new Dictionary<string, object> { ["id"] = "local", ["name"] = userName })));
+
+    public void Confirm(string name)
+    {
+        userName = FailsToLogIn ? null : name;
+        Answer(new LoginResult(FailsToLogIn ? "" : "granted"));
+    }
+
+    public void Cancel() => Answer(new LoginResult("", Cancelled: true));
+
+    void Answer(LoginResult result)
+    {
+        if (Dialog.Close() is not { } onResult) return;
+        onHide?.Invoke(true);
+        onResult(result);
+    }
+}

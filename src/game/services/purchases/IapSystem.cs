@@ -1,0 +1,19 @@
+namespace Velmora.Services.Purchases;
+
+/// <summary>Where whoever sells something announces the purchase, once its content has been granted.</summary>
+public sealed class IapSystem : AutoSingleton<IapSystem>
+{
+    public event Action<Product, string>? onPurchaseComplete;
+
+    /// <param name="source">One of <see cref="PurchaseSources"/>.</param>
+    public void ReportPurchase(Product product, string source) => onPurchaseComplete?.Invoke(product, source);
+}
+
+/// <summary>What was bought, as analytics names it.</summary>
+public static class PurchaseSources
+{
+    public const string CoinPack = "soft";
+    public const string Set = "set";
+    public const string Lives = "lives";
+    public const string PiggyBank = "piggy_bank";
+}
