@@ -8,6 +8,7 @@ public static class ProjectSystems
 {
     static Component[] Systems() =>
     [
+        .. ServiceSystems.Create(),
         new RewardAnimation(),
         new LivesSystem(),
     ];

@@ -1,7 +1,7 @@
 namespace Velmora.Services.Ads;
 
-/// <summary>The game's one way to show an ad. Its provider is a component on the same node.</summary>
-public sealed class AdsSystem : Singleton<AdsSystem>
+/// <summary>The game's one way to show an ad. It spaces interstitials in time and reports each stage of a show.</summary>
+public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Singleton<AdsSystem>
 {
     public enum AdsEventType { RequestedToShow, NotReadyToShow, ShowStart, ShowCanceled, ShownSuccessfuly, Clicked }
 
@@ -23,19 +23,17 @@ public sealed class AdsSystem : Singleton<AdsSystem>
     /// <summary>Each time a rewarded ad has loaded.</summary>
     public event Action? OnRewardedReady
     {
-        add => Provider.OnRewardedReady += value;
-        remove => Provider.OnRewardedReady -= value;
+        add => provider.OnRewardedReady += value;
+        remove => provider.OnRewardedReady -= value;
     }
 
-    public required AdsSettings Settings { get; init; }
+    public AdsSettings Settings => settings;
 
-    public bool IsRewardedReady => Provider.IsRewardedReady;
+    public bool IsRewardedReady => provider.IsRewardedReady;
 
-    public bool IsInterstitialReady => Provider.IsInterstitialReady;
+    public bool IsInterstitialReady => provider.IsInterstitialReady;
 
-    IAdsProvider Provider => field ??= Node.Get<IAdsProvider>();
-
-    public override void Initialize() => Provider.Initialize(Settings);
+    public override void Initialize() => provider.Initialize(Settings);
 
     /// <summary>Calls <paramref name="onFinish"/> exactly once, whether or not an ad is shown.</summary>
     public void ShowInterstitial(Action? onFinish, string source)
@@ -60,7 +58,7 @@ public sealed class AdsSystem : Singleton<AdsSystem>
 
         OnAdsShow?.Invoke();
         Report(AdsEventType.ShowStart);
-        Provider.ShowInterstitial(Finished, () => onInterstitialClicked?.Invoke(AdsEventType.Clicked, source));
+        provider.ShowInterstitial(Finished, () => onInterstitialClicked?.Invoke(AdsEventType.Clicked, source));
 
         void Report(AdsEventType stage) => onInterstitialShowEvent?.Invoke(stage, source);
 
@@ -84,7 +82,7 @@ public sealed class AdsSystem : Singleton<AdsSystem>
         }
 
         Report(AdsEventType.ShowStart);
-        Provider.ShowRewarded(
+        provider.ShowRewarded(
             () => End(AdsEventType.ShownSuccessfuly, onComplete),
             () => End(AdsEventType.ShowCanceled, onFailedOrCancelled),
             () => onRewardedClicked?.Invoke(AdsEventType.Clicked, source));

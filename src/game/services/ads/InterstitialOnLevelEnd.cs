@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Levels;
 using Velmora.Services.Rating;
 
 namespace Velmora.Services.Ads;
@@ -18,7 +19,7 @@ public sealed class InterstitialOnLevelEnd : Component
     void TryShowInterstitial()
     {
         var ads = AdsSystem.Instance;
-        var levelsStarted = Run.Current.Preferences.FindInt("CrossLevelCounter") ?? 0;
+        var levelsStarted = Run.Current.Preferences.FindInt(LevelsDataController.CROSS_LEVEL_KEY) ?? 0;
         // The counter is below the stored value after a reset of the levels.
         var levelsSinceLast = Math.Abs((long)levelsStarted - LastInterstitialLevel);
         if (ProgressSystem.Instance.CurrentProgressLevel < ads.Settings.interstitialStartAtLevel

@@ -1,6 +1,6 @@
 namespace Velmora.Services.Ads;
 
-[StoredAs("InterstitialOnLevelEndData")]
+[StoredAs("Services.Ads.Data.InterstitialOnLevelEndData", "Services")]
 public sealed class InterstitialOnLevelEndData : BFSerialized<InterstitialOnLevelEndData>
 {
     /// <summary>The count of levels started when the last level-end interstitial was offered.</summary>

@@ -40,7 +40,7 @@ public sealed partial class AppMetricaProvider
         foreach (var reward in rewards)
         {
             if (reward.type == RewardType.Coins) coins += reward.count;
-            else if (RewardConfiguration.ConvertToBoosterType(reward, out var booster))
+            else if (RewardConfiguration.ConvertToBoosterType(reward.type, out var booster))
             {
                 boosters += OnBoostersChange(booster, 1, "chest", paid: false, OnMap, "", -1, levelNumber, challenge: false) + "/";
             }

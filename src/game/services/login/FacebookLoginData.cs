@@ -1,6 +1,6 @@
 namespace Velmora.Services.Login;
 
-[StoredAs("FacebookLoginData")]
+[StoredAs("Services.Login.Data.FacebookLoginData", "Services")]
 public sealed class FacebookLoginData : BFSerialized<FacebookLoginData>
 {
     public string lastLoginID = "";

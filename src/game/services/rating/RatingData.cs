@@ -1,6 +1,6 @@
 namespace Velmora.Services.Rating;
 
-[StoredAs("RatingData")]
+[StoredAs("Services.Rating.Data.RatingData", "Services")]
 public sealed class RatingData : BFSerialized<RatingData>
 {
     /// <summary>The prompt is never offered again.</summary>
