@@ -1,1 +1,4 @@
-return 0;
+using Velmora.Desktop;
+using Velmora.Scenes;
+
+return CommandLine.Run(args, VelmoraGame.Definition, DesktopHost.Play);

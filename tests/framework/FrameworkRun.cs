@@ -8,10 +8,11 @@ public sealed class FrameworkRun : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-test-");
     readonly Action<InitializationSequence>? arrange;
     readonly string? firstScene;
+    readonly IAudioOutput? audio;
 
-    public FrameworkRun(Action<InitializationSequence>? arrange = null, string? firstScene = null)
+    public FrameworkRun(Action<InitializationSequence>? arrange = null, string? firstScene = null, IAudioOutput? audio = null)
     {
-        (this.arrange, this.firstScene) = (arrange, firstScene);
+        (this.arrange, this.firstScene, this.audio) = (arrange, firstScene, audio);
         Start();
     }
 
@@ -62,6 +63,7 @@ public sealed class FrameworkRun : IDisposable
             ContentFolder = Repository.Content,
             DataFolder = folder.FullName,
             FirstScene = firstScene,
+            Audio = audio ?? new SilentAudioOutput(),
             FlushSaves = false,
             Seed = 1,
         });

@@ -5,8 +5,7 @@ namespace Velmora.Engine.Rendering;
 /// <summary>
 /// The pixels of sprites, at the scales at which they are drawn. Workers rasterise; all else happens on the thread that draws.
 /// </summary>
-/// <param name="gpu">Where given, pictures are kept as textures only.</param>
-public sealed class SpriteCache(GRContext? gpu = null) : ISpriteLoader, IDisposable
+public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
     sealed class Raster(Sprite sprite, float scale)
     {
@@ -34,6 +33,9 @@ public sealed class SpriteCache(GRContext? gpu = null) : ISpriteLoader, IDisposa
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
+
+    /// <summary>Where there is one, pictures are kept as textures only.</summary>
+    public GRContext? Gpu { get; set; }
 
     public long Bytes { get; private set; }
 
@@ -142,7 +144,7 @@ public sealed class SpriteCache(GRContext? gpu = null) : ISpriteLoader, IDisposa
 
     SKImage Upload(SKImage pixels, Sprite sprite)
     {
-        if (gpu == null || pixels.ToTextureImage(gpu, mipmapped: !IsLarge(sprite), budgeted: false) is not { } texture) return pixels;
+        if (Gpu == null || pixels.ToTextureImage(Gpu, mipmapped: !IsLarge(sprite), budgeted: false) is not { } texture) return pixels;
         pixels.Dispose();
         return texture;
     }

@@ -1,0 +1,84 @@
+using System.Runtime.InteropServices;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Desktop;
+
+/// <summary>Plays one run in a window, until the player closes it.</summary>
+static class DesktopHost
+{
+    const int Failed = 1;
+
+    static volatile bool signalled;
+
+    public static int Play(Launch launch)
+    {
+        Task.Run(SvgRasteriser.WarmUp);
+        try
+        {
+            using var device = RaylibSoundDevice.Open();
+            var sprites = new SpriteCache { AllowStandIns = true };
+            using var run = new Run(launch.Game, OptionsFor(launch, device, sprites));
+            return Loop(run, sprites, launch.Size);
+        }
+        catch (Exception exception) when (exception is DataFolderException or ContentException)
+        {
+            return Fail(exception.Message);
+        }
+        catch (DllNotFoundException)
+        {
+            return Fail("A native library of the game cannot be loaded on this system.");
+        }
+    }
+
+    /// <summary>Tells the player why the game cannot go on, and gives the exit code.</summary>
+    public static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"velmora: {reason.ReplaceLineEndings(" ")}");
+        return Failed;
+    }
+
+    static RunOptions OptionsFor(Launch launch, ISoundDevice? device, SpriteCache sprites)
+    {
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        if (!Directory.Exists(content)) throw new ContentException(content, null, "the game's content is missing");
+        return new RunOptions
+        {
+            ContentFolder = content,
+            DataFolder = launch.DataFolder ?? DataFolder.DefaultPath,
+            FirstScene = launch.Scene,
+            Language = DeviceLanguage.Among(Path.Combine(content, "Localization")),
+            OpenLink = LinkOpener.Open,
+            Audio = device == null ? new SilentAudioOutput() : new Speakers(device),
+            SpriteLoader = sprites,
+        };
+    }
+
+    static int Loop(Run run, SpriteCache sprites, WindowSize? size)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => run.Logbook.Write(LogLevel.Error, $"{e.ExceptionObject}");
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        try
+        {
+            using var window = new GameWindow(run, sprites, size);
+            while (!window.CloseRequested && !signalled) window.RunFrame();
+            return 0;
+        }
+        catch (PlatformNotSupportedException exception)
+        {
+            return Fail(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Fail($"The game has stopped on an error; see {run.DataFolder.PathOf("game.log")}.");
+        }
+    }
+
+    // A second signal ends the process the usual way.
+    static void QuitInOrder(PosixSignalContext context)
+    {
+        context.Cancel = !signalled;
+        signalled = true;
+    }
+}

@@ -1,0 +1,59 @@
+using Raylib_cs;
+
+namespace Velmora.Desktop;
+
+/// <summary>Passes the mouse and the keyboard on to a run. It must read once after every poll of the window's events.</summary>
+sealed class WindowInput(Input input)
+{
+    const uint TouchDownEvent = 15;
+
+    Vector2 lastPoint;
+    bool held;
+    bool overControl;
+
+    /// <param name="pictureChanged">Something else may now lie under a pointer that has not moved.</param>
+    public void Read(bool pictureChanged)
+    {
+        var pixel = Raylib.GetMousePosition() * NativeWindow.Pixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var point = (pixel - Stage.WindowPixels / 2) / Stage.PixelsPerUnit + Stage.Size / 2;
+        if (point != lastPoint || pictureChanged) input.Move(lastPoint = point);
+
+        ReadButton(point);
+        var wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.Wheel(point, wheel);
+        ReadKeys();
+
+        if (overControl == (input.Hovered != null)) return;
+        overControl = !overControl;
+        Raylib.SetMouseCursor(overControl ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    // Raylib keeps only a button's latest state, so a press and a release between two polls (a tap on a touchpad, a click during
+    // a slow frame) would leave no trace. But it writes that state to touch 0 as well, and reports "down" or "up" if either is.
+    // With the touch marked as down before each poll, "not down" means that a release came, and "not up" that the button is held.
+    public static void MarkTouch() => Raylib.PlayAutomationEvent(new AutomationEvent { Type = TouchDownEvent });
+
+    void ReadButton(Vector2 point)
+    {
+        bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool down = !Raylib.IsMouseButtonUp(MouseButton.Left);
+        if (!held && (down || released)) input.Press(point);
+        if (released) input.Release(point);
+        held = down;
+        MarkTouch();
+    }
+
+    void ReadKeys()
+    {
+        var submitted = false;
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            if (key == KeyboardKey.Escape) input.Back();
+            if (key == KeyboardKey.Backspace) input.Type("\b");
+            submitted |= key is KeyboardKey.Enter or KeyboardKey.KpEnter;
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.Type("\b");
+        for (int character; (character = Raylib.GetCharPressed()) != 0;) input.Type(char.ConvertFromUtf32(character));
+        if (submitted) input.Type("\n");
+    }
+}

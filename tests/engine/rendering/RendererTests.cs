@@ -1,0 +1,91 @@
+using SkiaSharp;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Tests.Engine;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("velmora-art-");
+    readonly BareRun game;
+
+    public RendererTests()
+    {
+        game = new BareRun(content.FullName);
+        // A tenth of the stage, with margins of 54 pixels on the left and the right.
+        game.Run.WindowSize = new Vector2(300, 108);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Order_masks_alpha_and_the_edge_of_the_stage_show_in_the_picture()
+    {
+        game.Add(Square(0xFF0000).With(new Canvas(1)));
+        game.Add(new Node("Backdrop").With(new CoverWindow(), new Image(Colour.Black)));
+        game.Add(Square(0x0000FF).Sized(4000, 100));
+        game.Add(new Node("Mask").At(0, 300).Sized(100, 100).With(new Mask(), new CanvasGroup { Alpha = 0.2f }).Holding(Square(0x00FF00)));
+
+        using var picture = Snapshot.Take(game.Run);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(150, 54));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(60, 54));
+        Assert.Equal(SKColors.Black, picture.GetPixel(50, 54));
+        Assert.Equal(new SKColor(0, 51, 0), picture.GetPixel(150, 24));
+        Assert.Equal(SKColors.Black, picture.GetPixel(158, 24));
+
+        static Node Square(int rgb) => new Node("Square").Sized(200, 200).With(new Image(Colour.Hex(rgb)));
+    }
+
+    [Fact]
+    public void A_sprite_takes_its_shared_pieces_stands_upright_and_keeps_its_borders()
+    {
+        WriteArt("pieces", """<defs><rect id="a" width="200" height="50" fill="#f00"/><g id="top"><use href="#a"/></g></defs>""");
+        WriteArt("frame", """<rect width="200" height="200" fill="#00f"/><use href="pieces.svg#top"/>""");
+        game.Add(new Node("Frame").Sized(1000, 1000).With(new Image("frame")));
+
+        using var picture = Snapshot.Take(game.Run);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(150, 6));
+        Assert.Equal(SKColors.Blue, picture.GetPixel(150, 12));
+    }
+
+    [Fact]
+    public void A_broken_sprite_is_named_once_and_the_rest_is_drawn()
+    {
+        WriteArt("pieces", "<defs/>");
+        WriteArt("broken", """<use href="pieces.svg#gone"/>""");
+        game.Add(new Node("Broken").With(new Image("broken")));
+        game.Add(new Node("Plain").Sized(50, 50).With(new Image(Colour.White)));
+
+        Snapshot.Take(game.Run).Dispose();
+        using var picture = Snapshot.Take(game.Run);
+
+        Assert.Equal(["art/broken.svg: there is no piece 'gone'"], game.Errors);
+        Assert.Equal(SKColors.White, picture.GetPixel(150, 54));
+    }
+
+    [Fact]
+    public void The_cache_lets_go_of_pictures_that_are_no_longer_drawn()
+    {
+        using var sprites = new SpriteCache { Scale = 1 };
+        using var renderer = new Renderer(sprites);
+        using var surface = SKSurface.Create(new SKImageInfo(300, 108));
+        var image = game.Add(new Node("Large").Sized(1600, 1600)).Add(new Image { Mode = ImageMode.Simple });
+        for (var i = 0; i < 8; i++)
+        {
+            WriteArt($"large-{i}", """<rect width="200" height="200"/>""");
+            image.Sprite = $"large-{i}";
+            renderer.Draw(game.Run, surface.Canvas);
+        }
+
+        Assert.InRange(sprites.Bytes / (1600 * 1600 * 4), 1, 4);
+    }
+
+    void WriteArt(string name, string body) => File.WriteAllText(
+        Path.Combine(content.CreateSubdirectory("art").FullName, name + ".svg"),
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200" data-slice="70 70 70 70">{body}</svg>""");
+}
