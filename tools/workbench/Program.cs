@@ -2,6 +2,7 @@ using System.CommandLine;
 using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Gallery;
+using Velmora.Workbench.Levels;
 using Velmora.Workbench.Sounds;
 
 var workbench = new RootCommand("Tests the game, takes pictures of it and writes its generated content.")
@@ -9,6 +10,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     DriveCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
     SoundsCommand.Create(),
 };
 return workbench.Parse(args).Invoke();

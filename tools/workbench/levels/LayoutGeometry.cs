@@ -1,0 +1,58 @@
+using Velmora.Engine.Overlap;
+using Velmora.Gameplay.Core.Generation;
+
+namespace Velmora.Workbench.Levels;
+
+/// <summary>What covers what in a layout file, by the table's own test. Cards go by their position in the file.</summary>
+public sealed class LayoutGeometry
+{
+    /// <summary>The part of the stage that is clear of the counters, the deck and the buttons.</summary>
+    public static readonly Box Area = new(new Vector2(-800, -190), new Vector2(800, 385));
+
+    readonly List<CardJsonStruct> cards;
+    readonly OrientedBox[] boxes;
+    readonly int[][] above;
+
+    public LayoutGeometry(CardsLayoutJsonStruct layout)
+    {
+        cards = layout.cardsLayout;
+        boxes = [.. cards.Select(card => Footprint.Of((layout.parentPos + card.pos).XY, card.rot, card.conf.Properties.blockerType))];
+        above = [.. All.Select(card => All.Where(other => LiesOver(other, card)).ToArray())];
+    }
+
+    public IEnumerable<int> All => Enumerable.Range(0, cards.Count);
+
+    public static IEnumerable<Vector2> Corners(OrientedBox box) =>
+        new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => PointOf(box, corner * box.Size / 2));
+
+    public static Vector2 PointOf(OrientedBox box, Vector2 fromCentre) =>
+        box.Centre + Vector2.Transform(fromCentre, Matrix3x2.CreateRotation(float.DegreesToRadians(box.Degrees)));
+
+    public OrientedBox BoxOf(int card) => boxes[card];
+
+    /// <summary>The cards that overlap this one from above.</summary>
+    public IReadOnlyList<int> Above(int card) => above[card];
+
+    public bool IsFree(int card) => above[card].Length == 0;
+
+    /// <summary>0 for a free card, 1 for a card under free cards only, and so on.</summary>
+    public int Depth(int card)
+    {
+        var depth = 0;
+        for (var layer = above[card]; layer.Length > 0; layer = [.. layer.SelectMany(Above).Distinct()]) depth++;
+        return depth;
+    }
+
+    /// <summary>Every card that must leave before this one is free.</summary>
+    public HashSet<int> Holding(int card)
+    {
+        var found = new HashSet<int>();
+        for (var layer = above[card]; layer.Length > 0;) layer = [.. layer.Where(found.Add).SelectMany(Above)];
+        return found;
+    }
+
+    bool LiesOver(int upper, int lower) => Height(upper).CompareTo(Height(lower)) > 0 && boxes[upper].Overlaps(boxes[lower]);
+
+    (int Layer, int Order) Height(int card) =>
+        (cards[card].conf.Properties.blockerType switch { CardBlockerType.LianaLock => 2, CardBlockerType.Liana => 1, _ => 0 }, card);
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Workbench.Levels;
+
+/// <summary>The level file and the layout files of one recipe.</summary>
+public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
+{
+    const int PreBoostersOffered = 4;
+
+    static readonly (BoosterType Booster, CardBlockerType Blocker)[] Removers =
+        [(BoosterType.Boomerang, CardBlockerType.Simple), (BoosterType.Scissors, CardBlockerType.Bomb)];
+
+    readonly List<LayoutDraft> drafts = [.. recipe.Then.Prepend(recipe.Table).Select(table => table.Draft())];
+    readonly LayoutDraft? firstVisit = recipe.FirstVisit?.Draft();
+
+    /// <summary>Paths under the content folder, and their texts.</summary>
+    /// <param name="unlocked">Whether the player has a pre-booster by the time that the level opens.</param>
+    public IEnumerable<(string Path, string Text)> Write(Func<BoosterType, bool> unlocked)
+    {
+        yield return ($"levels/{name}.json", JsonText.Of(Level(unlocked)));
+        foreach (var (index, draft) in drafts.Index()) yield return ($"levels/{LayoutPath(index)}", JsonText.Of(draft.Layout));
+        if (firstVisit != null) yield return ($"levels/{FirstVisitPath}", JsonText.Of(firstVisit.Layout));
+    }
+
+    string FirstVisitPath => $"layouts/{name}-first.json";
+
+    string LayoutPath(int index) => drafts.Count == 1 ? $"layouts/{name}.json" : $"layouts/{name}-{(char)('a' + index)}.json";
+
+    // Null leaves a field out, and so at its default.
+    object Level(Func<BoosterType, bool> unlocked)
+    {
+        var challenge = recipe.Challenge != ChallengeType.None;
+        var hunts = recipe.Hunt != CardBlockerType.None;
+        return new
+        {
+            Description = string.Join(", ", recipe.Then.Prepend(recipe.Table).Select(table => table.ShapeName)),
+            IsChallengeLevel = TrueOrNull(challenge),
+            Challenge = challenge ? $"{recipe.Challenge}" : null,
+            CardsLayoutAsset = drafts.Count == 1 ? LayoutPath(0) : null,
+            CardsLayoutAssets = drafts.Count > 1 ? drafts.Select((_, index) => LayoutPath(index)) : null,
+            DeckConfiguration = Deck(drafts[0]),
+            SeriesOrder = Names(recipe.Series),
+            PreBoosters = Names(PreBoosters(unlocked)),
+            StarCosts = new StarThresholds(balance.stars[0], balance.stars[1], balance.stars[2]),
+            blockerChallengeType = hunts ? $"{recipe.Hunt}" : null,
+            blockerChallengeCount = hunts ? CountOf(recipe.Hunt) : (int?)null,
+            seriesChallengeTypeList = recipe.Run.Length > 0 ? Names(recipe.Run) : null,
+            CardsToUseful = balance.cardsToUseful,
+            NeedSpecialFirstLayout = TrueOrNull(firstVisit != null),
+            CardsLayoutAssetSpecialFirstLayout = firstVisit != null ? FirstVisitPath : null,
+            DeckConfigurationSpecialFirstLayout = firstVisit != null ? Deck(firstVisit) : null,
+            SeriesOrderSpecialFirstLayout = firstVisit != null ? Names(recipe.Series) : null,
+            SimplifyingSpecialFirstLayout = TrueOrNull(firstVisit != null),
+            NeedExtendedEventsForMetrica = TrueOrNull(firstVisit != null || recipe.LastCardTrap),
+            LastCardTrap = TrueOrNull(recipe.LastCardTrap),
+        };
+    }
+
+    IEnumerable<object> Deck(LayoutDraft draft)
+    {
+        var top = Faces.Parse(draft.DeckTop);
+        foreach (var card in top)
+        {
+            yield return new { Configuration = new { Random = false, Properties = new { type = $"{card.type}", suit = $"{card.suit}" } }, Count = 1 };
+        }
+        if (balance.deck > top.Count) yield return new { Configuration = new { Random = true }, Count = balance.deck - top.Count };
+    }
+
+    /// <summary>The boomerang and the scissors take the last places where the table has work for them.</summary>
+    IEnumerable<BoosterType> PreBoosters(Func<BoosterType, bool> unlocked)
+    {
+        var removers = Removers.Where(row => unlocked(row.Booster) && CountOf(row.Blocker) > 0).Select(row => row.Booster).ToList();
+        return new LevelConfiguration().PreBoosters.Take(PreBoostersOffered - removers.Count).Concat(removers);
+    }
+
+    int CountOf(CardBlockerType blocker) => drafts.Sum(draft => draft.Cards.Count(card => card.conf.Properties.blockerType == blocker));
+
+    static bool? TrueOrNull(bool value) => value ? true : null;
+
+    static IEnumerable<string> Names<T>(IEnumerable<T> values) where T : Enum => values.Select(value => $"{value}");
+}
