@@ -1,0 +1,118 @@
+namespace Velmora.Tests.Engine;
+
+public sealed class LifecycleTests
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void Hooks_wait_for_activation_and_destruction_waits_for_the_end_of_the_frame()
+    {
+        using var run = new BareRun();
+        var child = new Node("Child").With(new Probe(calls));
+        var parent = run.Add(new Node("Parent").Inactive().Holding(child));
+        run.Step();
+        Assert.Empty(calls);
+
+        parent.Active = true;
+        Assert.Equal(["create", "enable"], calls);
+        run.Step();
+        parent.Active = false;
+        parent.Active = true;
+        parent.Destroy();
+        Assert.True(child.IsAlive);
+        run.Step(2);
+
+        Assert.Equal(["create", "enable", "start", "update", "disable", "enable", "update", "disable", "destroy"], calls);
+        Assert.False(child.IsAlive);
+    }
+
+    [Fact]
+    public void The_old_scene_is_destroyed_before_the_new_one_is_created_and_never_inside_the_call()
+    {
+        using var run = new BareRun(null, new SceneDefinition("Next", () => new Node("").With(new Probe(calls))));
+        run.Add(new Node("Old").With(new Probe(calls)));
+        var kept = run.Add(new Node("Kept"));
+        kept.KeepAcrossScenes();
+        calls.Clear();
+
+        run.Run.Scenes.LoadAsync("Next");
+        Assert.Empty(calls);
+        run.Step();
+
+        Assert.Equal(["disable", "destroy", "create", "enable", "start", "update"], calls);
+        Assert.True(kept.IsAlive);
+    }
+
+    [Fact]
+    public void A_frame_runs_updates_then_routines_by_the_age_of_their_wait_then_tweens_then_the_end_of_frame()
+    {
+        using var run = new BareRun();
+        var probe = run.Add(new Node("Host")).Add(new Probe(calls));
+        probe.StartRoutine(Say("second", Wait.Frame, Wait.Frame));
+        probe.StartRoutine(Say("first", Wait.Seconds(2 / 60f)));
+        run.Step();
+        probe.StartRoutine(Say("end", Wait.EndOfFrame));
+        new Sequence().Call(() => calls.Add("tween"));
+        calls.Clear();
+
+        run.Step();
+        Assert.Equal(["update", "first", "second", "tween", "end"], calls);
+    }
+
+    [Fact]
+    public void A_routine_that_fails_or_loses_its_node_ends_alone_and_its_waiter_goes_on()
+    {
+        using var run = new BareRun();
+        var (host, other) = (run.Add(new Node("Host")).Add(new Probe([])), run.Add(new Node("Other")).Add(new Probe([])));
+        host.StartRoutine(Say("after failure", other.StartRoutine(Fail())));
+        host.StartRoutine(Say("after deactivation", other.StartRoutine(Say("never", Wait.Seconds(1)))));
+        run.Step();
+        other.Node.Active = false;
+        run.Step(90);
+
+        Assert.Equal(["after failure", "after deactivation"], calls);
+        Assert.Contains("broken on purpose", Assert.Single(run.Errors));
+        Assert.Equal(0, run.Run.RoutineCount);
+
+        static IEnumerable<Wait> Fail()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("broken on purpose");
+        }
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_and_puts_the_node_on_top()
+    {
+        using var run = new BareRun();
+        run.Add(new Node("From").At(108, 0).Turned(90).Scaled(2).Holding(new Node("Moved").At(54, 0).As(out var moved)));
+        var target = run.Add(new Node("To").At(-300, 40).Turned(-30).Scaled(0.5f).Holding(new Node("Sibling")));
+
+        moved.SetParent(target);
+
+        Assert.InRange(Vector3.Distance(new Vector3(1, 1, 0), moved.Position), 0, 1e-4);
+        Assert.Equal((90, 2, 1), (moved.Euler.Z, moved.Scale.X, moved.SiblingIndex));
+        Assert.Throws<InvalidOperationException>(() => target.SetParent(moved));
+    }
+
+    IEnumerable<Wait> Say(string text, params Wait[] waits)
+    {
+        foreach (var wait in waits) yield return wait;
+        calls.Add(text);
+    }
+
+    sealed class Probe(List<string> calls) : Component, IUpdatable
+    {
+        public void Update() => calls.Add("update");
+
+        protected override void OnCreate() => calls.Add("create");
+
+        protected override void OnEnable() => calls.Add("enable");
+
+        protected override void OnStart() => calls.Add("start");
+
+        protected override void OnDisable() => calls.Add("disable");
+
+        protected override void OnDestroy() => calls.Add("destroy");
+    }
+}
