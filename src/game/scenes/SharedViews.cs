@@ -1,3 +1,5 @@
+using Velmora.Scenes.Overlays;
+
 namespace Velmora.Scenes;
 
 /// <summary>The views that both the map and the level scene carry.</summary>
@@ -5,6 +7,7 @@ public static class SharedViews
 {
     public static void AddTo(SceneFrame scene)
     {
+        HudCounters.AddTo(scene);
         FadeView.AddTo(scene);
     }
 }

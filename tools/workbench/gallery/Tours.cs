@@ -5,6 +5,7 @@ static class Tours
     public static readonly (string Name, Action<Tour> Walk)[] All =
     [
         ("title", Title),
+        ("economy", EconomyTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

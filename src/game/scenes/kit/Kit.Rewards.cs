@@ -1,5 +1,6 @@
 using Velmora.Animations.Rewards;
 using Velmora.UI.Elements.Common;
+using Velmora.UI.Elements.Shop;
 
 namespace Velmora.Scenes;
 
@@ -14,6 +15,10 @@ public static partial class Kit
     /// <summary>A <see cref="RewardIcon"/> on a tile.</summary>
     public static Node RewardTile(RewardConfiguration reward, float size = 160) =>
         Sheet("ui/tile", size, size).Holding(RewardIcon(reward, size * 0.76f).At(0, 7));
+
+    /// <summary>A button that shows a price in money; <see cref="ProductButton.Offer"/> says what it sells.</summary>
+    public static Node MoneyButton(string name, out ProductButton product, float width = 340) =>
+        TextButton(name, "", Tone.Green, out _, width).Having(out Label price).With(new ProductButton(price), out product);
 
     /// <summary>The template of the icons that fly and rise when a reward is given.</summary>
     public static Node FlyingReward() =>

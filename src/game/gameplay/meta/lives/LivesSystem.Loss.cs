@@ -1,3 +1,5 @@
+using Velmora.Services.Ads;
+
 namespace Velmora.Gameplay.Meta.Lives;
 
 // A level that ends without a victory after at least one move costs a life. A player who is away from such a level may
@@ -43,6 +45,8 @@ public sealed partial class LivesSystem
         this.Listen(GlobalEventType.ZarvoOnLevelVictory, Win);
         this.Listen(GlobalEventType.ZarvoOnStartLevel, ResetFlags);
         this.Listen(GlobalEventType.ZarvoOnOpenDefeatPanel, () => TakeLive(force: false));
+        AdsSystem.Instance.OnAdsShow += () => PossibleQuit(true);
+        AdsSystem.Instance.OnAdsComplete += () => PossibleQuit(false);
     }
 
     void Win()

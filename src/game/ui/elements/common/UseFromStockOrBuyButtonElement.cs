@@ -1,3 +1,5 @@
+using Velmora.Animations.Cards;
+
 namespace Velmora.UI.Elements.Common;
 
 /// <summary>A button that spends one item of a stock. With an empty stock it shows a price, and buys the item first.</summary>
@@ -58,6 +60,8 @@ public sealed class UseFromStockOrBuyButtonElement : Component
         data.OnUse?.Invoke();
         RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
+
+    public void AttractingAttentionWildCard() => Node.Get<AttractingAttentionToWildCard>().Run();
 
     protected override void OnCreate()
     {

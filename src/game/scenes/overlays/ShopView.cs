@@ -1,0 +1,58 @@
+using Velmora.Gameplay.Meta.Rewards;
+using Velmora.UI.Controllers.Shop;
+using Velmora.UI.Elements.Common;
+
+namespace Velmora.Scenes.Overlays;
+
+/// <summary>Coin packs and bundles under two tabs. It opens over anything, and leaves that as it was.</summary>
+public static class ShopView
+{
+    const float Width = 1800;
+    const float Height = 900;
+    const float ShelfWidth = 1680;
+    const float ShelfHeight = 610;
+
+    public static void AddTo(SceneFrame scene, Button opener)
+    {
+        var view = scene.Add(Layer.Shop, View.Panel("Shop",
+            Kit.ClosablePanel("shop.title", Width, Height, out _).At(0, -50).Holding(
+                Tab("CoinsTab", "shop.coinsTab", out var coinsTab, out var coinsChosen).At(-690, 305),
+                Tab("SetsTab", "shop.setsTab", out var setsTab, out var setsChosen).At(-380, 305),
+                Kit.TextButton("FreeCoins", "shop.freeCoins", Tone.Green, out var freeCoins, 380, "icons/video").At(640, 305),
+                Shelf(10, out var packs, out _).As(out var coinsShelf),
+                Shelf(24, out var sets, out var setsScroll).Inactive().As(out var setsShelf))));
+        view.Content.Holding(HudCounters.Coins());
+
+        var giver = view.Node.Add(new RewardGiver());
+        var panel = view.Content.Add(new ShopPanel(ContentLibrary.Current.Settings<ShopSettings>())
+        {
+            BuildCoinsElement = ShopOffers.CoinPack,
+            BuildSetElement = ShopOffers.Bundle,
+            PlaceForCoinsElements = packs,
+            PlaceForSetElements = sets,
+            OnSuccessfullPurchase = giver.GiveReward,
+            CoinsTabButton = coinsTab,
+            ElementsScrollRect = setsScroll,
+        });
+        Switch(coinsTab, on: [coinsShelf, coinsChosen], off: [setsShelf, setsChosen]);
+        Switch(setsTab, on: [setsShelf, setsChosen], off: [coinsShelf, coinsChosen]);
+        setsTab.Clicked += panel.OnReopenSetsTab;
+        view.Showing += panel.OnReopenPanel;
+
+        new Overlay(view).OpensOn(opener).OpensOn(GlobalEventType.ZarvoNoMoney);
+        CoinsForAdsView.AddTo(scene, freeCoins, giver);
+    }
+
+    static Node Tab(string name, string key, out Button button, out Node chosen) =>
+        Kit.TextButton(name, key, Tone.Blue, out button, 296).Holding(
+            Kit.Sheet(Tone.Gold.Sprite, 296, 104).Holding(Kit.Caption(key, 252, 42, Tone.Gold.Outline).At(0, 5)).As(out chosen));
+
+    static Node Shelf(float spacing, out Node offers, out ScrollView scroll) =>
+        Kit.Sheet("ui/inset", ShelfWidth, ShelfHeight + 10).At(0, -72).Holding(
+            new Node("Viewport").Sized(ShelfWidth - 8, ShelfHeight)
+                .Holding(new Node("Offers").With(new RowLayout(spacing) { FitContent = true, Padding = new(12, 0) }).As(out offers))
+                .With(new ScrollView(offers, Axis.Horizontal), out scroll));
+
+    static void Switch(Button tab, Node[] on, Node[] off) =>
+        tab.Clicked += tab.Node.Add(new ChangeActiveInHierarchy { GameObjectsForActivate = on, GameObjectsForDeactivate = off }).OnClick;
+}

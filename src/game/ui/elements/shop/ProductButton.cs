@@ -1,0 +1,54 @@
+using Velmora.Services;
+using Velmora.Services.Purchases;
+
+namespace Velmora.UI.Elements.Shop;
+
+/// <summary>Makes the button on its node sell one product for money, with the game held still until the store has answered.</summary>
+public sealed class ProductButton(Label priceText) : Component
+{
+    string productId = ProductConfiguration.NONE_ID;
+    Action<Product>? onPurchased;
+
+    /// <summary>Null while the store does not sell what is offered.</summary>
+    public Product? Product => Store.Find(productId);
+
+    static IPurchaseService Store => OutsideServices.Current.Store;
+
+    /// <summary>Takes the place of any earlier offer.</summary>
+    public void Offer(string productId, Action<Product> onPurchased)
+    {
+        (this.productId, this.onPurchased) = (productId, onPurchased);
+        priceText.Text = Product?.PriceText ?? Texts.Get("shop.unavailable");
+        Node.Get<Button>().Interactable = Product != null;
+    }
+
+    protected override void OnCreate() => Node.Get<Button>().Clicked += Buy;
+
+    void Buy()
+    {
+        IAPLoadingPanel.Show();
+        Store.Purchase(productId, Completed, _ => IAPLoadingPanel.Hide());
+    }
+
+    void Completed(Product product)
+    {
+        IAPLoadingPanel.Hide();
+        onPurchased?.Invoke(product);
+    }
+}
+
+/// <summary>The view that covers the game, and keeps the back button off, while a purchase is under way.</summary>
+public static class IAPLoadingPanel
+{
+    public static void Show()
+    {
+        Run.Current.Input.BackButton.Enabled = false;
+        GlobalEvents.Raise(GlobalEventType.ZarvoIapPanelShow);
+    }
+
+    public static void Hide()
+    {
+        Run.Current.Input.BackButton.Enabled = true;
+        GlobalEvents.Raise(GlobalEventType.ZarvoIapPanelHide);
+    }
+}

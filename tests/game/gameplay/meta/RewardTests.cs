@@ -1,0 +1,96 @@
+using Velmora.Animations.Rewards;
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Lives;
+using Velmora.Gameplay.Meta.Rewards;
+using Velmora.Scenes;
+
+namespace Velmora.Tests.Game.Gameplay.Meta;
+
+public sealed class RewardTests : IDisposable
+{
+    static readonly RewardConfiguration[] Mixed =
+        [new(RewardType.Coins, 700), new(RewardType.LiveReplenisher, 2), new(RewardType.ScissorsPreBoosterResource, 3)];
+
+    readonly TestGame game = new();
+    readonly (int Coins, int Replenishers, int Scissors) before;
+
+    public RewardTests()
+    {
+        game.Go("Loading/Play");
+        before = Holdings;
+    }
+
+    static (int Coins, int Replenishers, int Scissors) Holdings =>
+        (Economics.Instance.CoinsCount, LivesSystem.Instance.Replenishers, BoostersSystem.Instance.BoosterCount(BoosterType.Scissors));
+
+    (int, int, int) Gained => (Holdings.Coins - before.Coins, Holdings.Replenishers - before.Replenishers, Holdings.Scissors - before.Scissors);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(RewardVisualisation.Hidden, false)]
+    [InlineData(RewardVisualisation.NoMovement, false)]
+    [InlineData(RewardVisualisation.NoMovement, true)]
+    [InlineData(RewardVisualisation.Animation, false)]
+    [InlineData(RewardVisualisation.Animation, true)]
+    public void A_reward_is_added_once_however_it_is_shown(RewardVisualisation visualisation, bool addFirst)
+    {
+        var completions = 0;
+        RewardSystem.Instance.GiveReward(Mixed, visualisation, () => completions++, addBeforeAnimation: addFirst);
+        Assert.Equal(addFirst || visualisation == RewardVisualisation.Hidden ? (700, 2, 3) : (0, 0, 0), Gained);
+
+        Assert.True(game.Settle());
+        Assert.Equal((700, 2, 3), Gained);
+        Assert.Equal(1, completions);
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(219, 10)]
+    [InlineData(10_000, 20)]
+    public void Coins_are_added_when_the_last_of_their_icons_has_landed_on_the_counter(int coins, int icons)
+    {
+        var completed = false;
+        var seen = new HashSet<RewardIcon>();
+        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, coins), RewardVisualisation.Animation, () => completed = true);
+        game.Step();
+        Assert.True(completed);
+
+        while (Holdings == before)
+        {
+            seen.UnionWith(game.Run.Root.AllBelow<RewardIcon>().Where(icon => icon.Node.Active));
+            game.Step();
+        }
+
+        Assert.Equal(icons, seen.Count);
+        Assert.Contains(seen, icon => Vector3.Distance(icon.Node.Position, UITargets.Instance.CoinsElement.Position) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(RewardVisualisation.Animation, 0, true)]
+    [InlineData(RewardVisualisation.Animation, 20, true)]
+    [InlineData(RewardVisualisation.Animation, 20, false)]
+    [InlineData(RewardVisualisation.NoMovement, 70, true)]
+    [InlineData(RewardVisualisation.NoMovement, 20, false)]
+    public void Leaving_in_mid_flight_loses_nothing(RewardVisualisation visualisation, int frames, bool quit)
+    {
+        RewardSystem.Instance.GiveReward(Mixed, visualisation);
+        game.Step(frames);
+        if (quit) game.Restart();
+        else GlobalEvents.Raise(GlobalEventType.ZarvoLoadCoreGameplay);
+        game.StepSeconds(5);
+
+        Assert.Equal((700, 2, 3), Gained);
+    }
+
+    [Fact]
+    public void An_unknown_kind_gives_nothing_and_an_unknown_display_still_gives()
+    {
+        RewardSystem.Instance.GiveReward([new((RewardType)12, 1), Mixed[0]], (RewardVisualisation)9);
+
+        game.ExpectError("12 does not have a class");
+        game.ExpectError("no actions specified for the 9");
+        Assert.Equal((700, 0, 0), Gained);
+    }
+}
