@@ -1,6 +1,7 @@
 namespace Velmora.Configuration.Economy;
 
 /// <summary>The three whose names begin with "Game" are used during a level; the others are chosen before it.</summary>
+[StoredAs("Data.Boosters.BoosterType", "Data")]
 public enum BoosterType { Lightning, Universal, Random, Suit, Boomerang, GameUniversal, GameExtraCards, GameUndo, Scissors }
 
 public sealed class BoostersSettings : StaticScriptableObject<BoostersSettings>

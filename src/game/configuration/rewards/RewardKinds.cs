@@ -18,4 +18,5 @@ public enum RewardType
 
 public enum RewardVisualisation { Hidden, NoMovement, Animation }
 
+[StoredAs("Data.Lives.LivesResourceType", "Data")]
 public enum LivesResourceType { Lives, LivesReplenisher }
