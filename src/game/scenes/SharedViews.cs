@@ -8,6 +8,8 @@ public static class SharedViews
     public static void AddTo(SceneFrame scene)
     {
         HudCounters.AddTo(scene);
+        SettingsView.AddTo(scene);
+        StandInViews.AddTo(scene);
         FadeView.AddTo(scene);
     }
 }

@@ -6,6 +6,7 @@ static class Tours
     [
         ("title", Title),
         ("economy", EconomyTour.Walk),
+        ("services", ServicesTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

@@ -1,3 +1,5 @@
+using Velmora.Services.Ads;
+
 namespace Velmora.Scenes.Level;
 
 /// <summary>The scene of one level: the table, its display and its panels.</summary>
@@ -6,6 +8,7 @@ public sealed class LevelScene : SceneFrame
     public static Node Build()
     {
         var scene = new LevelScene();
+        scene.AddSystem(new InterstitialOnLevelEnd());
         SharedViews.AddTo(scene);
         return scene.Assemble();
     }

@@ -6,6 +6,7 @@ public sealed class MapScene : SceneFrame
     public static Node Build()
     {
         var scene = new MapScene();
+        RatingView.AddTo(scene);
         SharedViews.AddTo(scene);
         return scene.Assemble();
     }

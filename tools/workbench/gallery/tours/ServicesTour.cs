@@ -1,0 +1,38 @@
+using Velmora.Services;
+using Velmora.Services.Rating;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Workbench.Gallery;
+
+static class ServicesTour
+{
+    public static void Walk(Tour tour)
+    {
+        var game = tour.NewGame();
+        game.Go("Loading/Play", "Hud/Settings", "Settings/Music");
+        tour.Shot("Settings");
+        game.Go("Settings/Login");
+        tour.Shot("Login");
+        game.LogIn("Robin Longfellow");
+        tour.Shot("SettingsLoggedIn");
+
+        game.Go("Settings/Close", "Hud/Shop", "Shop/Coins2");
+        tour.Shot("Store");
+        game.Go("Store/Cancel", "Shop/FreeCoins", "CoinsForAds/Watch");
+        tour.Shot("Ad");
+        game.StepSeconds(3);
+        tour.Shot("AdWatched");
+        game.Go("Ad/Close");
+
+        OutsideServices.Current.Ads.ShowMediationDebugger();
+        game.Settle();
+        tour.Shot("AdDebugger");
+
+        game = tour.NewGame(new DriverOptions { FirstScene = "Map" });
+        GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
+        RatingController.Instance.CheckAndStartPanel(force: true);
+        game.Settle();
+        game.Go("Rating/Star4");
+        tour.Shot("Rating");
+    }
+}
