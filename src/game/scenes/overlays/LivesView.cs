@@ -9,26 +9,29 @@ namespace Velmora.Scenes.Overlays;
 static class LivesView
 {
     const float OfferWidth = 264;
+    const float ButtonWidth = 232;
 
     public static void AddTo(SceneFrame scene, Button opener)
     {
         var hearts = Enumerable.Range(0, LivesSystem.MAX_LIVES).Select(_ => Kit.Picture("ui/heart")).ToList();
+        var useButton = Kit.TextButton("UseReplenisher", "lives.use", Tone.Green, out var use, ButtonWidth);
+        var watchButton = Kit.TextButton("WatchAd", "lives.free", Tone.Blue, out var watch, ButtonWidth, "icons/video");
         var view = scene.Add(Layer.Overlays, View.Panel("Lives",
             Kit.ClosablePanel("lives.title", 1240, 900, out _).At(0, -50).Holding(
                 Kit.Row(18, hearts.Select(Socket)).At(0, 300),
                 new Node("Full").As(out var full).Holding(
-                    Kit.Picture("rewards/lives", 320).At(0, 40),
+                    Bouquet(330).At(0, 50),
                     Kit.Heading("lives.allThere", 1000).At(0, -180)),
                 new Node("Wanting").As(out var offers).Holding(
-                    Timer().At(0, 200),
+                    Kit.Row(30, Kit.Heading("lives.few", 0, 38).As(out var few), Timer()).At(0, 200),
                     Kit.Row(16,
-                        Offer("", "rewards/life-replenisher", Kit.TextButton("UseReplenisher", "lives.use", Tone.Green, out var use, 224))
-                            .Having(out Label replenishers).As(out var replenisher),
-                        Offer("lives.one", "ui/heart", Kit.TextButton("WatchAd", "lives.free", Tone.Blue, out var watch, 224, "icons/video")),
-                        Offer("lives.refill", "rewards/lives", Kit.CoinButton("BuyForCoins", Tone.Gold, out var forCoins, out _, 224)),
-                        Offer("lives.refill", "rewards/lives", Kit.MoneyButton("BuyForMoney", out var forMoney, 224))).At(0, -50)),
-                Kit.Text("lives.few", 440, 100, 32).At(-330, -325).As(out var few),
-                Kit.Row(16, Kit.Picture("meta/heart-broken", 110), Kit.Heading("lives.none", 0)).At(0, -325).As(out var none),
+                        Offer("", Kit.Picture("rewards/life-replenisher", 160), useButton)
+                            .Having(out Label replenishers).As(out var replenisherOffer),
+                        Offer("lives.one", Kit.Picture("rewards/lives", 160), watchButton),
+                        Offer("lives.refill", Bouquet(150), Kit.CoinButton("BuyForCoins", Tone.Gold, out var forCoins, out _, ButtonWidth)),
+                        Offer("lives.refill", Bouquet(150), Kit.MoneyButton("BuyForMoney", out var forMoney, ButtonWidth))).At(0, -50)),
+                OutOfLives("lives.noneButReplenisher").As(out var replenisher),
+                OutOfLives("lives.none").As(out var none),
                 Kit.TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -325))));
         view.Content.Holding(HudCounters.Coins());
 
@@ -39,6 +42,7 @@ static class LivesView
             NoLivesThereReplenisherPanel = replenisher,
             NoLivesNoReplenisherPanel = none,
             Offers = offers,
+            ReplenisherOffer = replenisherOffer,
             Hearts = hearts,
             OkButton = ok.Node,
             CountReplenisherText = replenishers,
@@ -60,13 +64,21 @@ static class LivesView
     static Node Socket(Node heart) =>
         Kit.Picture("ui/heart").Also(shadow => shadow.Get<Image>().Colour = Colour.Black.WithAlpha(0.2f)).Holding(heart);
 
+    static Node Bouquet(float size) =>
+        new Node("Hearts").Holding(
+            Kit.Picture("ui/heart", size * 0.68f).At(-size * 0.42f, size * 0.14f).Turned(20),
+            Kit.Picture("ui/heart", size * 0.68f).At(size * 0.42f, size * 0.14f).Turned(-20),
+            Kit.Picture("ui/heart", size * 0.9f).At(0, -size * 0.06f));
+
+    static Node OutOfLives(string key) => Kit.Row(16, Kit.Picture("meta/heart-broken", 110), Kit.Heading(key, 0, 42)).At(0, -320);
+
     static Node Timer() =>
         Kit.Row(36, Kit.Text("lives.nextIn", 230, 60), Kit.Counter("icons/clock", 220, out var time, 64))
             .With(new LiveTimerController(time));
 
-    static Node Offer(string titleKey, Sprite picture, Node button) =>
+    static Node Offer(string titleKey, Node picture, Node button) =>
         Kit.Sheet("ui/tile", OfferWidth, 390).Holding(
             Kit.Heading(titleKey, OfferWidth - 40, 38).At(0, 145),
-            Kit.Picture(picture, 160).At(0, 28),
+            picture.At(0, 28),
             button.At(0, -116));
 }

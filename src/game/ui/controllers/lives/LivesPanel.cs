@@ -21,6 +21,8 @@ public sealed class LivesPanel : Component
     /// <summary>Shown unless the lives are full.</summary>
     public required Node Offers { get; init; }
 
+    public required Node ReplenisherOffer { get; init; }
+
     /// <summary>One for each life, shown while the player has it.</summary>
     public required IReadOnlyList<Node> Hearts { get; init; }
 
@@ -55,7 +57,7 @@ public sealed class LivesPanel : Component
     {
         FullLivesPanel.Active = countLives >= LivesSystem.MAX_LIVES;
         FewLivesPanel.Active = countLives is > 0 and < LivesSystem.MAX_LIVES;
-        NoLivesThereReplenisherPanel.Active = countLives <= 0 && countReplenisher > 0;
+        NoLivesThereReplenisherPanel.Active = ReplenisherOffer.Active = countLives <= 0 && countReplenisher > 0;
         NoLivesNoReplenisherPanel.Active = countLives <= 0 && countReplenisher <= 0;
         Offers.Active = !FullLivesPanel.Active;
         OkButton.Active = countLives > 0;
