@@ -1,0 +1,63 @@
+using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Services.Rating;
+
+namespace Velmora.Gameplay.Meta.Map;
+
+// What happens on a map that is built: the offers, one after another, and the marker's move.
+public sealed partial class MapSceneController
+{
+    IEnumerable<Wait> Arrive()
+    {
+        yield return StartRoutine(GenerateMap());
+        PlayerOnMap.Instance.FirstMove();
+        yield return Wait.Frame;
+
+        var hadTutorial = isTutorialNow;
+        yield return Wait.While(() => isTutorialNow);
+        if (hadTutorial) RatingController.Instance.NeedSkipListener();
+        else
+        {
+            RatingController.Instance.MapLoadListener();
+            yield return Wait.Frame;
+            yield return Wait.While(() => RatingController.Instance.PanelIsNowOpen);
+        }
+
+        OnNeedOpenFacebookPanel?.Invoke();
+        yield return Wait.While(() => IsOpenFacebookPanel);
+
+        ReopenChapter();
+        MoveMarker();
+    }
+
+    void ReopenChapter()
+    {
+        var loader = ChallengeChapterPanelLoaderWithStartMapScene.Instance;
+        if (!loader.NeedLoading) return;
+        OnChallengeButtonClicked(loader.InitializationData.chapterIndex);
+        GlobalEvents.Raise(GlobalEventType.ZarvoLoadingChapterPanel);
+    }
+
+    void MoveMarker()
+    {
+        ScrollRect.Interactable = false;
+        PlayerOnMap.Instance.MoveToLastLevel(() => ScrollRect.Interactable = true);
+    }
+
+    /// <summary>Unlocks the level behind the chest in place, and sends the marker there once the chest's wallet is claimed.</summary>
+    void ReloadAfterChestOpen()
+    {
+        if (ClosedChest == null || LevelAfterChest == null || MapChunk.HasClosedChest(ProgressLevel)) return;
+        ClosedChest.Reinitialize();
+        ClosedChest = null;
+        LevelAfterChest.Initialize(ProgressLevel, isUnlocked: true, isLastOpened: true);
+        AddButton(ProgressLevel, LevelAfterChest);
+        StartRoutine(CloseRewardsPanel());
+    }
+
+    IEnumerable<Wait> CloseRewardsPanel()
+    {
+        yield return Wait.Frame;
+        yield return Wait.While(() => isOpenCollectionRewardPanel);
+        MoveMarker();
+    }
+}

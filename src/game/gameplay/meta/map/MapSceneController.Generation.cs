@@ -1,0 +1,73 @@
+namespace Velmora.Gameplay.Meta.Map;
+
+// Builds the region behind the fade.
+public sealed partial class MapSceneController
+{
+    const float FadeAnimationDuration = 0.2f;
+
+    readonly List<AssetHandle<Node>> chunkHandles = [];
+
+    public bool IsGenerating { get; private set; }
+
+    IEnumerable<Wait> GenerateMap()
+    {
+        yield return Wait.While(() => IsGenerating);
+        IsGenerating = true;
+        PlayerOnMap.Instance.Initialize();
+        var replacesRegion = chunkHandles.Count > 0;
+        if (replacesRegion) yield return StartRoutine(ClearMap());
+
+        var walk = new RegionWalk(Configuration, RegionIndex);
+        chunkHandles.AddRange(walk.Region.mapChunkReferences.Select(reference => reference.Instantiate(PlaceForMap)));
+        yield return Wait.Until(() => chunkHandles.TrueForAll(handle => handle.IsDone));
+
+        var chunks = chunkHandles.ConvertAll(handle => handle.Result!.Get<MapChunk>());
+        foreach (var chunk in chunks) chunk.Node.BringToFront();
+        yield return StartRoutine(CreateContent(chunks, walk));
+
+        if (activeButtons.Count > 0) CenteringMap.CenterOnItem(activeButtons.Values.Last().Node);
+        else ScrollRect.Offset = 0;
+        // Only now, so that no picture is loaded for a stretch of the strip that the player will not be looking at.
+        foreach (var chunk in chunks) chunk.Background.StartStreaming();
+        yield return Wait.Frame;
+
+        GlobalEvents.Raise(walk.ChallengesAreOpen ? GlobalEventType.ChallengesIsOpen : GlobalEventType.ChallengesIsClose);
+        yield return Wait.While(() => chunks.Exists(chunk => chunk.Background.IsLoading));
+        yield return Wait.Seconds(0.1f);
+
+        IsGenerating = false;
+        GlobalEvents.Raise(GlobalEventType.MapSceneLoaded);
+        GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
+        if (replacesRegion)
+        {
+            PlayerOnMap.Instance.FirstMove();
+            MoveMarker();
+        }
+        yield return Wait.Frame;
+    }
+
+    IEnumerable<Wait> ClearMap()
+    {
+        GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenShow);
+        yield return Wait.Seconds(FadeAnimationDuration);
+        ReleaseChunks();
+        yield return Wait.Frame;
+    }
+
+    IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
+    {
+        for (var i = 0; i < chunks.Count; i++)
+        {
+            chunks[i].Generate(walk, i);
+            yield return Wait.Frame;
+        }
+    }
+
+    void ReleaseChunks()
+    {
+        foreach (var handle in chunkHandles) handle.Release();
+        chunkHandles.Clear();
+        activeButtons.Clear();
+        (ClosedChest, LevelAfterChest) = (null, null);
+    }
+}

@@ -1,0 +1,92 @@
+using Velmora.Gameplay.Core.Levels;
+
+namespace Velmora.Gameplay.Meta.Map;
+
+/// <summary>Shows one region of the map, routes the clicks on it, and leads the player through what awaits them on arrival.</summary>
+public sealed partial class MapSceneController : Singleton<MapSceneController>
+{
+    readonly OrderedDictionary<int, MapLevelButton> activeButtons = [];
+    bool isTutorialNow;
+    int openPanels;
+    bool isOpenCollectionRewardPanel;
+
+    public MapSceneController() => DontDestroyOnLoad = false;
+
+    /// <summary>The saved region has changed; the map is about to be rebuilt.</summary>
+    public event Action? OnRegionChanged;
+
+    public event Action? OnNeedOpenFacebookPanel;
+
+    public required MapConfiguration Configuration { get; init; }
+
+    public required Node PlaceForMap { get; init; }
+
+    public required CenteringMap CenteringMap { get; init; }
+
+    public required ScrollView ScrollRect { get; init; }
+
+    /// <summary>The unlocked levels of the region by their indexes, in ascending order.</summary>
+    public IReadOnlyDictionary<int, MapLevelButton> DictionaryOfActiveButtons => activeButtons;
+
+    /// <summary>The closed chest in front of the player's progress level, and the button that it keeps locked.</summary>
+    public ChestOnMapButton? ClosedChest { get; set; }
+
+    public MapLevelButton? LevelAfterChest { get; set; }
+
+    /// <summary>The chapter whose signpost was clicked last.</summary>
+    public ChallengeChapterIndex CurrentChallengeChapterIndex { get; private set; }
+
+    /// <summary>While set, the arrival waits.</summary>
+    public bool IsOpenFacebookPanel { get; set; }
+
+    /// <summary>A saved region that the content lacks reads as the nearest one that it has.</summary>
+    public int RegionIndex => Math.Clamp(LevelsSystem.Instance.Data.RegionIndex, 0, Configuration.regions.Count - 1);
+
+    public RegionLevels RegionLevels => Configuration.levelsIndexes[RegionIndex];
+
+    static int ProgressLevel => LevelsSystem.Instance.Data.ProgressLevel;
+
+    public override void Initialize()
+    {
+        MapLevelButton.OnClick += OnLevelButtonClicked;
+        MapChallengeButton.OnClick += OnChallengeButtonClicked;
+        GlobalEvents.Raise(GlobalEventType.MapSceneOpened);
+
+        this.Listen(GlobalEventType.NeedOpenPanelLevel, OpenNextLevelPanel);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        OnRegionChanged += () => StartRoutine(GenerateMap());
+        StartRoutine(Arrive());
+    }
+
+    public void AddButton(int index, MapLevelButton button) => activeButtons[index] = button;
+
+    public void OnLevelButtonClicked(int index) => LevelsSystem.Instance.SetCurrentLevel(index);
+
+    public void OnChallengeButtonClicked(int index) => CurrentChallengeChapterIndex = new ChallengeChapterIndex(RegionIndex, index);
+
+    public void OpenNextLevelPanel()
+    {
+        if (openPanels > 0 || activeButtons.Count == 0) return;
+        GlobalEvents.Raise(GlobalEventType.ZarvoOnOpenStartLevelPanel);
+        OnLevelButtonClicked(activeButtons.Keys.Last());
+    }
+
+    /// <summary>Panels are counted, because they lie over one another.</summary>
+    public void OnOpenSthPanel() => openPanels++;
+
+    public void OnCloseSthPanel() => openPanels--;
+
+    public void OnCollectionRewardPanelOpen() => isOpenCollectionRewardPanel = true;
+
+    public void OnCollectionRewardPanelClose() => isOpenCollectionRewardPanel = false;
+
+    internal void NotifyRegionChanged() => OnRegionChanged?.Invoke();
+
+    protected override void OnDestroy()
+    {
+        MapLevelButton.OnClick -= OnLevelButtonClicked;
+        MapChallengeButton.OnClick -= OnChallengeButtonClicked;
+        ReleaseChunks();
+    }
+}

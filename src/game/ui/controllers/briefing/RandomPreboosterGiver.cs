@@ -1,0 +1,64 @@
+using Velmora.Animations.Rewards;
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Rewards;
+using Velmora.Services.Ads;
+using Velmora.Services.Analytics;
+
+namespace Velmora.UI.Controllers.Briefing;
+
+/// <summary>Gives one of the level's pre-boosters for a watched ad. The level starts whether it was watched or not.</summary>
+public sealed class RandomPreboosterGiver : Component
+{
+    /// <summary>Shown only while there is an ad to watch.</summary>
+    public required Node Offer { get; init; }
+
+    public required RewardForAdsDinamicAnimation AnimationReward { get; init; }
+
+    public required GlobalEventType GlobalEventTypeOnEnd { get; init; }
+
+    public GameFeatureType GameFeatureType { get; init; } = GameFeatureType.PreBoosterLightning;
+
+    /// <summary>The offer of a challenge waits until the start has been paid for.</summary>
+    public bool IsChallengeRandomPreboosterButton { get; init; }
+
+    public void OnClick()
+    {
+        AnimationReward.SetParent();
+        AnimationReward.Node.Active = false;
+        AdsSystem.Instance.ShowRewarded(() => StartRoutine(RewardDisplay()), OnEnd, AdPlacements.GetRandomPrebooster);
+    }
+
+    protected override void OnCreate()
+    {
+        if (IsChallengeRandomPreboosterButton) this.Listen(GlobalEventType.RunRandomPreboosterGiverBeforeStartLevel, OnClick);
+    }
+
+    protected override void OnEnable() =>
+        Offer.Active = ProgressSystem.Instance.FeatureIsUnlocked(GameFeatureType) && AdsSystem.Instance.IsRewardedReady;
+
+    IEnumerable<Wait> RewardDisplay()
+    {
+        yield return StartRoutine(GiveRandomReward());
+        OnEnd();
+    }
+
+    IEnumerable<Wait> GiveRandomReward()
+    {
+        // Drawing a locked one would leave the player with nothing for the ad.
+        var kinds = LevelsSystem.Instance.CurrentLevel!.PreBoosters.Select(PreBoosterKind.Of).Where(kind => kind.IsUnlocked).ToList();
+        if (kinds.Count == 0) yield break;
+        yield return Wait.Frame;
+
+        var gift = Dice.Pick(kinds);
+        AnimationReward.Node.Active = true;
+        yield return StartRoutine(AnimationReward.RunAnimation(gift.Reward));
+
+        RewardSystem.Instance.GiveReward(new RewardConfiguration(gift.Reward, 1), RewardVisualisation.Hidden);
+        var level = LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
+        AppMetricaProvider.OnBoostersChange(gift.Type, 1, "ads", false, true, $"level_{level}", -1, level, false);
+        BoostersSystem.Instance.TryToActivatePreBooster(gift.Type);
+    }
+
+    void OnEnd() => GlobalEvents.Raise(GlobalEventTypeOnEnd);
+}

@@ -1,0 +1,120 @@
+using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Map;
+
+namespace Velmora.UI.Controllers.Chapters;
+
+// The chapter's picture and the buttons on it.
+public sealed partial class ChallengeChapterPanelController
+{
+    const int RewardMultiplier = 1111;
+    const float FadeInSeconds = 0.25f;
+    const float FadeOutSeconds = 0.2f;
+    const float NextLevelDelay = 0.75f;
+
+    readonly List<MapLevelButton> levelButtons = [];
+    readonly List<ChestOnMapButton> chests = [];
+    AssetHandle<Node>? handle;
+    Routine building = Routine.Finished;
+
+    /// <summary>The parent of the picture, which it fades.</summary>
+    public required CanvasGroup Elements { get; init; }
+
+    public required ChallengeLevelButtonsPool LevelButtonsPool { get; init; }
+
+    public required ChallengeChestsPool ChestsPool { get; init; }
+
+    static ChallengeChapterPanelLoaderWithStartMapScene Loader => ChallengeChapterPanelLoaderWithStartMapScene.Instance;
+
+    public void ClearChapterMap()
+    {
+        building.Stop();
+        Elements.KillTweens();
+        Elements.FadeTo(0, FadeOutSeconds).OnComplete(ReleaseContent);
+    }
+
+    static bool HasClosedChest(ChallengeIndexStruct index) => false;
+
+    /// <summary>Also ahead of every build, so that a fade that is still running cannot take the new content with it.</summary>
+    void ReleaseContent()
+    {
+        building.Stop();
+        Elements.KillTweens();
+        Elements.Alpha = 0;
+        levelButtons.ForEach(LevelButtonsPool.ReturnToPool);
+        chests.ForEach(ChestsPool.ReturnToPool);
+        levelButtons.Clear();
+        chests.Clear();
+        handle?.Release();
+        handle = null;
+    }
+
+    IEnumerable<Wait> CreateContent(ChallengeChapterIndex index)
+    {
+        var region = LevelProgression.Instance.challengeRegionConfigurations[index.challengeIndex];
+        var chapter = region.chapters[index.chapterIndex];
+        yield return handle = chapter.chapterReference!.Instantiate(Elements.Node);
+        // The pools take a copy that is not active for a free one, so nothing is placed under a hidden view.
+        yield return Wait.Until(() => View.IsOpen);
+
+        var picture = handle.Result!;
+        var reached = ChallengesDataController.Instance.Progress.GetLastLevelInChapter(index.challengeIndex, index.chapterIndex);
+        var newest = PlacePath(picture, chapter, region.levelsIndexes[index.chapterIndex].firstLevelIndex, reached);
+
+        var allWon = reached >= chapter.levelConfigurations.Count;
+        var passed = ChallengesDataController.Instance.ChaptersProgress.CheckingChapterIsPassed(index);
+        var reward = Dice.Range(1, 10) * RewardMultiplier;
+        picture.FindBelow<ChallengeFinishChestButton>()!.Initialize(reward, allWon && !passed, passed, () => RewardForFinalChest(index, reward));
+
+        Loader.ChapterPanelIsOpenedSuccessfully();
+        Elements.FadeTo(1, FadeInSeconds);
+        if (allWon) Loader.LevelPanelIsOpenedSuccessfully();
+        if (!Loader.NeedLoadingNextLevel || newest == null) yield break;
+
+        yield return Wait.While(() => isOpenCollectionRewardPanel);
+        StartRoutine(OpenBriefing(newest));
+    }
+
+    /// <returns>The newest unlocked level; null when all are won or a closed chest is in the way.</returns>
+    MapLevelButton? PlacePath(Node picture, ChallengeChapterConfiguration chapter, int firstNumber, int reached)
+    {
+        MapLevelButton? newest = null;
+        for (int point = 0, level = 0; point < chapter.points.Length; level++)
+        {
+            var index = new ChallengeIndexStruct(ChapterIndex.challengeIndex, ChapterIndex.chapterIndex, level);
+            var hasChest = point > 0 && chapter.indexesOnChests.Contains(level);
+            var isClosed = hasChest && HasClosedChest(index);
+            if (hasChest)
+            {
+                var wallet = chapter.GetMapChestConfig(level).chestContainsCollectionWallet ? CollectionsWallet.Simple : CollectionsWallet.None;
+                Place(ChestsPool, chests, chapter.points[point++]).Initialize(index, level == reached, !isClosed, wallet);
+            }
+
+            var isNewest = level == reached && !isClosed;
+            var button = Place(LevelButtonsPool, levelButtons, chapter.points[point++]);
+            button.Initialize(index, firstNumber + level, level < reached || isNewest, isNewest);
+            if (isNewest) newest = button;
+        }
+        return newest;
+
+        T Place<T>(ChallengePool<T> pool, List<T> taken, Vector2 point) where T : Component
+        {
+            taken.Add(pool.GetObjectFromPool());
+            picture.AddChild(taken[^1].Node.At(point));
+            return taken[^1];
+        }
+    }
+
+    IEnumerable<Wait> OpenBriefing(MapLevelButton level)
+    {
+        var back = Run.Current.Input.BackButton;
+        back.Enabled = false;
+        ImageOverlap.CreateImageOverlap();
+        yield return Wait.Seconds(NextLevelDelay);
+
+        GlobalEvents.Raise(GlobalEventType.ZarvoOnOpenChallengeStartLevelPanel);
+        level.LastOpenedStateButton.Click();
+        Loader.LevelPanelIsOpenedSuccessfully();
+        ImageOverlap.DeleteImageOverlap();
+        back.Enabled = true;
+    }
+}

@@ -1,0 +1,93 @@
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Map;
+using Velmora.Gameplay.Meta.Rewards;
+
+namespace Velmora.UI.Controllers.Chapters;
+
+/// <summary>How the chapter panel comes and goes: in place, or sliding in from a side while the old chapter leaves by the other.</summary>
+public enum PresetType { Default, FromLeft, FromRight }
+
+/// <summary>The panel that shows one challenge chapter.</summary>
+public sealed partial class ChallengeChapterPanelController : Component
+{
+    bool haveData;
+    bool manualInitialize;
+    bool isOpenCollectionRewardPanel;
+
+    public event Action? OnChapterIndexSet;
+
+    public required View View { get; init; }
+
+    public required Label TitleLabel { get; init; }
+
+    public required string TitlePrefixText { get; init; }
+
+    public ChallengeChapterIndex ChapterIndex
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChapterIndexSet?.Invoke();
+        }
+    }
+
+    /// <summary>When the view shows: the chapter of the last signpost, unless one was asked for just before.</summary>
+    public void Initialize()
+    {
+        if (!manualInitialize) Load(MapSceneController.Instance.CurrentChallengeChapterIndex);
+        manualInitialize = false;
+    }
+
+    /// <summary>Ahead of the view's showing.</summary>
+    public void Initialize(ChallengeChapterIndex initializationData)
+    {
+        manualInitialize = !View.IsOpen;
+        Load(initializationData);
+    }
+
+    public void Reload()
+    {
+        if (haveData) Initialize(ChapterIndex);
+    }
+
+    public void OnLevelButtonClicked(ChallengeIndexStruct index) => LevelsSystem.Instance.SetCurrentLevel(index);
+
+    public void RewardForFinalChest(ChallengeChapterIndex index, int reward)
+    {
+        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
+        LevelsSystem.Instance.SetChallengeComplete(index);
+    }
+
+    public void OnCollectionRewardPanelOpen() => isOpenCollectionRewardPanel = true;
+
+    public void OnCollectionRewardPanelClose() => isOpenCollectionRewardPanel = false;
+
+    public void SetAnimation(PresetType type) => (View.ShowPreset, View.HidePreset) = type switch
+    {
+        PresetType.FromLeft => (ViewPreset.SlideLeft, ViewPreset.SlideRight),
+        PresetType.FromRight => (ViewPreset.SlideRight, ViewPreset.SlideLeft),
+        _ => (ViewPreset.Spring, ViewPreset.Spring),
+    };
+
+    protected override void OnStart()
+    {
+        this.Listen(GlobalEventType.ZarvoReloadChallengeChapterPanel, Reload);
+        MapLevelButton.OnClickChallenge += OnLevelButtonClicked;
+    }
+
+    protected override void OnDestroy()
+    {
+        MapLevelButton.OnClickChallenge -= OnLevelButtonClicked;
+        handle?.Release();
+    }
+
+    void Load(ChallengeChapterIndex index)
+    {
+        ChapterIndex = index;
+        haveData = true;
+        TitleLabel.Text = $"{TitlePrefixText}{index.challengeIndex + 1}-{index.chapterIndex + 1}";
+        ReleaseContent();
+        building = StartRoutine(CreateContent(index));
+    }
+}

@@ -1,0 +1,49 @@
+using Velmora.Gameplay.Core.Levels;
+
+namespace Velmora.UI.Controllers.Chapters;
+
+/// <summary>The arrows that slide to the neighbouring chapters.</summary>
+public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button buttonLeft, Button buttonRight) : Component
+{
+    const float SlideSeconds = 0.3f;
+
+    Routine switching = Routine.Finished;
+
+    protected override void OnCreate()
+    {
+        panel.OnChapterIndexSet += OnChapterIndexSet;
+        buttonLeft.Clicked += () => BeginSwitch(PresetType.FromLeft, -1);
+        buttonRight.Clicked += () => BeginSwitch(PresetType.FromRight, +1);
+    }
+
+    void OnChapterIndexSet()
+    {
+        var (challenge, chapter) = panel.ChapterIndex;
+        var region = LevelProgression.Instance.challengeRegionConfigurations[challenge];
+        buttonLeft.Node.Active = chapter > 0;
+        buttonRight.Node.Active = chapter < region.chapters.Count - 1
+            && LevelsSystem.Instance.Data.ProgressLevel >= region.chaptersIndexes[chapter + 1];
+    }
+
+    void BeginSwitch(PresetType type, int step)
+    {
+        switching.Stop();
+        switching = StartRoutine(Switch(type, step));
+    }
+
+    IEnumerable<Wait> Switch(PresetType type, int step)
+    {
+        // No panel covers the map between the two slides.
+        ImageOverlap.CreateImageOverlap();
+        panel.SetAnimation(type);
+        GlobalEvents.Raise(GlobalEventType.ZarvoChallengeChapterSwitch);
+        yield return Wait.Seconds(SlideSeconds);
+
+        panel.ChapterIndex = panel.ChapterIndex with { chapterIndex = panel.ChapterIndex.chapterIndex + step };
+        GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
+        yield return Wait.Frame;
+        ImageOverlap.DeleteImageOverlap();
+        yield return Wait.Seconds(SlideSeconds);
+        panel.SetAnimation(PresetType.Default);
+    }
+}

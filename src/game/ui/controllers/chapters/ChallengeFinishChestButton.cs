@@ -1,0 +1,34 @@
+using Velmora.Gameplay.Meta.Map;
+
+namespace Velmora.UI.Controllers.Chapters;
+
+/// <summary>The chest at the end of a chapter's path. It opens once every level is won.</summary>
+public sealed class ChallengeFinishChestButton : Component
+{
+    public required Button Button { get; init; }
+
+    public required ChestPicture Picture { get; init; }
+
+    /// <summary>What the chest promises.</summary>
+    public required Node Labels { get; init; }
+
+    /// <param name="onOpen">Pays the reward, when the player claims it.</param>
+    public void Initialize(int reward, bool isInteractive, bool isOpened, Action onOpen)
+    {
+        Picture.IsOpen = isOpened;
+        Picture.IsGlowing = Button.Interactable = isInteractive && !isOpened;
+        Labels.Active = !isOpened;
+        StartRoutine(Picture.CallForAttention(Button, growth: 1.1f, shakeDegrees: 0));
+        Button.Clicked += () => OnClick(reward, onOpen);
+    }
+
+    static void AfterClaim() => GlobalEvents.Raise(GlobalEventType.ZarvoCloseChallengeFinishChestPanel);
+
+    void OnClick(int reward, Action onOpen)
+    {
+        Picture.IsOpen = true;
+        Button.Interactable = false;
+        GlobalEvents.Raise(GlobalEventType.ZarvoOpenChallengeFinishChestPanel);
+        ChallengeFinishChestPanel.Instance.Initialize(reward, onOpen + AfterClaim);
+    }
+}

@@ -1,0 +1,34 @@
+using Velmora.UI.Elements.Common;
+
+namespace Velmora.UI.Elements.Briefing;
+
+/// <summary>Starts a challenge level for coins.</summary>
+public sealed class ChallengeStartLevelButtonElement(Button button, Label costLabel) : Component
+{
+    Func<bool> checkCost = () => false;
+    bool needRunRandomPreboosterGiver;
+
+    /// <param name="pay">Spends the coins, or answers false.</param>
+    /// <param name="withGift">The ad for a gift comes first, and its end starts the level.</param>
+    public void Initialize(int cost, Func<bool> pay, bool withGift)
+    {
+        costLabel.Text = cost.Grouped();
+        (checkCost, needRunRandomPreboosterGiver) = (pay, withGift);
+        button.RemoveListeners();
+        button.Clicked += OnClick;
+    }
+
+    public void OnClick()
+    {
+        if (!checkCost())
+        {
+            GlobalEvents.Raise(GlobalEventType.ZarvoNoMoney);
+            return;
+        }
+
+        GlobalEvents.Raise(needRunRandomPreboosterGiver
+            ? GlobalEventType.RunRandomPreboosterGiverBeforeStartLevel
+            : GlobalEventType.ZarvoStartChallengeLevel);
+        GlobalEvents.Raise(GlobalEventType.NeedLoadingChapterPanelWithStartMapScene);
+    }
+}
