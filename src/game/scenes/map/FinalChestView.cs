@@ -1,0 +1,51 @@
+using Velmora.UI.Controllers.Chapters;
+using static Ostrel.Events.GlobalEventType;
+using static Velmora.Scenes.Kit;
+
+namespace Velmora.Scenes.Map;
+
+/// <summary>The prize of a completed chapter.</summary>
+public static class FinalChestView
+{
+    public static void AddTo(MapScene scene)
+    {
+        var view = scene.Add(Layer.Panels, View.Panel("FinalChest",
+            Ribbon("chapter.complete", 860).At(0, 420),
+            OpeningChest(out var animator, out var reward).At(0, -110),
+            TextButton("Claim", "chapter.claim", Tone.Green, out var claim, 380).At(0, -430)));
+        view.BackClicks = claim;
+        view.Node.Add(new ChallengeFinishChestPanel { Animator = animator, RewardText = reward, ClaimButton = claim });
+
+        var screen = scene.Main.Screen(view);
+        scene.Main.Portal(ZarvoOpenChallengeFinishChestPanel).To(screen);
+        screen.On(ZarvoCloseChallengeFinishChestPanel).Close().Raise(ZarvoReloadChallengeChapterPanel);
+        // The chapter reloads itself once the wallet is claimed.
+        screen.On(ZarvoOpenCollectionWallet).Close();
+    }
+
+    static Node OpeningChest(out Animator animator, out Label reward)
+    {
+        var (lid, openLid) = (Rig.Part("chest-final/lid", 160, 174), Rig.Part("chest-final/lid-open", 160, 176));
+        var chest = new Node("Chest").Scaled(1.6f).Holding(openLid, Picture("chest-final/base"), lid);
+        var rays = new Node("Light").At(0, 130).Holding(MapPieces.Rays(1000));
+        var prize = Counter("rewards/coins", 380, out reward, 110).At(14, 350);
+        var coins = new ParticleEmitter(
+            new Emission("ui/coin") { Burst = 26, Direction = (55, 125), Speed = (600, 1100), Gravity = 1700, Life = (0.9f, 1.3f), Scale = (0.4f, 0.7f) })
+        {
+            PlayOnEnable = false,
+        };
+
+        var rig = new Rig();
+        rig.Clip("bonus", 1.2f)
+            .Turn(chest, (0.1f, 0), (0.17f, 6), (0.24f, -6), (0.31f, 5), (0.38f, 0))
+            .ScaleY(chest, (0.3f, 1), (0.42f, 0.88f), (0.54f, 1.08f), (0.68f, 1))
+            .ScaleY(lid, (0.42f, 1), (0.48f, 0))
+            .ScaleY(openLid, (0.48f, 0), (0.58f, 1))
+            .Scale(rays, (0.48f, 0), (0.75f, 1))
+            .Scale(prize, (0.52f, 0), (0.82f, 1.15f), (1, 1))
+            .Y(prize, (0.52f, -330), (0.82f, 0))
+            .Cue(0.5f, coins.Play);
+        animator = new Animator().State("closed").State("bonus").On(ChallengeFinishChestPanel.StartTrigger, "bonus");
+        return new Node("Prize").Holding(rays, chest, new Node("Coins").With(coins), prize).With(rig, animator);
+    }
+}

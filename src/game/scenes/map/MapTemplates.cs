@@ -1,0 +1,92 @@
+using Velmora.Gameplay.Meta.Map;
+using Velmora.UI.Controllers.Chapters;
+using Velmora.UI.Controllers.Map;
+using Velmora.UI.Elements.Map;
+using static Velmora.Scenes.Kit;
+
+namespace Velmora.Scenes.Map;
+
+/// <summary>The pieces of the map and of the chapter maps that the settings name.</summary>
+public static class MapTemplates
+{
+    const int ChapterPictures = 6;
+
+    static readonly Template LevelButton = new("MapLevelButton", BuildLevelButton);
+    static readonly Template ChestButton = new("MapChestButton", BuildChestButton);
+    static readonly Template ChallengeButton = new("MapChallengeButton", BuildChallengeButton);
+
+    public static IEnumerable<Template> All =>
+    [
+        LevelButton, ChestButton, ChallengeButton, new("MapChunk", BuildChunk),
+        .. Enumerable.Range(1, ChapterPictures).Select(number => new Template($"Chapter{number}", () => BuildChapter(number))),
+    ];
+
+    // A chest may stand on the seam of two chunks, so all pictures are drawn under all buttons. They overlap by a hair.
+    static Node BuildChunk() => new Node("Chunk").Sized(Stage.Size)
+        .Holding(
+            new Node("Background").Sized(Stage.Width + 2, MapView.StripHeight)
+                .With(new Canvas((int)Layer.World - 1)).With(new Image { Enabled = false }, out var image),
+            new Node("Levels").As(out var levels))
+        .With(new ChunkBackground(image) { MaxOffset = 22 }, out var background)
+        .With(new MapChunk
+        {
+            PlaceForLevels = levels,
+            Background = background,
+            ChestButton = ChestButton,
+            LevelButton = LevelButton,
+            ChallengeButton = ChallengePrefabsSetting.Instance.mapButtonPrefab!,
+        });
+
+    static Node BuildLevelButton()
+    {
+        var (still, animated) = (new Node[3], new Node[3]);
+        return new Node("Level")
+            .Holding(
+                MapPieces.Rays(300).Inactive().As(out var rays),
+                PictureButton("Level", "map/level-open", out var open),
+                PictureButton("Level", "map/level-current", out var current),
+                new Node("Level").With(new Image("map/level-locked")).With(new Button { Interactable = false }, out var locked),
+                Caption("", 92, 48).At(0, 3).Having(out Label number),
+                new Node("Stars").Holding(Enumerable.Range(0, 3).Select(Star)).As(out var stars))
+            .With(new MapLevelButton
+            {
+                EnabledStateButton = open,
+                LastOpenedStateButton = current,
+                DisabledStateButton = locked,
+                Stars = stars,
+                IndexText = number,
+                ChallengeRays = rays,
+            }, out var button)
+            .With(new StarsOnMapButtonUpdater(still, animated), out var updater)
+            .With(new StarsOnMapButtonController(button, updater));
+
+        Node Star(int i) => Picture("ui/star-empty", 52).At((i - 1) * 46, i == 1 ? -72 : -58).Turned((i - 1) * 16).Holding(
+            Picture("ui/star", 52).Inactive().As(out still[i]),
+            MapPieces.StarThatPlaysIn(52, turn: i).Inactive().As(out animated[i]));
+    }
+
+    static Node BuildChestButton() => new Node("Chest")
+        .Holding(new Node("Chest").Sized(140, 130).At(0, 14).With(new Button(), out var button).Holding(
+            MapPieces.Chest("chest-map", 160, out var picture).At(0, 8),
+            Picture(null, 74).At(52, -34).Turned(-12).Inactive().Having(out Image wallet)))
+        .With(new ChestOnMapButton
+        {
+            Button = button,
+            Picture = picture,
+            WalletImage = wallet,
+            SimpleWalletSprite = "map/wallet-simple",
+            SpecialWalletSprite = "map/wallet-special",
+        });
+
+    static Node BuildChallengeButton() => new Node("Signpost")
+        .Holding(new Node("Chapter").Scaled(0.9f).With(new Image("map/chapter"), out var image).With(new Button(), out var button)
+            .Holding(Caption("", 100, 34, Palette.Wood).At(0, -39).Having(out Label number)))
+        .With(new MapChallengeButton { Button = button, Image = image, LockedSprite = "map/chapter-locked", IndexText = number });
+
+    static Node BuildChapter(int number) => Picture($"chapters/chapter-{number}").Holding(
+        new Node("FinalChest").Sized(200, 190).At(570, -14).With(new Button(), out var button)
+            .Holding(
+                MapPieces.Chest("chest-final", 236, out var picture).At(0, 12),
+                Tag("chapter.prize", 170).At(4, -112).As(out var labels))
+            .With(new ChallengeFinishChestButton { Button = button, Picture = picture, Labels = labels }));
+}

@@ -1,0 +1,28 @@
+using Velmora.Gameplay.Meta.Map;
+using Velmora.UI.Controllers.Map;
+using static Velmora.Scenes.Kit;
+
+namespace Velmora.Scenes.Map;
+
+/// <summary>The region's name, and the buttons that lead to its neighbours.</summary>
+public static class RegionHud
+{
+    public static void AddTo(MapScene scene)
+    {
+        var wayOn = Sheet("ui/bubble", 330, 130).Scaled(0.9f).At(630, -446).Inactive().Holding(Text("map.wayOn", 280, 90, 33).At(0, 4));
+        scene.AddToHud(
+            Ribbon("", 600).Scaled(0.8f).At(180, 468).Having(out Label title),
+            IconButton("PreviousRegion", "icons/left", Tone.Blue, out var previous, 112).At(-850, -450).Inactive(),
+            IconButton("NextRegion", "icons/right", Tone.Blue, out var next, 112).At(850, -450).Inactive(),
+            MapPieces.Looping(wayOn, 1, clip => clip.X(wayOn, 0, -18, 0)));
+
+        scene.AddSystem(new RegionSwitchController
+        {
+            Changer = scene.AddSystem(new MapRegionChanger()),
+            Previous = previous,
+            Next = next,
+            Title = title,
+            WayOn = wayOn,
+        });
+    }
+}
