@@ -6,6 +6,7 @@ public static class TemplateCatalogue
     public static IReadOnlyList<Template> All { get; } =
     [
         .. Effects.EffectTemplates.All,
+        .. Map.MapTemplates.All,
         new("RewardIcon", Kit.FlyingReward),
     ];
 }

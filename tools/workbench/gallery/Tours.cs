@@ -7,6 +7,7 @@ static class Tours
         ("title", Title),
         ("economy", EconomyTour.Walk),
         ("services", ServicesTour.Walk),
+        ("map", MapTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

@@ -1,13 +1,37 @@
+using Velmora.Gameplay.Meta.Map;
+
 namespace Velmora.Scenes.Map;
 
 /// <summary>The scene between levels: the map and all that opens over it.</summary>
 public sealed class MapScene : SceneFrame
 {
+    MapScene() => Controller = MapView.AddTo(this);
+
+    public MapSceneController Controller { get; }
+
+    /// <summary>On the Hud; what it holds shows only while the region's challenges are open.</summary>
+    public Node ChallengeStarsChestPlace { get; } = new Node("ChallengeStarsChestPlace").At(-860, 140).Inactive();
+
     public static Node Build()
     {
         var scene = new MapScene();
+        RegionHud.AddTo(scene);
+        BriefingView.AddTo(scene);
+        ChallengeBriefingView.AddTo(scene, ChapterView.AddTo(scene));
+        FinalChestView.AddTo(scene);
         RatingView.AddTo(scene);
         SharedViews.AddTo(scene);
+        scene.ReportPanels();
         return scene.Assemble();
+    }
+
+    /// <summary>The map opens no briefing by itself while a panel covers it.</summary>
+    void ReportPanels()
+    {
+        foreach (var panel in Views.Where(view => view.Dim != null))
+        {
+            panel.Showing += Controller.OnOpenSthPanel;
+            panel.Hiding += Controller.OnCloseSthPanel;
+        }
     }
 }

@@ -68,15 +68,12 @@ public static class MapTemplates
     static Node BuildChestButton() => new Node("Chest")
         .Holding(new Node("Chest").Sized(140, 130).At(0, 14).With(new Button(), out var button).Holding(
             MapPieces.Chest("chest-map", 160, out var picture).At(0, 8),
-            Picture(null, 74).At(52, -34).Turned(-12).Inactive().Having(out Image wallet)))
-        .With(new ChestOnMapButton
-        {
-            Button = button,
-            Picture = picture,
-            WalletImage = wallet,
-            SimpleWalletSprite = "map/wallet-simple",
-            SpecialWalletSprite = "map/wallet-special",
-        });
+            WalletMark("wallet-simple").As(out var simple),
+            WalletMark("wallet-special").As(out var special)))
+        .With(new ChestOnMapButton { Button = button, Picture = picture, SimpleWalletMark = simple, SpecialWalletMark = special });
+
+    static Node WalletMark(string folder) => new Node("Wallet").At(54, -26).Turned(-12).Inactive()
+        .Holding(Picture($"{folder}/back", 84), Picture($"{folder}/front", 84), Picture($"{folder}/flap", 84));
 
     static Node BuildChallengeButton() => new Node("Signpost")
         .Holding(new Node("Chapter").Scaled(0.9f).With(new Image("map/chapter"), out var image).With(new Button(), out var button)

@@ -25,11 +25,9 @@ public sealed class ChestOnMapButton : Component
 
     public required ChestPicture Picture { get; init; }
 
-    public required Image WalletImage { get; init; }
+    public required Node SimpleWalletMark { get; init; }
 
-    public required Sprite SimpleWalletSprite { get; init; }
-
-    public required Sprite SpecialWalletSprite { get; init; }
+    public required Node SpecialWalletMark { get; init; }
 
     public void Initialize(int indexOnMap, bool isInteractive, bool isOpened, CollectionsWallet walletType)
     {
@@ -64,8 +62,8 @@ public sealed class ChestOnMapButton : Component
         Picture.IsOpen = isOpened;
         Button.Interactable = isInteractive && !isOpened;
         Picture.IsGlowing = Button.Interactable;
-        WalletImage.Node.Active = !isOpened && walletType != CollectionsWallet.None;
-        WalletImage.Sprite = walletType == CollectionsWallet.Special ? SpecialWalletSprite : SimpleWalletSprite;
+        SimpleWalletMark.Active = !isOpened && walletType == CollectionsWallet.Simple;
+        SpecialWalletMark.Active = !isOpened && walletType == CollectionsWallet.Special;
 
         attention.Stop();
         attention = StartRoutine(Picture.CallForAttention(Button, growth: 1.15f, shakeDegrees: 10));
