@@ -8,4 +8,5 @@ public sealed class StarsChestSettings : SettingsAsset
     public ChestData chestData = new();
 }
 
+[StoredAs("Data.Stars.StarsValues", "Data")]
 public sealed record StarsValues(int starsCount, int newStarsCount);
