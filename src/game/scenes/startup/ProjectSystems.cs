@@ -1,4 +1,5 @@
 using Velmora.Animations.Rewards;
+using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Lives;
 
 namespace Velmora.Scenes.Startup;
@@ -8,6 +9,7 @@ public static class ProjectSystems
 {
     static Component[] Systems() =>
     [
+        new LevelsSystem(),
         .. ServiceSystems.Create(),
         new RewardAnimation(),
         new LivesSystem(),
