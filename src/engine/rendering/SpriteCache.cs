@@ -18,7 +18,14 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         public long Bytes => Image == null ? 0 : 4L * Image.Width * Image.Height;
     }
 
-    const float BudgetAtScaleOne = 40 << 20;
+    // Backgrounds have a budget of their own, so that they cannot push out the small pictures that come and go all the time.
+    sealed class Shelf(long budgetAtScaleOne)
+    {
+        public readonly long BudgetAtScaleOne = budgetAtScaleOne;
+        public readonly List<Raster> Rasters = [];
+        public long Bytes;
+    }
+
     const float LongestSide = 4096;
     const int LargeSpriteArea = 700 * 700;
 
@@ -26,6 +33,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     readonly Dictionary<Sprite, int> holds = [];
     readonly List<Raster> underWay = [];
     readonly List<Raster> awaited = [];
+    readonly Shelf large = new(34 << 20);
+    readonly Shelf small = new(20 << 20);
     long frame;
 
     /// <summary>Pixels to a stage unit. A window changes it only when a resize has settled, and stretches pictures meanwhile.</summary>
@@ -37,7 +46,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     /// <summary>Where there is one, pictures are kept as textures only.</summary>
     public GRContext? Gpu { get; set; }
 
-    public long Bytes { get; private set; }
+    public long Bytes => large.Bytes + small.Bytes;
 
     public Task Acquire(Sprite sprite)
     {
@@ -61,8 +70,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
             underWay.RemoveAt(i);
             improved |= raster.LastDrawn == frame;
             if (raster.Work.Exception is { } failure) Log.Exception(failure.GetBaseException());
-            else raster.Image = Upload(raster.Work.Result, raster.Sprite);
-            Bytes += raster.Bytes;
+            else Shelve(raster);
         }
         return improved;
     }
@@ -102,20 +110,33 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         return true;
     }
 
-    /// <summary>Drops pictures until the rest fit the budget: large ones first, and of those the longest unused.</summary>
+    /// <summary>Drops the longest unused pictures until the rest fit their budget.</summary>
     internal void Trim()
     {
-        var budget = BudgetAtScaleOne * Math.Max(1, Scale * Scale);
-        if (Bytes <= budget) return;
+        Trim(large);
+        Trim(small);
+    }
 
-        var unused = rasters.Values.SelectMany(list => list).Where(raster => raster.Image != null && raster.LastDrawn < frame && !IsHeld(raster));
-        foreach (var raster in unused.OrderByDescending(raster => IsLarge(raster.Sprite)).ThenBy(raster => raster.LastDrawn).ToList())
+    void Trim(Shelf shelf)
+    {
+        var budget = shelf.BudgetAtScaleOne * Math.Max(1, Scale * Scale);
+        while (shelf.Bytes > budget && LongestUnused(shelf) is { } raster)
         {
-            Bytes -= raster.Bytes;
+            shelf.Bytes -= raster.Bytes;
+            shelf.Rasters.Remove(raster);
             rasters[raster.Sprite].Remove(raster);
             raster.Image!.Dispose();
-            if (Bytes <= budget) break;
         }
+    }
+
+    Raster? LongestUnused(Shelf shelf)
+    {
+        Raster? oldest = null;
+        foreach (var raster in shelf.Rasters)
+        {
+            if (raster.LastDrawn < (oldest?.LastDrawn ?? frame) && !IsHeld(raster)) oldest = raster;
+        }
+        return oldest;
     }
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
@@ -125,8 +146,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     // In steps, so that a growing sprite is not rasterised anew for every frame; finer ones where a step costs megabytes.
     float ScaleFor(Sprite sprite, float zoom)
     {
-        var stepsPerDoubling = IsLarge(sprite) ? 4 : 2;
-        var step = MathF.Ceiling((MathF.Log2(Math.Clamp(zoom, 0.1f, 8)) - 0.17f) * stepsPerDoubling);
+        var (stepsPerDoubling, allowedStretch) = IsLarge(sprite) ? (4, 1.12f) : (2, 1.05f);
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.1f, 8) / allowedStretch) * stepsPerDoubling);
         return Math.Min(Scale * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 
@@ -140,6 +161,14 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         known.Add(new Raster(sprite, scale));
         underWay.Add(known[^1]);
         return known[^1];
+    }
+
+    void Shelve(Raster raster)
+    {
+        raster.Image = Upload(raster.Work.Result, raster.Sprite);
+        var shelf = IsLarge(raster.Sprite) ? large : small;
+        shelf.Rasters.Add(raster);
+        shelf.Bytes += raster.Bytes;
     }
 
     SKImage Upload(SKImage pixels, Sprite sprite)
