@@ -16,14 +16,15 @@ public static class CommandLine
     public static int Run(string[] args, GameDefinition game, Func<Launch, int> play, TextWriter? errors = null)
     {
         var scenes = game.Scenes.Select(scene => scene.Name).ToList();
+        var choices = string.Join(", ", scenes);
         var dataFolder = new Option<string>("--data-dir") { HelpName = "folder", Description = "Where saves and the log are kept" };
         var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
-        var scene = new Option<string>("--scene") { HelpName = "name", Description = $"The scene to start in: {string.Join(", ", scenes)}" };
+        var scene = new Option<string>("--scene") { HelpName = "name", Description = $"The scene to start in: {choices}" };
         scene.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: var name }] && !scenes.Contains(name))
             {
-                result.AddError($"There is no scene named '{name}'; choose from {string.Join(", ", scenes)}.");
+                result.AddError($"There is no scene named '{name}'; choose from {choices}.");
             }
         });
 

@@ -56,6 +56,7 @@ static class DesktopHost
     static int Loop(Run run, SpriteCache sprites, WindowSize? size)
     {
         AppDomain.CurrentDomain.UnhandledException += (_, e) => run.Logbook.Write(LogLevel.Error, $"{e.ExceptionObject}");
+        run.Logbook.Written += EchoError;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
@@ -73,6 +74,12 @@ static class DesktopHost
             Log.Exception(exception);
             return Fail($"The game has stopped on an error; see {run.DataFolder.PathOf("game.log")}.");
         }
+    }
+
+    // Whoever starts the game from a terminal sees there what went wrong, such as a broken content file; the stack is in the log.
+    static void EchoError(LogLine line)
+    {
+        if (line.Level == LogLevel.Error) Console.Error.WriteLine($"velmora: {line.Text.Split('\n')[0].TrimEnd()}");
     }
 
     // A second signal ends the process the usual way.

@@ -21,7 +21,10 @@ static class DeviceLanguage
 
     static string? Name()
     {
-        if (OperatingSystem.IsWindows()) return Known.FirstOrDefault(language => language.WindowsId == (GetUserDefaultUILanguage() & 0x3FF)).Name;
+        if (OperatingSystem.IsWindows())
+        {
+            return Known.FirstOrDefault(language => language.WindowsId == (GetUserDefaultUILanguage() & 0x3FF)).Name;
+        }
 
         string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
         var locale = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(value => !string.IsNullOrEmpty(value));

@@ -112,7 +112,8 @@ sealed class GameWindow : IDisposable
         ReadDisplayRate();
     }
 
-    void ReadDisplayRate() => displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
+    void ReadDisplayRate() =>
+        displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
 
     void SleepUntil(double time)
     {

@@ -66,7 +66,8 @@ sealed class DrawList
                 context.BeyondStage = true;
                 break;
             case Mask mask:
-                Clips.Add(new Clip(new RoundedBox(node.Bounds, mask.CornerRadius), node.LocalToWorld.Flat * context.WorldToPixels, context.Clip));
+                var shape = new RoundedBox(node.Bounds, mask.CornerRadius);
+                Clips.Add(new Clip(shape, node.LocalToWorld.Flat * context.WorldToPixels, context.Clip));
                 context.Clip = Clips.Count - 1;
                 break;
             case Control { Interactable: false, GreyWhenDisabled: true }:

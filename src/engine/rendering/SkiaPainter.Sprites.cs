@@ -44,7 +44,8 @@ sealed partial class SkiaPainter
         if (Prepare(sprite, box, Math.Max(1, borderScale), tint) is not { } image) return;
 
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
-        var middle = SKRectI.Round(new SKRect(left * density.X, top * density.Y, image.Width - right * density.X, image.Height - bottom * density.Y));
+        var middle = SKRectI.Round(
+            new SKRect(left * density.X, top * density.Y, image.Width - right * density.X, image.Height - bottom * density.Y));
         var size = box.Size * density / borderScale;
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / size) * toPixels;
         Transform(matrix);

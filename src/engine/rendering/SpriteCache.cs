@@ -104,7 +104,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     internal bool AwaitMissing()
     {
         if (awaited.Count == 0) return false;
-        Task.WhenAll(awaited.Select(raster => (Task)raster.Work)).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        Task.WhenAll(awaited.Select(raster => (Task)raster.Work))
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         awaited.Clear();
         Collect();
         return true;

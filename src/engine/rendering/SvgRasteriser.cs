@@ -63,7 +63,10 @@ public static partial class SvgRasteriser
         if (wanted.Count == 0) return text;
 
         var pieces = Pieces.GetOrAdd(Path.Combine(Path.GetDirectoryName(file)!, PiecesFile), ReadPieces);
-        if (wanted.FirstOrDefault(id => !pieces.ContainsKey(id)) is { } missing) throw new InvalidDataException($"there is no piece '{missing}'");
+        if (wanted.FirstOrDefault(id => !pieces.ContainsKey(id)) is { } missing)
+        {
+            throw new InvalidDataException($"there is no piece '{missing}'");
+        }
 
         var used = new HashSet<string>();
         while (wanted.TryDequeue(out var id))

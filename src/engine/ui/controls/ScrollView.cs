@@ -87,7 +87,8 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
 
     internal void Fling() => Glide(velocity, Friction);
 
-    internal void Wheel(float notches) => Glide((IsGliding ? velocity * WheelFriction / friction : 0) - notches * WheelStep * WheelFriction, WheelFriction);
+    internal void Wheel(float notches) =>
+        Glide((IsGliding ? velocity * WheelFriction / friction : 0) - notches * WheelStep * WheelFriction, WheelFriction);
 
     static Vector2 Start(Box box) => new(box.Min.X, box.Max.Y);
 

@@ -27,8 +27,8 @@ public sealed class Canvas(int sortingOrder = 0) : Component
     public bool OverrideSorting { get; set => SetVisual(ref field, value); } = true;
 
     /// <summary>The order in which a node is drawn.</summary>
-    public static int OrderOf(Node? node) =>
-        node == null ? 0 : node.Find<Canvas>() is { Enabled: true, OverrideSorting: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent);
+    public static int OrderOf(Node? node) => node == null ? 0
+        : node.Find<Canvas>() is { Enabled: true, OverrideSorting: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent);
 }
 
 /// <summary>Confines the picture and the clicks of its node and all under it to the node's rectangle.</summary>

@@ -53,5 +53,6 @@ struct HitTest
     readonly bool IsInside(Node node) => node.Size != Vector2.Zero && ToLocal(node) is { } point && node.Bounds.Contains(point);
 
     // Null for a node that is seen edge on.
-    readonly Vector2? ToLocal(Node node) => Matrix3x2.Invert(node.LocalToWorld.Flat, out var inverse) ? Vector2.Transform(world, inverse) : null;
+    readonly Vector2? ToLocal(Node node) =>
+        Matrix3x2.Invert(node.LocalToWorld.Flat, out var inverse) ? Vector2.Transform(world, inverse) : null;
 }

@@ -70,6 +70,9 @@ public sealed class Input
 
     internal static Control? ControlOf(Node? hit) => hit?.FindAbove<Control>() is { AcceptsClicks: true } control ? control : null;
 
+    internal static ScrollView? ScrollViewOf(Node? hit) =>
+        hit?.FindAbove<ScrollView>() is { IsActiveAndEnabled: true, Interactable: true, MaxOffset: > 0 } scroll ? scroll : null;
+
     internal void Announce(Button button)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(ButtonClicked)) Log.Guard(listener, button);
@@ -104,7 +107,7 @@ public sealed class Input
                 pointer.Release(e.Point);
                 break;
             case Kind.Wheel:
-                if (NodeAt(e.Point)?.FindAbove<ScrollView>() is { IsActiveAndEnabled: true, Interactable: true } scroll) scroll.Wheel(e.Notches);
+                ScrollViewOf(NodeAt(e.Point))?.Wheel(e.Notches);
                 break;
             case Kind.Key:
                 if (Focused is { AcceptsClicks: true } field) field.Type(e.Key);

@@ -30,7 +30,7 @@ sealed class Pointer(Input input)
     {
         var hit = input.NodeAt(point);
         Hover(pressed = Input.ControlOf(hit));
-        scroll = hit?.FindAbove<ScrollView>() is { IsActiveAndEnabled: true, Interactable: true, MaxOffset: > 0 } under ? under : null;
+        scroll = Input.ScrollViewOf(hit);
         scroll?.StopMovement();
         (dragging, anchor) = (false, point);
     }
