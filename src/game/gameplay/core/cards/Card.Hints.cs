@@ -1,0 +1,31 @@
+namespace Velmora.Gameplay.Core.Cards;
+
+public sealed partial class Card
+{
+    bool showsHint;
+
+    /// <summary>The card is free, at rest, and fits the top card of the base.</summary>
+    public bool FitsBaseNow => IsInteractive && IsFree && Table.CardIsSuitableForBase(this, weakRule: false);
+
+    /// <summary>The player has drawn although this card could have been played.</summary>
+    public void AttractingAttention()
+    {
+        if (TakesOrdinaryMove && !IsBonusMagnet && FitsBaseNow) Animations.attractingAttention.Run();
+    }
+
+    public void EnableHint()
+    {
+        if (!TakesOrdinaryMove || IsUniversalType || !FitsBaseNow) return;
+        showsHint = true;
+        View.Hint.Show();
+    }
+
+    public void DisableHint()
+    {
+        if (!showsHint) return;
+        showsHint = false;
+        View.Hint.Hide();
+    }
+
+    bool TakesOrdinaryMove => !(IsSharkBlocked || IsLianaOrLock || IsHourglassBlocked);
+}

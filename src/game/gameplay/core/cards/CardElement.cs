@@ -1,0 +1,112 @@
+using Velmora.Animations.Cards;
+using Velmora.Gameplay.Core.Levels;
+
+namespace Velmora.Gameplay.Core.Cards;
+
+/// <summary>What a card looks like: its face or back, and the layers of its blocker and bonus.</summary>
+public sealed class CardElement : Component
+{
+    AssetHandle<Node>? liana;
+
+    public required Image Face { get; init; }
+
+    public required Shadow Shadow { get; init; }
+
+    public required CardHint Hint { get; init; }
+
+    public required Image BlockerLayer { get; init; }
+
+    public required Image BonusLayer { get; init; }
+
+    public required TemplateSlot AnimatedBlocker { get; init; }
+
+    public required TemplateSlot AnimatedBonus { get; init; }
+
+    public required TemplateSlot BirdLayer { get; init; }
+
+    public required Image Bomb { get; init; }
+
+    public required Node HourglassCounter { get; init; }
+
+    public required Node JellyfishCounter { get; init; }
+
+    public required Node LianaParent { get; init; }
+
+    public required Image LianaLockSymbol { get; init; }
+
+    public required Image[] MagnetSuits { get; init; }
+
+    static CardsGraphicsSettings Graphics => CardsGraphicsSettings.Instance;
+
+    public void RefreshView(CardProperties card) => RefreshView(card, LevelsSystem.Exists ? LevelsSystem.Instance.CurrentLevelIndex : 0);
+
+    /// <param name="levelIndex">Later levels may have animated layers of their own.</param>
+    public void RefreshView(CardProperties card, int levelIndex)
+    {
+        Node.Name = NameOf(card);
+        if (card.blockerType is CardBlockerType.Liana or CardBlockerType.LianaLock) Shadow.Node.Active = false;
+        if (card.blockerType == CardBlockerType.Liana)
+        {
+            ShowLiana(card.lianaType);
+            return;
+        }
+
+        Face.Sprite = Graphics.GetSprite(card);
+        Show(LianaLockSymbol, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
+        ShowBlocker(card.isOpen ? card.blockerType : CardBlockerType.None, card.jellyfishType, levelIndex);
+        ShowBonus(card.isOpen || ShowsWhileClosed(card.bonusType) ? card.bonusType : CardBonusType.None, card.magnetType, levelIndex);
+    }
+
+    protected override void OnDestroy() => liana?.Release();
+
+    static bool ShowsWhileClosed(CardBonusType bonus) => bonus is CardBonusType.Volcano or CardBonusType.Stars or CardBonusType.Magnet;
+
+    static void Show(Image layer, Sprite? sprite)
+    {
+        layer.Node.Active = sprite != null;
+        if (sprite != null) layer.Sprite = sprite;
+    }
+
+    static string NameOf(CardProperties card) => card switch
+    {
+        { mode: CardMode.Extra } => $"Extra +{(int)card.extraCardsCount}",
+        { blockerType: CardBlockerType.LianaLock } => $"LianaLock {card.lianaLockType}",
+        { blockerType: CardBlockerType.Liana } => $"Liana {card.lianaType}",
+        { suit: CardSuit.Universal } => "Universal",
+        { blockerType: not CardBlockerType.None } => $"{card.suit} : {card.type} : {card.blockerType} Blocker",
+        { bonusType: not CardBonusType.None } => $"{card.suit} : {card.type} : {card.bonusType} Bonus",
+        _ => $"{card.suit} : {card.type}",
+    };
+
+    void ShowBlocker(CardBlockerType blocker, JellyfishType jellyfish, int levelIndex)
+    {
+        Show(BlockerLayer, blocker switch
+        {
+            CardBlockerType.None or CardBlockerType.Bomb or CardBlockerType.LianaLock => null,
+            CardBlockerType.Jellyfish => Graphics.GetJellyfishBlockerSprite(jellyfish),
+            _ => Graphics.GetBlockerSprite(blocker),
+        });
+        AnimatedBlocker.Show(Graphics.GetBlockerAnimatedPrefab(blocker, levelIndex));
+        Show(Bomb, blocker == CardBlockerType.Bomb ? Graphics.bombSprite : null);
+        HourglassCounter.Active = blocker == CardBlockerType.Hourglass;
+        JellyfishCounter.Active = blocker == CardBlockerType.Jellyfish && jellyfish == JellyfishType.Counter;
+    }
+
+    void ShowBonus(CardBonusType bonus, CardColor magnet, int levelIndex)
+    {
+        // The bird is a rig that can leave its card, and the random bonus is a face of its own.
+        Show(BonusLayer, bonus is CardBonusType.None or CardBonusType.Random or CardBonusType.Bird ? null : Graphics.GetBonusSprite(bonus));
+        AnimatedBonus.Show(Graphics.GetBonusAnimatedPrefab(bonus, levelIndex));
+        BirdLayer.Show(bonus == CardBonusType.Bird ? Graphics.birdPrefab : null);
+
+        var (first, second) = magnet == CardColor.Red ? (CardSuit.Heart, CardSuit.Diamond) : (CardSuit.Club, CardSuit.Spade);
+        Show(MagnetSuits[0], bonus == CardBonusType.Magnet ? Graphics.GetSuitSprite(first) : null);
+        Show(MagnetSuits[1], bonus == CardBonusType.Magnet ? Graphics.GetSuitSprite(second) : null);
+    }
+
+    void ShowLiana(LianaType side)
+    {
+        Face.Enabled = false;
+        liana ??= (side == LianaType.Left ? Graphics.lianaPrefabLeft : Graphics.lianaPrefabRight)?.Instantiate(LianaParent);
+    }
+}

@@ -1,0 +1,134 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Table;
+
+namespace Velmora.Gameplay.Core.Generation;
+
+/// <summary>The cards of one layout, each list in the order of the layout file.</summary>
+public sealed record GeneratedLayout(List<Card> Cards, List<Card> Lianas, List<Card> LianasLocks)
+{
+    public bool LianasExists => Lianas.Count + LianasLocks.Count > 0;
+}
+
+/// <summary>Makes a level's cards: the layout and the deck from one pack, and all that are gained in play from another.</summary>
+public sealed class CardsGenerator : Component
+{
+    readonly CardPack extraSet = new("[CardsGenerator] - Дополнительный набор кард пуст - используется случайная карта!");
+    CardPack startSet = NewStartSet();
+    Node? layoutRoot;
+
+    public required Template CardPrefab { get; init; }
+
+    /// <summary>The layout that was made last.</summary>
+    public GeneratedLayout Layout { get; private set; } = new([], [], []);
+
+    /// <summary>Draws a layout as designed, under a root that is not on the stage yet. No level need be running.</summary>
+    public static Node Sketch(CardsLayoutJsonStruct file, Template cardPrefab)
+    {
+        var root = new Node("CardsLayout").Sized(file.parentSize).Pivoted(file.parentPivot.X, file.parentPivot.Y).At(file.parentPos.XY);
+        foreach (var entry in file.cardsLayout)
+        {
+            var node = root.AddChild(cardPrefab.Build().At(entry.pos.XY));
+            node.LocalRotation = entry.rot;
+            node.Add(new CardPreset { Configuration = entry.conf }).RefreshView();
+        }
+        return root;
+    }
+
+    /// <summary>Replaces the layout before it, and begins a fresh pack. A file that cannot be played is logged and gives no cards.</summary>
+    public GeneratedLayout GenerateLayout(TextAsset? asset, LevelConfiguration level)
+    {
+        var file = Read(asset, level);
+        layoutRoot?.Destroy();
+        layoutRoot = GameScenePlaces.Instance.LayoutPlace.AddChild(Sketch(file, CardPrefab));
+
+        // Every fixed card leaves the pack before the first random one is drawn, so that no face comes twice.
+        startSet = NewStartSet();
+        foreach (var entry in file.cardsLayout.Where(entry => !entry.conf.Random)) RemoveNonRandomCardFromStartSet(entry.conf.Properties);
+
+        Layout = new GeneratedLayout([], [], []);
+        foreach (var (entry, node) in file.cardsLayout.Zip(layoutRoot.Children))
+        {
+            var card = node.Get<Card>();
+            node.Get<CardPreset>().Remove();
+            card.Initialize(entry.conf.Random ? WithFaceFromStartSet(entry.conf.Properties) : entry.conf.Properties);
+            card.Slot = new LayoutSlot(layoutRoot, node.LocalPosition, entry.rot, Footprint.Of(entry.pos.XY, entry.rot, card.CardBlockerType));
+            (card.IsLiana ? Layout.Lianas : card.IsLianaLock ? Layout.LianasLocks : Layout.Cards).Add(card);
+        }
+        return Layout;
+    }
+
+    /// <param name="elements">From the top of the deck down.</param>
+    /// <returns>From the bottom of the deck up.</returns>
+    public List<Card> GetDeckCards(IEnumerable<DeckCardConfigurationElement> elements, LevelConfiguration level)
+    {
+        var faces = new List<CardProperties>();
+        foreach (var element in elements.Reverse())
+        {
+            if (element.Configuration.Properties.mode == CardMode.Extra)
+            {
+                DebugSystem.LogError(
+                    "[CardsGenerator] - В колоде обнаружена экстра карта. Это не разрешено правилами игры, " +
+                    $"исправьте конфигурацию уровня {level.AssetName}!");
+            }
+            else if (!element.Configuration.Random) faces.Add(element.Configuration.Properties);
+            else faces.AddRange(Enumerable.Range(0, Math.Max(0, element.Count)).Select(_ => startSet.Draw()));
+        }
+
+        if (faces.Count == 0) DebugSystem.LogError($"[CardsGenerator] - {level.SourceFile}: DeckConfiguration: the level has no deck.");
+        return faces.ConvertAll(face => GenerateCard(face, GameScenePlaces.Instance.UnderScreenPosition));
+    }
+
+    /// <summary>A card that lies in no place yet. Without properties it is a plain one from the extra pack.</summary>
+    public Card GenerateCard(CardProperties? properties, Vector3 position)
+    {
+        var card = CardPrefab.Instantiate(GameScenePlaces.Instance.UnderScreen, position).Get<Card>();
+        card.Initialize(properties ?? extraSet.Draw());
+        return card;
+    }
+
+    public List<Card> GenerateExtraCardsAt(Func<CardProperties?> properties, Vector3 position, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => GenerateCard(properties(), position))];
+
+    /// <summary>Cards that the player has paid for survive an undo, and one of them fits a free card of the layout.</summary>
+    public List<Card> GenerateBoughtCardsAt(CardProperties? properties, Vector3 position, int count)
+    {
+        var useful = Dice.Range(0, count);
+        var cards = new List<Card>();
+        for (var i = 0; i < count; i++)
+        {
+            var anchor = i == useful ? CardsController.Instance.Layout.FindRandomCardToCreateUsefulCardFor() : null;
+            cards.Add(GenerateCard(anchor == null ? properties : CardProperties.GetRandomThatDifferentByOne(anchor.Type), position));
+            cards[i].Removable = false;
+        }
+        return cards;
+    }
+
+    static CardPack NewStartSet() => new("[CardsGenerator] - Стартовый набор карт пуст - используется случайная карта!");
+
+    static CardsLayoutJsonStruct Read(TextAsset? asset, LevelConfiguration level)
+    {
+        try
+        {
+            var file = asset?.Parse<CardsLayoutJsonStruct>() ?? throw new ContentException(level.SourceFile, null, "it names no layout");
+            return file.cardsLayout.Count > 0 ? file : throw new ContentException(asset.Name, nameof(file.cardsLayout), "it has no cards");
+        }
+        catch (ContentException exception)
+        {
+            DebugSystem.LogError($"[CardsGenerator] - {exception.Message}");
+            return new CardsLayoutJsonStruct();
+        }
+    }
+
+    void RemoveNonRandomCardFromStartSet(CardProperties card)
+    {
+        if (startSet.IsEmpty) DebugSystem.LogWarning("[CardsGenerator] - Стартовый набор карт пуст - кастомную карту удалять неоткуда.");
+        else startSet.Remove(card);
+    }
+
+    CardProperties WithFaceFromStartSet(CardProperties designed)
+    {
+        var (card, face) = (designed.Clone(), startSet.Draw());
+        (card.mode, card.extraCardsCount, card.type, card.suit) = (face.mode, face.extraCardsCount, face.type, face.suit);
+        return card;
+    }
+}

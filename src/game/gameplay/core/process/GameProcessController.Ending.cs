@@ -1,0 +1,120 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Table;
+using Velmora.Gameplay.Core.Undo;
+using Velmora.Gameplay.Meta.Rewards;
+
+namespace Velmora.Gameplay.Core.Process;
+
+// A level ends once: the first way out that is taken shuts the others.
+public sealed partial class GameProcessController
+{
+    const float SecondsBeforeVictory = 0.5f;
+
+    public required Template WinConfetty { get; init; }
+
+    public required Template Blast { get; init; }
+
+    /// <summary>The last layout has been cleared.</summary>
+    public bool LayoutEmpty { get; private set; }
+
+    /// <summary>The level is lost, or its victory sequence has begun.</summary>
+    public bool IsOver { get; private set; }
+
+    public void Victory()
+    {
+        if (IsOver) return;
+        IsOver = true;
+        StartRoutine(VictorySequence());
+        Sound.LastCardMovedToBase.Play();
+    }
+
+    public void ReportExplosion(Card bomb)
+    {
+        if (IsOver) return;
+        Blast.Instantiate(UITargets.Instance.AboveLayoutParent, bomb.Node.Position);
+        Lose(GlobalEventType.ZarvoExplosionOfBombBlocker);
+    }
+
+    void Lose(GlobalEventType cause)
+    {
+        if (IsOver) return;
+        IsOver = true;
+        GlobalEvents.Raise(cause);
+    }
+
+    void Defeat()
+    {
+        IsOver = true;
+        DebugSystem.Log("[GameProcessController] - Defeat!");
+        ReportEnd(victory: false);
+    }
+
+    void CheckVictory()
+    {
+        if (Challenge == ChallengeType.MultiLayout && layoutIndex + 1 < Level.CardsLayoutAssets.Count)
+        {
+            Table.Effects.Play(LoadNextLayout());
+            return;
+        }
+
+        LayoutEmpty = true;
+        ChallengeComplete |= Challenge == ChallengeType.MultiLayout;
+        if (Challenge == ChallengeType.Series) Table.Effects.Play(JudgeSeriesChallenge());
+        else Victory();
+    }
+
+    /// <summary>From within an effect: a bonus or an extra card may have taken the last card, and still be at work.</summary>
+    static Wait OtherEffectsEnd() => Wait.While(() => Table.Effects.Count > 1);
+
+    IEnumerable<Wait> LoadNextLayout()
+    {
+        yield return OtherEffectsEnd();
+        layoutIndex++;
+        AnnounceLayoutsLeft();
+        Table.LoadNextLayout(Generator.GenerateLayout(Level.CardsLayoutAssets[layoutIndex], Level));
+        UndoSystem.Instance.ClearAllStatesHistory();
+    }
+
+    IEnumerable<Wait> JudgeSeriesChallenge()
+    {
+        // The layout is empty before its last card has been counted, and that card may be the one that completes the series.
+        yield return Wait.Frame;
+        if (ChallengeComplete) Victory();
+        else Lose(GlobalEventType.ZarvoDefeatInChallengeSeriesLevel);
+    }
+
+    IEnumerable<Wait> VictorySequence()
+    {
+        yield return Table.Effects.PlayCovered(EarnVictory());
+        GlobalEvents.Raise(GlobalEventType.ZarvoOnLevelVictory);
+        yield return Wait.Frame;
+        GlobalEvents.Raise(GlobalEventType.LevelVictory);
+    }
+
+    IEnumerable<Wait> EarnVictory()
+    {
+        yield return Wait.Frame;
+        yield return OtherEffectsEnd();
+        yield return Wait.While(() => Table.IsAddingCardsToDeck);
+
+        DebugSystem.Log("[GameProcessController] - Victory! Starting Sequence...");
+        var levels = LevelsSystem.Instance;
+        if (Challenge != ChallengeType.None) levels.SetLastLevelInChapter();
+        else if (LevelsDataController.Instance.ProgressLevel == levels.CurrentLevelIndex) LevelsDataController.Instance.OpenNextLevel();
+
+        DebugSystem.Log("[GameProcessController] - Victory Sequence - Earning score and coins for remaining cards...");
+        yield return StartRoutine(TableRewards.EarnRemainingCards(Table.Deck));
+        yield return Wait.Seconds(SecondsBeforeVictory);
+    }
+
+    void OnVictoryPanelOpened()
+    {
+        WinConfetty.Instantiate(GameScenePlaces.Instance.Node);
+        DebugSystem.Log("[GameProcessController] - Victory Sequence - Giving coins Reward for victory...");
+        var prize = new RewardConfiguration(RewardType.Coins, EconomicsSettings.Instance.CostOfVictory);
+        RewardSystem.Instance.GiveReward(prize, RewardVisualisation.Hidden);
+        DebugSystem.Log("[GameProcessController] - Victory Sequence - Initializing Victory Panel...");
+        ReportEnd(victory: true);
+    }
+}

@@ -1,0 +1,159 @@
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Generation;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Table;
+using Velmora.Gameplay.Core.Undo;
+
+namespace Velmora.Gameplay.Core.Process;
+
+/// <summary>Runs one level: starts its systems in order, hands the cards to the table, and sees it to its end.</summary>
+public sealed partial class GameProcessController : Singleton<GameProcessController>
+{
+    const float SecondsBeforeAdCards = 1;
+
+    int layoutIndex;
+
+    public GameProcessController() => DontDestroyOnLoad = false;
+
+    /// <summary>Raised on a multi-layout level with the number of layouts still to come.</summary>
+    public event Action<int>? OnLayoutIndexChanged;
+
+    /// <summary>The level being played. It stays the same when the victory selects the next one.</summary>
+    public LevelConfiguration Level { get; private set; } = null!;
+
+    public ChallengeType Challenge { get; private set; }
+
+    /// <summary>The blocker that a blockers challenge counts.</summary>
+    public CardBlockerType ChallengeBlockerType { get; private set; }
+
+    public bool ChallengeComplete { get; set; }
+
+    /// <summary>The level deals the cards that it keeps for the first try.</summary>
+    public bool SpecialFirstLayout { get; set; }
+
+    /// <summary>One face-down card carries the stars bonus.</summary>
+    public bool ExtraStarsLevel { get; private set; }
+
+    /// <summary>Of the layout being played.</summary>
+    public bool LianasExists => Generator.Layout.LianasExists;
+
+    static CardsController Table => CardsController.Instance;
+
+    static CardsGenerator Generator => Table.Generator;
+
+    public override void Initialize() => StartRoutine(StartLevel());
+
+    public List<SeriesType> GetLevelSeriesOrder() => SpecialFirstLayout ? Level.SeriesOrderSpecialFirstLayout : Level.SeriesOrder;
+
+    /// <param name="position">Where the cards appear, in world units.</param>
+    /// <param name="customProperties">Null for plain cards from the extra pack.</param>
+    public void GetExtraDeckCards(int count, Vector3 position, CardProperties? customProperties, TypeReceiptCards typeReceiptCards)
+    {
+        var cards = typeReceiptCards == TypeReceiptCards.ExtraBooster
+            ? Generator.GenerateBoughtCardsAt(customProperties, position, count)
+            : Generator.GenerateExtraCardsAt(() => customProperties, position, count);
+        Table.AddCardsToDeckRandomly(cards, typeReceiptCards);
+    }
+
+    public void GetExtraDeckCardsWithFuncProperties(int count, Func<CardProperties?> customProperties, TypeReceiptCards typeReceiptCards) =>
+        Table.AddCardsToDeckRandomly(
+            Generator.GenerateExtraCardsAt(customProperties, GameScenePlaces.Instance.UnderScreenPosition, count), typeReceiptCards);
+
+    /// <summary>Makes a card and plays it onto the base; false, and no card, when it does not fit there.</summary>
+    public bool TryToGetExtraBaseCard(CardProperties? customProperties, Vector3 position, bool weakRule, bool useUniversalBooster)
+    {
+        var card = Generator.GenerateCard(customProperties, position);
+        var fits = Table.CardIsSuitableForBase(card, weakRule);
+        if (fits) Table.Base.Add(card, useUniversalBooster: useUniversalBooster);
+        else card.Delete();
+        return fits;
+    }
+
+    public void BaseRandomFreeCardsFromLayout() => Table.Layout.BaseRandomFreeCard();
+
+    public void ChangeRandomFreeCardToUniversal() => Table.Layout.ChangeRandomFreeCardToUniversal();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Level = LevelsSystem.Instance.CurrentLevel;
+        if (Level is { IsChallengeLevel: true, Challenge: not ChallengeType.None })
+        {
+            (Challenge, ChallengeBlockerType) = (Level.Challenge, Level.blockerChallengeType);
+        }
+
+        this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => this.After(Wait.EndOfFrame, OnVictoryPanelOpened));
+        this.Listen(GlobalEventType.ZarvoOpenEndGamePanel, CheckReadyAdsForEndGameAndShowAdsButton);
+        this.Listen(GlobalEventType.ZarvoGetExtraCards, () => this.After(SecondsBeforeAdCards, GiveCardsForAd));
+        this.Listen(GlobalEventType.ZarvoOnOpenDefeatPanel, Defeat);
+    }
+
+    IEnumerable<Wait> StartLevel()
+    {
+        yield return Wait.Frame;
+
+        var layout = Generator.GenerateLayout(FirstLayoutAsset(), Level);
+        var deck = Generator.GetDeckCards(SpecialFirstLayout ? Level.DeckConfigurationSpecialFirstLayout : Level.DeckConfiguration, Level);
+        Table.Initialize(layout, deck);
+        Table.OnDeckEmpty += OnDeckEmpty;
+        Table.OnDeckFills += HideEndGameButton;
+        Table.OnLayoutEmpty += CheckVictory;
+        GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
+
+        UndoSystem.Instance.Initialize();
+        InitializeChallengeMechanics();
+
+        LevelsDataController.Instance.CrossLevelCounter++;
+        BoostersSystem.Instance.ResetUsedBoostersAmount();
+        ReportStart();
+        GlobalEvents.Raise(GlobalEventType.LevelInitialized);
+    }
+
+    TextAsset? FirstLayoutAsset() =>
+        SpecialFirstLayout ? Level.CardsLayoutAssetSpecialFirstLayout
+        : Challenge == ChallengeType.MultiLayout ? Level.CardsLayoutAssets.FirstOrDefault()
+        : Level.CardsLayoutAsset;
+
+    void InitializeChallengeMechanics()
+    {
+        switch (Challenge)
+        {
+            case ChallengeType.MultiLayout:
+                AnnounceLayoutsLeft();
+                GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutLevelStart);
+                break;
+            case ChallengeType.Series:
+                GlobalEvents.Raise(
+                    SpecialFirstLayout ? GlobalEventType.ChallengeSeriesLevelStart : GlobalEventType.ChallengeSeriesLevelStartAdaptive);
+                break;
+        }
+    }
+
+    void AnnounceLayoutsLeft() => OnLayoutIndexChanged?.Invoke(Level.CardsLayoutAssets.Count - 1 - layoutIndex);
+
+    static void OnDeckEmpty()
+    {
+        DebugSystem.Log("[GameProcessController] - OnDeckEmpty!");
+        GlobalEvents.Raise(GlobalEventType.DeckIsEmpty);
+        Sound.DeckEmpty.Play();
+    }
+
+    static void HideEndGameButton()
+    {
+        DebugSystem.Log("[GameProcessController] - HideEndGameButton!");
+        GlobalEvents.Raise(GlobalEventType.NewCardInDeck);
+    }
+
+    static void CheckReadyAdsForEndGameAndShowAdsButton() => GlobalEvents.Raise(AdsSystem.Instance.IsRewardedReady
+        ? GlobalEventType.ZarvoRewardedIsReadyOnOpenEndGamePanel
+        : GlobalEventType.ZarvoRewardedIsntReadyOnOpenEndGamePanel);
+
+    void GiveCardsForAd()
+    {
+        var count = EconomicsSettings.Instance.GetExtraCardsAmountForAds(LevelsSystem.Instance.CurrentLevelIndex);
+        GetExtraDeckCards(count, GameScenePlaces.Instance.UnderScreenPosition, null, TypeReceiptCards.ExtraBooster);
+        BoostersSystem.Instance.AddUsedBoostersCost(BoosterType.GameExtraCards);
+        ReportAdCards();
+    }
+}

@@ -1,0 +1,133 @@
+using Velmora.Gameplay.Core.Cards;
+
+namespace Velmora.Gameplay.Core.Table;
+
+/// <summary>The draw pile, fanned to the left of its top card.</summary>
+public sealed class CardsDeck : CardsStackPlace
+{
+    /// <summary>World units between neighbours.</summary>
+    const float CardsShift = 0.3f;
+
+    /// <summary>The cards from this index on share one slot.</summary>
+    const int MaxCardsInRow = 15;
+
+    /// <summary>Cards that are in the list but have not set off yet: they take no slot.</summary>
+    readonly List<Card> awaited = [];
+
+    /// <summary>Cards on a flight of their own: they keep their slot, and are left alone.</summary>
+    readonly List<Card> flyingIn = [];
+
+    public event Action? OnFills;
+
+    public event Action<Card>? OnPop;
+
+    public override CardPlace Kind => CardPlace.Deck;
+
+    /// <summary>Each card goes on top, so the last one is drawn first.</summary>
+    public void Fill(IEnumerable<Card> cards)
+    {
+        foreach (var card in cards) AddAt(card, 0);
+        RefreshCardPositionsAndInteraction();
+        OnFills?.Invoke();
+    }
+
+    /// <summary>Without a batch the card may land anywhere, also on top. The deck is laid out again when the batch is complete.</summary>
+    public void AddToRandomPlace(Card card, DeckBatch? batch)
+    {
+        AddAt(card, batch?.NextIndex(Cards.Count) ?? Dice.Range(0, Cards.Count));
+        if (batch is not { IsComplete: false }) RefreshCardPositionsAndInteraction();
+        OnFills?.Invoke();
+    }
+
+    /// <summary>Adds a card that flies to its slot in a time of its own.</summary>
+    public void FlyIn(Card card, DeckBatch batch, float seconds)
+    {
+        AddAt(card, batch.NextIndex(Cards.Count));
+        flyingIn.Add(card);
+        card.MoveTo(Slot(Cards.IndexOf(card)), specialDuration: seconds, onComplete: () =>
+        {
+            flyingIn.Remove(card);
+            RefreshCardPositionsAndInteraction();
+        });
+        RefreshCardPositionsAndInteraction();
+        OnFills?.Invoke();
+    }
+
+    /// <summary>Adds a card that stays where it is until <see cref="Seat"/>.</summary>
+    public void Reserve(Card card, DeckBatch batch)
+    {
+        awaited.Add(card);
+        AddAt(card, batch.NextIndex(Cards.Count));
+        OnFills?.Invoke();
+    }
+
+    /// <summary>Puts a reserved card into its slot at once. False when it has left the deck meanwhile.</summary>
+    public bool Seat(Card card)
+    {
+        if (!awaited.Remove(card) || !Cards.Contains(card)) return false;
+        card.MoveTo(Slot(Cards.TakeWhile(other => other != card).Except(awaited).Count()), instantMove: true);
+        card.StopMoving();
+        RefreshCardPositionsAndInteraction();
+        return true;
+    }
+
+    public void RefreshCardPositionsAndInteraction(bool instantMove = false)
+    {
+        var slot = 0;
+        foreach (var card in Cards)
+        {
+            card.SetPlace(this);
+            card.Node.SendToBack();
+            if (awaited.Contains(card)) continue;
+
+            var position = Slot(slot++);
+            var isThere = !card.IsMoving && Vector3.DistanceSquared(card.Node.Position, position) < 1e-6f;
+            if (!isThere && !flyingIn.Contains(card)) card.MoveTo(position, instantMove, useConstantSpeed: true);
+        }
+    }
+
+    public Card? PopCard()
+    {
+        if (CurrentTopCard is not { } card) return null;
+        Cards.RemoveAt(0);
+        RefreshCardPositionsAndInteraction();
+        CheckForEmpty();
+        OnPop?.Invoke(card);
+        return card;
+    }
+
+    public void MoveTopCardToBase()
+    {
+        if (TopCardFitsBase) Table.Base.Add(PopCard()!, isFromDeck: true);
+    }
+
+    /// <summary>A draw that the base refuses, of a wild card onto a wild card, is no step.</summary>
+    public override void OnCardClickBehaviour(Card card)
+    {
+        if (card != CurrentTopCard) return;
+        if (!TopCardFitsBase)
+        {
+            card.RefuseClick();
+            return;
+        }
+
+        GlobalEvents.Raise(GlobalEventType.GameStep);
+        MoveTopCardToBase();
+        Sound.FromDeckToBase.Play();
+    }
+
+    public override bool CardShouldBeInteractable(Card card) => card == CurrentTopCard && !awaited.Contains(card);
+
+    /// <summary>Cards that were paid for since the list was saved stay, at the bottom.</summary>
+    protected override void SetAllCards(List<Card> cards)
+    {
+        base.SetAllCards([.. cards.Union(Cards.Where(card => !card.Removable))]);
+        RefreshCardPositionsAndInteraction();
+        if (Cards.Count > 0) OnFills?.Invoke();
+        CheckForEmpty();
+    }
+
+    bool TopCardFitsBase => CurrentTopCard is { } card && Table.CardIsSuitableForBase(card, weakRule: true);
+
+    Vector3 Slot(int index) => Node.Position - Vector3.UnitX * CardsShift * Math.Min(index, MaxCardsInRow);
+}

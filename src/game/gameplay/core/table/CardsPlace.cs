@@ -1,0 +1,71 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Undo;
+
+namespace Velmora.Gameplay.Core.Table;
+
+/// <summary>An ordered list of cards. A card belongs to one place at a time.</summary>
+public abstract class CardsPlace : Component, IUndoable
+{
+    readonly Stack<List<Card>> history = [];
+
+    public event Action? OnEmpty;
+
+    public List<Card> Cards { get; private set; } = [];
+
+    public int CardsCount => Cards.Count;
+
+    public abstract CardPlace Kind { get; }
+
+    public int StatesHistoryCount => history.Count;
+
+    protected static CardsController Table => CardsController.Instance;
+
+    public abstract void Remove(Card card);
+
+    public abstract void OnCardClickBehaviour(Card card);
+
+    public abstract bool CardShouldBeInteractable(Card card);
+
+    public void CheckForEmpty()
+    {
+        if (Cards.Count == 0) OnEmpty?.Invoke();
+    }
+
+    public void SaveState() => history.Push([.. Cards]);
+
+    public void Undo()
+    {
+        if (history.TryPop(out var saved)) SetAllCards(saved);
+        else
+        {
+            DebugSystem.LogWarning(
+                $"[CardsPlace] - Была попытка Undo места размещения карт {Node.Name}, но его история состояний пуста! " +
+                "Undo пропущено для него.");
+        }
+    }
+
+    public void ClearStatesHistory() => history.Clear();
+
+    /// <summary>Makes the list the place's own. A subclass then fetches the cards that lie elsewhere.</summary>
+    protected virtual void SetAllCards(List<Card> cards) => Cards = cards;
+}
+
+/// <summary>A place whose first card is the top of a pile.</summary>
+public abstract class CardsStackPlace : CardsPlace
+{
+    public Card? CurrentTopCard => Cards.Count > 0 ? Cards[0] : null;
+
+    public override void Remove(Card card)
+    {
+        card.SetPlace(null);
+        Cards.Remove(card);
+    }
+
+    /// <summary>Nothing moves yet.</summary>
+    protected void AddAt(Card card, int index)
+    {
+        Cards.Insert(index, card);
+        card.SetPlace(this);
+        card.Node.BringToFront();
+    }
+}

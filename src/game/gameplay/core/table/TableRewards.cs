@@ -1,0 +1,59 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Rewards;
+
+namespace Velmora.Gameplay.Core.Table;
+
+/// <summary>The coins that cards pay.</summary>
+public static class TableRewards
+{
+    const float LabelScale = 0.5f;
+
+    static EconomicsSettings Prices => EconomicsSettings.Instance;
+
+    /// <summary>Grows with the run of moves. It is read before the card itself is scored.</summary>
+    static int StepCoins =>
+        Math.Clamp(Prices.ComboRewardForPlacingCardOnBase * (0 + 1), 0, Prices.MaxComboRewardForPlacingCardOnBase);
+
+    /// <returns>The coins granted.</returns>
+    public static int GiveRewardForStep(Card card)
+    {
+        var coins = StepCoins;
+        GiveWithLabel(card, coins, label: coins);
+        return coins;
+    }
+
+    /// <summary>The coins for the step and for the treasure fly to the counter together.</summary>
+    /// <returns>Their sum.</returns>
+    public static int GiveTreasure(Card card)
+    {
+        var total = StepCoins + Prices.GetRewardSizeForBonusTreasure(LevelsSystem.Instance.CurrentLevelIndex);
+        GiveWithLabel(card, coins: 0, label: total);
+        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, total), card.Node.Position, RewardVisualisation.Animation);
+        return total;
+    }
+
+    /// <summary>Counts granted coins among those earned on this level.</summary>
+    public static void Register(int coins) => CoinsLevelController.Instance.RegisterCoinsEarnedOnLevel(coins);
+
+    /// <summary>After a victory the cards left in the deck rise one by one, each for coins and points.</summary>
+    public static IEnumerable<Wait> EarnRemainingCards(CardsDeck deck)
+    {
+        var timings = CardsController.Instance.Timings.RiseAndFade;
+        foreach (var card in deck.Cards.ToArray())
+        {
+            card.Animations.riseNFade.Run();
+            yield return Wait.Seconds(timings.delayBeforeAppearanceCoinFromDtartOfRaisingCard);
+
+            Sound.RemainingCardInDeck.Play();
+            var coins = card.IsUniversalSuit || card.IsUniversalType ? Prices.CostOfUniversalRemainingCard : Prices.CostOfSimpleRemainingCard;
+            GiveWithLabel(card, coins, label: coins, lift: 5);
+            yield return Wait.Seconds(timings.delayBeforeStartingOfNextCard);
+        }
+    }
+
+    static void GiveWithLabel(Card card, int coins, int label, float lift = 1) => RewardSystem.Instance.GiveRewardWithLabel(
+        new RewardConfiguration(RewardType.Coins, coins), card.Node.Position + lift * UITargets.Instance.MiddlePlusFew.Position,
+        LabelScale, $"{label}");
+}
