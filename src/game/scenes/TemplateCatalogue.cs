@@ -7,6 +7,7 @@ public static class TemplateCatalogue
     [
         .. Effects.EffectTemplates.All,
         .. Map.MapTemplates.All,
+        .. Level.CardTemplate.Lianas,
         new("RewardIcon", Kit.FlyingReward),
     ];
 }

@@ -42,6 +42,8 @@ public static class DriveScript
             case ["type", _, ..]: game.Type(rest); break;
             case ["focus", "on" or "off"]: game.Focus(rest == "on"); break;
             case ["clock", var seconds]: game.MoveClock(TimeSpan.FromSeconds(Number(seconds, -1e9, 1e9))); break;
+            case ["load", var level] when int.TryParse(level, out var number): game.Load(number); break;
+            case ["load", _, ..]: game.Load(rest); break;
             case ["restart"]: game.Restart(); break;
             case ["shot", _, ..]: game.Shot(rest); break;
             default: throw new DriverException($"'{line}' is not a command.");

@@ -18,5 +18,6 @@ static class GameState
         ["coins"] = Economics.Instance.CoinsCount,
         ["lives"] = LivesSystem.Instance.Lives,
         ["progressLevel"] = ProgressSystem.Instance.CurrentProgressLevel,
+        ["table"] = TableState.Current(),
     };
 }

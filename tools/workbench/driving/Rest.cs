@@ -1,4 +1,5 @@
 using Velmora.Animations.Rewards;
+using Velmora.Gameplay.Core.Table;
 
 namespace Velmora.Workbench.Driving;
 
@@ -12,6 +13,7 @@ static class Rest
         () => ViewStack.IsUp("Fade"),
         () => ImageOverlap.Exists,
         () => RewardAnimation.Instance is { IsShowing: true },
+        () => CardsController.Instance is { IsAtRest: false },
     ];
 
     public static bool IsDisturbed => Array.Exists(Disturbances, static disturbs => disturbs());

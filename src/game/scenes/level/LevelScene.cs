@@ -8,6 +8,7 @@ public sealed class LevelScene : SceneFrame
     public static Node Build()
     {
         var scene = new LevelScene();
+        TableView.AddTo(scene);
         scene.AddSystem(new InterstitialOnLevelEnd());
         SharedViews.AddTo(scene);
         return scene.Assemble();

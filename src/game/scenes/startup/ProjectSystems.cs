@@ -12,6 +12,7 @@ public static class ProjectSystems
         new LevelsSystem(),
         .. ServiceSystems.Create(),
         new RewardAnimation(),
+        new LevelsSystem(),
         new LivesSystem(),
     ];
 

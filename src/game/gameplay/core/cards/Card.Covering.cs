@@ -3,7 +3,8 @@ using Velmora.Gameplay.Core.Table;
 namespace Velmora.Gameplay.Core.Cards;
 
 /// <summary>A card's seat in the layout: its pose under the layout's root, and the box with which it covers others.</summary>
-public sealed record LayoutSlot(Node Root, Vector3 LocalPosition, Quaternion Rotation, OrientedBox Box)
+/// <param name="Index">In the layout file.</param>
+public sealed record LayoutSlot(int Index, Node Root, Vector3 LocalPosition, Quaternion Rotation, OrientedBox Box)
 {
     public Vector3 Position => Root.ToWorld(LocalPosition);
 }

@@ -4,6 +4,8 @@ namespace Velmora.Gameplay.Core.Cards;
 
 public sealed partial class Card
 {
+    const float RestingShadowOffset = 0.04f;
+
     Action? endMove;
     float shadowSeconds;
 
@@ -65,7 +67,7 @@ public sealed partial class Card
     public void OffsetShadowAnimation(float totalDuration, float height = 1.5f)
     {
         shadowSeconds = totalDuration;
-        View.Shadow.OffsetShadowAnimation(height, 0, totalDuration);
+        View.Shadow.OffsetShadowAnimation(height, RestingShadowOffset, totalDuration);
     }
 
     protected override void OnDestroy() => endMove?.Invoke();

@@ -1,5 +1,4 @@
 using Velmora.Animations.Cards;
-using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
 

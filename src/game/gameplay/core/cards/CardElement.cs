@@ -22,8 +22,6 @@ public sealed class CardElement : Component
 
     public required TemplateSlot AnimatedBonus { get; init; }
 
-    public required TemplateSlot BirdLayer { get; init; }
-
     public required Image Bomb { get; init; }
 
     public required Node HourglassCounter { get; init; }
@@ -33,8 +31,6 @@ public sealed class CardElement : Component
     public required Node LianaParent { get; init; }
 
     public required Image LianaLockSymbol { get; init; }
-
-    public required Image[] MagnetSuits { get; init; }
 
     static CardsGraphicsSettings Graphics => CardsGraphicsSettings.Instance;
 
@@ -51,7 +47,7 @@ public sealed class CardElement : Component
             return;
         }
 
-        Face.Sprite = Graphics.GetSprite(card);
+        Face.Sprite = Graphics.GetSprite(card) ?? Graphics.shirt;
         Show(LianaLockSymbol, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
         ShowBlocker(card.isOpen ? card.blockerType : CardBlockerType.None, card.jellyfishType, levelIndex);
         ShowBonus(card.isOpen || ShowsWhileClosed(card.bonusType) ? card.bonusType : CardBonusType.None, card.magnetType, levelIndex);
@@ -94,14 +90,11 @@ public sealed class CardElement : Component
 
     void ShowBonus(CardBonusType bonus, CardColor magnet, int levelIndex)
     {
-        // The bird is a rig that can leave its card, and the random bonus is a face of its own.
-        Show(BonusLayer, bonus is CardBonusType.None or CardBonusType.Random or CardBonusType.Bird ? null : Graphics.GetBonusSprite(bonus));
-        AnimatedBonus.Show(Graphics.GetBonusAnimatedPrefab(bonus, levelIndex));
-        BirdLayer.Show(bonus == CardBonusType.Bird ? Graphics.birdPrefab : null);
-
-        var (first, second) = magnet == CardColor.Red ? (CardSuit.Heart, CardSuit.Diamond) : (CardSuit.Club, CardSuit.Spade);
-        Show(MagnetSuits[0], bonus == CardBonusType.Magnet ? Graphics.GetSuitSprite(first) : null);
-        Show(MagnetSuits[1], bonus == CardBonusType.Magnet ? Graphics.GetSuitSprite(second) : null);
+        var animated = bonus == CardBonusType.Bird ? Graphics.birdPrefab : Graphics.GetBonusAnimatedPrefab(bonus, levelIndex);
+        AnimatedBonus.Show(animated);
+        AnimatedBonus.Copy?.Find<MagnetFace>()?.Show(red: magnet == CardColor.Red);
+        // The random bonus is a face of its own, and needs no layer.
+        Show(BonusLayer, animated != null || bonus is CardBonusType.None or CardBonusType.Random ? null : Graphics.GetBonusSprite(bonus));
     }
 
     void ShowLiana(LianaType side)

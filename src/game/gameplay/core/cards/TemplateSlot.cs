@@ -5,11 +5,14 @@ public sealed class TemplateSlot : Component
 {
     Template? shown;
 
+    public Node? Copy { get; private set; }
+
     public void Show(Template? template)
     {
         if (template == shown) return;
         shown = template;
+        // By way of the children: a bird that has flown off is no longer among them.
         Node.DestroyChildren();
-        template?.Instantiate(Node);
+        Copy = template?.Instantiate(Node);
     }
 }

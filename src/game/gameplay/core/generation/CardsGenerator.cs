@@ -46,12 +46,14 @@ public sealed class CardsGenerator : Component
         foreach (var entry in file.cardsLayout.Where(entry => !entry.conf.Random)) RemoveNonRandomCardFromStartSet(entry.conf.Properties);
 
         Layout = new GeneratedLayout([], [], []);
-        foreach (var (entry, node) in file.cardsLayout.Zip(layoutRoot.Children))
+        foreach (var (index, entry) in file.cardsLayout.Index())
         {
+            var node = layoutRoot.Children[index];
             var card = node.Get<Card>();
             node.Get<CardPreset>().Remove();
             card.Initialize(entry.conf.Random ? WithFaceFromStartSet(entry.conf.Properties) : entry.conf.Properties);
-            card.Slot = new LayoutSlot(layoutRoot, node.LocalPosition, entry.rot, Footprint.Of(entry.pos.XY, entry.rot, card.CardBlockerType));
+            var box = Footprint.Of(entry.pos.XY, entry.rot, card.CardBlockerType);
+            card.Slot = new LayoutSlot(index, layoutRoot, node.LocalPosition, entry.rot, box);
             (card.IsLiana ? Layout.Lianas : card.IsLianaLock ? Layout.LianasLocks : Layout.Cards).Add(card);
         }
         return Layout;

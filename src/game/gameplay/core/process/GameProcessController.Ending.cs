@@ -101,7 +101,7 @@ public sealed partial class GameProcessController
         DebugSystem.Log("[GameProcessController] - Victory! Starting Sequence...");
         var levels = LevelsSystem.Instance;
         if (Challenge != ChallengeType.None) levels.SetLastLevelInChapter();
-        else if (LevelsDataController.Instance.ProgressLevel == levels.CurrentLevelIndex) LevelsDataController.Instance.OpenNextLevel();
+        else if (levels.Data.ProgressLevel == levels.CurrentLevelIndex) levels.Data.OpenNextLevel();
 
         DebugSystem.Log("[GameProcessController] - Victory Sequence - Earning score and coins for remaining cards...");
         yield return StartRoutine(TableRewards.EarnRemainingCards(Table.Deck));
@@ -110,7 +110,7 @@ public sealed partial class GameProcessController
 
     void OnVictoryPanelOpened()
     {
-        WinConfetty.Instantiate(GameScenePlaces.Instance.Node);
+        WinConfetty.Instantiate(UITargets.Instance.Parent);
         DebugSystem.Log("[GameProcessController] - Victory Sequence - Giving coins Reward for victory...");
         var prize = new RewardConfiguration(RewardType.Coins, EconomicsSettings.Instance.CostOfVictory);
         RewardSystem.Instance.GiveReward(prize, RewardVisualisation.Hidden);

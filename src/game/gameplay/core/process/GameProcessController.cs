@@ -1,9 +1,12 @@
+using Velmora.Animations.Meta;
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Generation;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
+using Velmora.Services.Ads;
 
 namespace Velmora.Gameplay.Core.Process;
 
@@ -15,6 +18,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     int layoutIndex;
 
     public GameProcessController() => DontDestroyOnLoad = false;
+
+    public required LevelBackground Background { get; init; }
 
     /// <summary>Raised on a multi-layout level with the number of layouts still to come.</summary>
     public event Action<int>? OnLayoutIndexChanged;
@@ -91,6 +96,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 
     IEnumerable<Wait> StartLevel()
     {
+        var backgroundShown = new Completion(Background, done => Background.Initialize(LevelsSystem.Instance.CurrentLevelIndex, done));
+        ExtraStarsLevel = !SpecialFirstLayout && ExtraStarsController.Instance.NeedExtraStarsLevel();
         yield return Wait.Frame;
 
         var layout = Generator.GenerateLayout(FirstLayoutAsset(), Level);
@@ -99,12 +106,13 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
         Table.OnDeckEmpty += OnDeckEmpty;
         Table.OnDeckFills += HideEndGameButton;
         Table.OnLayoutEmpty += CheckVictory;
+        yield return backgroundShown;
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
 
         UndoSystem.Instance.Initialize();
         InitializeChallengeMechanics();
 
-        LevelsDataController.Instance.CrossLevelCounter++;
+        LevelsSystem.Instance.Data.CrossLevelCounter++;
         BoostersSystem.Instance.ResetUsedBoostersAmount();
         ReportStart();
         GlobalEvents.Raise(GlobalEventType.LevelInitialized);

@@ -1,0 +1,48 @@
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Services.Analytics;
+
+namespace Velmora.Gameplay.Core.Process;
+
+public sealed partial class GameProcessController
+{
+    double levelStartTime;
+    bool tutorialOccurred;
+
+    static string LevelNumber => LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
+
+    static string LevelName => "level_" + LevelNumber;
+
+    static int CrossLevelCounter => LevelsSystem.Instance.Data.CrossLevelCounter;
+
+    static int Stock(BoosterType booster) => BoostersSystem.Instance.BoosterCount(booster);
+
+    static int Used(BoosterType booster) => BoostersSystem.Instance.GetUsedBoostersAmount(booster);
+
+    static void ReportAdCards() => AppMetricaProvider.OnBoostersChange(
+        BoosterType.GameExtraCards, 1, "ads", false, false, LevelName, CrossLevelCounter, LevelNumber, false);
+
+    void ReportStart()
+    {
+        levelStartTime = Clock.Time;
+        this.Listen(GlobalEventType.TutorialStart, () => tutorialOccurred = true);
+        AppMetricaProvider.OnLevelStart(
+            LevelNumber, LevelName, CrossLevelCounter, Economics.Instance.CoinsCount,
+            Stock(BoosterType.Lightning), Stock(BoosterType.Universal), Stock(BoosterType.Random), Stock(BoosterType.Suit),
+            Stock(BoosterType.Scissors), Stock(BoosterType.Boomerang), Stock(BoosterType.GameUniversal), Challenge != ChallengeType.None);
+    }
+
+    void ReportEnd(bool victory)
+    {
+        var earned = CoinsLevelController.Instance.CoinsEarnedOnLevel + (victory ? EconomicsSettings.Instance.CostOfVictory : 0);
+        AppMetricaProvider.OnLevelEnd(
+            victory, LevelNumber, LevelName, CrossLevelCounter, tutorialOccurred,
+            stars: 0, score: 0, earned, Economics.Instance.CoinsCount,
+            Stock(BoosterType.Lightning), Stock(BoosterType.Universal), Stock(BoosterType.Random), Stock(BoosterType.Suit),
+            Stock(BoosterType.Boomerang), Stock(BoosterType.Scissors), Stock(BoosterType.GameUniversal),
+            Used(BoosterType.GameUniversal), Used(BoosterType.GameUndo), Used(BoosterType.GameExtraCards),
+            BoostersSystem.Instance.GetUsedBoostersCost(), (float)(Clock.Time - levelStartTime),
+            progress: 0, Challenge != ChallengeType.None);
+    }
+}
