@@ -38,19 +38,40 @@ public static class CardTemplate
 
         var animations = LinksToAnimationsForCard.AddTo(new CardParts
         {
-            Root = root, Shadow = shadow, Picture = picture, Face = face, Shirt = shirt, Hole = hole,
-            Bonus = bonus, Blocker = blocker, Bomb = bomb.Node,
+            Root = root,
+            Shadow = shadow,
+            Picture = picture,
+            Face = face,
+            Shirt = shirt,
+            Hole = hole,
+            Bonus = bonus,
+            Blocker = blocker,
+            Bomb = bomb.Node,
         });
         var view = root.Add(new CardElement
         {
-            Face = face, Shadow = animations.Shadow, Hint = hint, LianaParent = liana, LianaLockSymbol = lockSymbol,
-            BonusLayer = stillBonus, AnimatedBonus = animatedBonus, BlockerLayer = stillBlocker, AnimatedBlocker = animatedBlocker,
-            Bomb = bomb, HourglassCounter = hourglass.Node, JellyfishCounter = jellyfish.Node,
+            Face = face,
+            Shadow = animations.Shadow,
+            Hint = hint,
+            LianaParent = liana,
+            LianaLockSymbol = lockSymbol,
+            BonusLayer = stillBonus,
+            AnimatedBonus = animatedBonus,
+            BlockerLayer = stillBlocker,
+            AnimatedBlocker = animatedBlocker,
+            Bomb = bomb,
+            HourglassCounter = hourglass.Node,
+            JellyfishCounter = jellyfish.Node,
         });
         return root.With(new Card
         {
-            View = view, Animations = animations, CanvasGroup = group, Button = button,
-            BombCounter = bombCounter, HourglassCounter = hourglass, JellyfishCounter = jellyfish,
+            View = view,
+            Animations = animations,
+            CanvasGroup = group,
+            Button = button,
+            BombCounter = bombCounter,
+            HourglassCounter = hourglass,
+            JellyfishCounter = jellyfish,
             VFXPrefabDeleteBlocker = EffectTemplates.BlockerBreak,
         });
     }

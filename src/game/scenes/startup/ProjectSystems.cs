@@ -12,7 +12,6 @@ public static class ProjectSystems
         new LevelsSystem(),
         .. ServiceSystems.Create(),
         new RewardAnimation(),
-        new LevelsSystem(),
         new LivesSystem(),
     ];
 
