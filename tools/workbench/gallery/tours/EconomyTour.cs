@@ -13,7 +13,12 @@ static class EconomyTour
         game.Go("Shop/SetsTab");
         tour.Shot("ShopBundles");
 
-        game.Go("Shop/FreeCoins");
+        game.Press("Shop/Set0");
+        tour.Shot("PurchaseWait");
+        game.Settle();
+        game.Go("Store/Cancel", "Shop/FreeCoins");
+        game.Go("CoinsForAds/Watch");
+        game.WatchAd();
         tour.Shot("CoinsForAds");
 
         game.Go("CoinsForAds/Close", "Shop/Close", "Hud/Lives");

@@ -1,0 +1,97 @@
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Lives;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game.UI;
+
+public sealed class LivesViewTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public LivesViewTests() => game.Go("Loading/Play");
+
+    static LivesSystem Lives => LivesSystem.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(5, 1, "Close Ok")]
+    [InlineData(2, 1, "BuyForCoins BuyForMoney Close Ok WatchAd")]
+    [InlineData(0, 2, "BuyForCoins BuyForMoney Close UseReplenisher WatchAd")]
+    [InlineData(0, 0, "BuyForCoins BuyForMoney Close WatchAd")]
+    public void The_offers_follow_the_lives(int lives, int replenishers, string buttons)
+    {
+        Open(lives, replenishers);
+
+        Assert.Equal(buttons.Split(' ').Select(name => $"Lives/{name}"), game.Buttons.Select(button => button.Name).Order());
+        Assert.Equal(buttons.Contains("UseReplenisher"), game.TextsOf("Lives").Contains($"{replenishers} LEFT"));
+    }
+
+    [Theory]
+    [InlineData("Lives/BuyForCoins", 3500, 2)]
+    [InlineData("Lives/BuyForMoney Store/Buy", 5000, 2)]
+    [InlineData("Lives/UseReplenisher", 5000, 1)]
+    public void Each_refill_is_paid_once_however_often_the_view_was_opened(string clicks, int coins, int replenishers)
+    {
+        Open(lives: 0, replenishers: 2);
+        game.Go("Lives/Close", "Hud/Lives");
+
+        game.Go([.. clicks.Split(' '), "Lives/Ok"]);
+
+        Assert.Equal((5, coins, replenishers), (Lives.Lives, Economics.Instance.CoinsCount, Lives.Replenishers));
+        Assert.Contains("FULL", game.TextsOf("Hud"));
+    }
+
+    [Fact]
+    public void Too_few_coins_open_the_shop_which_leads_back()
+    {
+        Economics.Instance.SpendCoins(4000);
+        Open(lives: 0);
+
+        game.Go("Lives/BuyForCoins", "Shop/Close");
+
+        Assert.Equal(["Hud", "Lives"], game.Views);
+        Assert.Equal((0, 1000), (Lives.Lives, Economics.Instance.CoinsCount));
+    }
+
+    [Fact]
+    public void An_ad_in_mid_level_holds_one_life_back_and_then_pays_one()
+    {
+        Open(lives: 3);
+        GlobalEvents.Raise(GlobalEventType.GameStep);
+
+        game.Go("Lives/WatchAd");
+        game.Focus(false);
+        Assert.Equal(2, Lives.Lives);
+        game.Focus(true);
+        game.Go("Ad/Close");
+        Assert.Equal(3, Lives.Lives);
+
+        game.Go("Lives/WatchAd");
+        game.WatchAd();
+        Assert.Equal(4, Lives.Lives);
+    }
+
+    [Fact]
+    public void The_counter_starts_with_a_loss_and_counts_the_life_back_in()
+    {
+        Lives.TakeLive(force: true);
+        AssertTimerAfter(TimeSpan.FromSeconds(29 * 60 + 14), "00:45");
+        AssertTimerAfter(TimeSpan.FromDays(-1), "30:00");
+        AssertTimerAfter(TimeSpan.FromMinutes(30), "FULL");
+
+        void AssertTimerAfter(TimeSpan jump, string text)
+        {
+            game.MoveClock(jump + TimeSpan.FromMilliseconds(1));
+            game.StepSeconds(1);
+            Assert.Contains(text, game.TextsOf("Hud"));
+        }
+    }
+
+    void Open(int lives, int replenishers = 0)
+    {
+        while (Lives.Lives > lives) Lives.TakeLive(force: true);
+        Lives.AddResource(LivesResourceType.LivesReplenisher, replenishers);
+        game.Go("Hud/Lives");
+    }
+}
