@@ -5,8 +5,9 @@ public static class PurchaseWaitView
 {
     public static void AddTo(SceneFrame scene)
     {
+        // Low on the stage, where the store's own dialog leaves it in sight.
         var view = scene.Add(Layer.Shop, View.Panel("PurchaseWait",
-            Kit.Plate(620, 110).Holding(
+            Kit.Plate(620, 110).At(0, -455).Holding(
                 Kit.Picture("ui/spinner", 76).At(-250, 0).As(out var spinner),
                 Kit.Caption("shop.waiting", 470, 38).At(40, 1))));
         view.ShowPreset = view.HidePreset = ViewPreset.Fade;

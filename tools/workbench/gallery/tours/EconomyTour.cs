@@ -13,9 +13,8 @@ static class EconomyTour
         game.Go("Shop/SetsTab");
         tour.Shot("ShopBundles");
 
-        game.Press("Shop/Set0");
+        game.Go("Shop/Set0");
         tour.Shot("PurchaseWait");
-        game.Settle();
         game.Go("Store/Cancel", "Shop/FreeCoins");
         game.Go("CoinsForAds/Watch");
         game.WatchAd();
