@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+using Velmora.Services;
+
+namespace Velmora.Tests.Game.Services;
+
+/// <summary>Reads the analytics file from the point at which it was made.</summary>
+public sealed class SentEvents
+{
+    readonly string path = OutsideServices.Current.Analytics.FilePath;
+    int read;
+
+    public SentEvents() => Take();
+
+    /// <summary>The events since the last call, each as its name and its parameters without the quotes around keys and with ' for ".</summary>
+    public string[] Take()
+    {
+        var lines = File.ReadAllLines(path)[read..];
+        read += lines.Length;
+        return [.. lines.Select(line => JsonNode.Parse(line)!).Select(sent => $"{sent["name"]} {Brief(sent["parameters"]!)}")];
+    }
+
+    static string Brief(JsonNode value) => value switch
+    {
+        JsonObject map => "{" + string.Join(" ", map.Select(entry => $"{entry.Key}:{Brief(entry.Value!)}")) + "}",
+        _ => value.AsValue().TryGetValue(out string? text) ? $"'{text}'" : value.ToString(),
+    };
+}
