@@ -79,7 +79,7 @@ public class AdsTests
     public void InterstitialsKeepTheirSpacingEvenAfterAnAttemptThatFoundNoAd()
     {
         using var game = new TestGame();
-        game.Go("Loading/Play");
+        game.StartOnMap(2);
         AdsSystem.Instance.Settings.minDelayBetweenInterstitial = 30;
         var finished = 0;
 
@@ -124,8 +124,9 @@ public class AdsTests
     static TestGame AtCoinsForAds()
     {
         var game = new TestGame();
+        game.StartOnMap(2);
         OutsideServices.Current.InternetIsReachable = () => false;
-        game.Go("Loading/Play", "Hud/Shop", "Shop/FreeCoins");
+        game.Go("Hud/Shop", "Shop/FreeCoins");
         return game;
     }
 

@@ -94,7 +94,8 @@ public class AnalyticsTests
     public void OnlyAPurchaseThatGoesThroughIsReported()
     {
         using var game = new TestGame();
-        game.Go("Loading/Play", "Hud/Shop");
+        game.StartOnMap(2);
+        game.Go("Hud/Shop");
         var sent = new SentEvents();
         game.Go("Shop/Coins0", "Store/Cancel", "Shop/Coins0");
         var product = OutsideServices.Current.Store.Dialog.Subject!.Product;

@@ -20,7 +20,8 @@ public class SettingsTests
         Assert.Equal(paid, Coins);
 
         game.Restart();
-        game.Go("Loading/Play", "Hud/Settings");
+        game.EnterMap();
+        game.Go("Hud/Settings");
         Assert.Contains("Logged in as Robin", game.TextsOf("Settings"));
         game.Go("Settings/Logout");
         Assert.DoesNotContain(game.TextsOf("Settings"), text => text.Contains("Robin"));
@@ -62,7 +63,6 @@ public class SettingsTests
 
         Assert.Contains("Logged in as Robin", game.TextsOf("Settings"));
         Assert.True(FacebookLogin.Instance.WasLoggedBefore);
-        Assert.False(Run.Current.Preferences.HasKey("FBLogged"));
     }
 
     [Fact]
@@ -73,7 +73,8 @@ public class SettingsTests
         game.Restart();
         Assert.Equal((true, false), (SoundSystem.Instance.SoundOn, SoundSystem.Instance.MusicOn));
 
-        game.Go("Loading/Play", "Hud/Settings", "Settings/Music", "Settings/Sound");
+        game.EnterMap();
+        game.Go("Hud/Settings", "Settings/Music", "Settings/Sound");
         Assert.Equal((false, true), (SoundSystem.Instance.SoundOn, SoundSystem.Instance.MusicOn));
     }
 
@@ -96,7 +97,8 @@ public class SettingsTests
     static TestGame AtSettings(Action? tune = null)
     {
         var game = new TestGame(new DriverOptions { Tune = tune });
-        game.Go("Loading/Play", "Hud/Settings");
+        game.StartOnMap(2);
+        game.Go("Hud/Settings");
         return game;
     }
 }

@@ -20,6 +20,7 @@ public sealed class MapScene : SceneFrame
         ChallengeBriefingView.AddTo(scene, ChapterView.AddTo(scene));
         FinalChestView.AddTo(scene);
         RatingView.AddTo(scene);
+        LoginOfferView.AddTo(scene);
         SharedViews.AddTo(scene);
         scene.ReportPanels();
         return scene.Assemble();

@@ -9,7 +9,12 @@ static class ServicesTour
     public static void Walk(Tour tour)
     {
         var game = tour.NewGame();
-        game.Go("Loading/Play", "Hud/Settings", "Settings/Music");
+        game.SaveProgress(25);
+        game.Go("Loading/Play");
+        tour.Shot("LoginOffer");
+        game.DismissOffers();
+
+        game.Go("Hud/Settings", "Settings/Music");
         tour.Shot("Settings");
         game.Go("Settings/Login");
         tour.Shot("Login");
@@ -28,8 +33,7 @@ static class ServicesTour
         game.Settle();
         tour.Shot("AdDebugger");
 
-        game = tour.NewGame(new DriverOptions { FirstScene = "Map" });
-        GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
+        game.Go("AdDebugger/Close", "CoinsForAds/Close", "Shop/Close");
         RatingController.Instance.CheckAndStartPanel(force: true);
         game.Settle();
         game.Go("Rating/Star4");

@@ -1,0 +1,37 @@
+using Velmora.UI.Controllers.Login;
+using Velmora.UI.Elements.Common;
+using static Velmora.Scenes.Kit;
+
+namespace Velmora.Scenes.Map;
+
+public static class LoginOfferView
+{
+    public static void AddTo(MapScene scene)
+    {
+        var view = scene.Add(Layer.Overlays, View.Panel("LoginOffer",
+            ClosablePanel("loginOffer.title", 900, 800, out _).Holding(
+                Sheet("ui/inset", 760, 300).At(0, 150).Holding(Picture("effects/rays", 290), Picture("meta/friends").Scaled(1.15f)),
+                Text("loginOffer.text", 740, 100).At(0, -65),
+                Counter("ui/coin", 300, out var coins).At(0, -160).As(out var reward),
+                TextButton("Login", "login.logIn", Tone.Green, out var login, 380, "icons/user").At(0, -275),
+                Heading("", 740, 40).At(0, -275).Having(out Label user))));
+
+        var countdown = reward.Add(new Progressor { Duration = 1.2f });
+        countdown.ValueChanged += left => coins.Text = "+" + ((int)left).Grouped();
+        view.Node.With(new FacebookPanelUIController
+        {
+            LoginButton = login,
+            ShownWhileLinked = [user.Node],
+            ShownWhileUnlinked = [login.Node],
+            RewardFrame = [reward],
+            CoinsVisualization = countdown,
+            UserID = user,
+            LoginText = Texts.Get("login.linked"),
+        });
+
+        var offer = view.Node.Add(new FacebookOfferToLoginUIController());
+        view.Showing += offer.OnOpenPanel;
+        view.Hidden += offer.OnClosePanel;
+        new Overlay(view).OpensOn(GlobalEventType.ZarvoOpenFacebookPanel).ClosesOn(GlobalEventType.ZarvoCloseFacebookPanel);
+    }
+}
