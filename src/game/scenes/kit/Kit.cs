@@ -13,6 +13,9 @@ public static partial class Kit
     /// <summary>A stretchable sprite, such as "ui/inset" or "ui/tile", at a size.</summary>
     public static Node Sheet(Sprite sprite, float width, float height) => new Node(sprite.Name).Sized(width, height).With(new Image(sprite));
 
+    /// <summary>A golden sunburst, to lie behind a picture on paper.</summary>
+    public static Node Rays(float size) => Picture("effects/rays", size).Also(rays => rays.Get<Image>().Colour = Palette.Gold);
+
     /// <summary>A picture that covers the whole window.</summary>
     public static Node Backdrop(Sprite sprite) => new Node("Backdrop").With(new CoverWindow(), new Image(sprite) { Mode = ImageMode.Cover });
 

@@ -10,7 +10,7 @@ public static class LoginOfferView
     {
         var view = scene.Add(Layer.Overlays, View.Panel("LoginOffer",
             ClosablePanel("loginOffer.title", 900, 800, out _).Holding(
-                Sheet("ui/inset", 760, 300).At(0, 150).Holding(Picture("effects/rays", 290), Picture("meta/friends").Scaled(1.15f)),
+                Sheet("ui/inset", 760, 300).At(0, 150).Holding(Picture("meta/friends").Scaled(1.15f)),
                 Text("loginOffer.text", 740, 100).At(0, -65),
                 Counter("ui/coin", 300, out var coins).At(0, -160).As(out var reward),
                 TextButton("Login", "login.logIn", Tone.Green, out var login, 380, "icons/user").At(0, -275),

@@ -11,7 +11,7 @@ public static class RatingView
         var stars = Enumerable.Range(1, RatingButton.MostStars).Select(Star).ToList();
         var view = scene.Add(Layer.Overlays, View.Panel("Rating",
             ClosablePanel("rating.title", 920, 800, out var close).Holding(
-                Picture("effects/rays", 330).At(0, 185),
+                Rays(360).At(0, 185),
                 Picture("icon", 210).At(0, 190),
                 Heading("rating.question", 780, 44).At(0, 35),
                 Text("rating.hint", 780, 48, 32).At(0, -20),

@@ -13,7 +13,7 @@ public static class StoreView
         var view = scene.Add(Layer.Services, View.Panel("Store",
             Panel("store.title", 940, 700).Holding(
                 Sheet("ui/inset", 800, 290).At(0, 100).Holding(
-                    Picture("effects/rays", 280).At(-230, 0),
+                    Rays(290).At(-230, 0),
                     Picture(null, 230).At(-230, 0).Having(out Image picture),
                     Heading("", 450, 46).At(140, 55).Having(out Label title),
                     Caption("", 400, 76, Tone.Green.Outline).At(140, -40).Having(out Label price)),
