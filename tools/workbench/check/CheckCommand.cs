@@ -9,6 +9,8 @@ public static class CheckCommand
     static readonly Action<Findings>[] Checks =
     [
         AssetChecks.SettingsLoad,
+        SettingsRules.CheckAll,
+        LevelRules.CheckAll,
         AssetChecks.TemplatesBuild,
         AssetChecks.EverySoundHasAClip,
         AssetChecks.NamesAndFilesAgree,

@@ -38,9 +38,9 @@ public sealed class LayoutDraft
     IEnumerable<int> Untaken => Geometry.All.Where(card => !taken.Contains(card));
 
     /// <summary>The odd card nearest the middle line, and the others in mirrored pairs.</summary>
-    public List<int> Choose(int count, Func<int, bool> atDepth)
+    public List<int> Choose(int count, Func<int, bool> suits)
     {
-        var open = Untaken.Where(card => atDepth(Geometry.Depth(card))).ToList();
+        var open = Untaken.Where(suits).ToList();
         if (open.Count < count) throw new InvalidOperationException($"{count} cards are wanted where the shape has {open.Count}.");
 
         var chosen = new List<int>();
@@ -65,6 +65,9 @@ public sealed class LayoutDraft
     public int ChooseUnderOneFreeCard() => Untaken
         .Where(card => Geometry.Above(card) is [var cover] && Geometry.IsFree(cover))
         .MaxBy(card => Vector3.Distance(Cards[card].pos, Cards[Geometry.Above(card)[0]].pos) - Math.Abs(Cards[card].pos.X) / 100);
+
+    public bool IsHeldBy(int card, CardBlockerType blocker) =>
+        Geometry.Holding(card).Any(other => Cards[other].conf.Properties.blockerType == blocker);
 
     public void Put(Special special, int card, string tutorialId = "")
     {
@@ -101,9 +104,9 @@ public sealed class LayoutDraft
         conf = new CardConfigurationElement { Random = true, Properties = CardProperties.GetTunedTypeAndSuit(CardType.Ace, CardSuit.Club) },
     };
 
+    // A covered one if there is any, so that the player has to dig for it.
     int ChooseKey() => Untaken
-        .Where(card => Geometry.Holding(card).All(other => Cards[other].conf.Properties.blockerType != CardBlockerType.Liana))
-        .Where(card => Geometry.Holding(card).All(other => Cards[other].conf.Properties.blockerType != CardBlockerType.LianaLock))
-        .OrderByDescending(card => Math.Min(Geometry.Depth(card), 1))
+        .Where(card => !IsHeldBy(card, CardBlockerType.LianaLock))
+        .OrderBy(Geometry.IsFree)
         .First();
 }

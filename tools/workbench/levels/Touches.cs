@@ -12,25 +12,32 @@ public static class Touches
     /// <summary>On cards that are free at the deal.</summary>
     public static Touch Front(Special special, int count = 1) => draft =>
     {
-        foreach (var card in draft.Choose(count, depth => depth == 0)) draft.Put(special, card);
+        foreach (var card in draft.Choose(count, draft.Geometry.IsFree)) draft.Put(special, card);
     };
 
     /// <summary>On cards right under the free ones.</summary>
     public static Touch Behind(Special special, int count = 1) => draft =>
     {
-        foreach (var card in draft.Choose(count, depth => depth == 1)) draft.Put(special, card);
+        foreach (var card in draft.Choose(count, card => draft.Geometry.Depth(card) == 1)) draft.Put(special, card);
     };
 
     /// <summary>On cards that come up late.</summary>
     public static Touch Deep(Special special, int count = 1) => draft =>
     {
-        foreach (var card in draft.Choose(count, depth => depth >= 2)) draft.Put(special, card);
+        foreach (var card in draft.Choose(count, card => draft.Geometry.Depth(card) >= 2)) draft.Put(special, card);
+    };
+
+    /// <summary>A shark that is free at the deal, and its fishes covered where no shark holds them.</summary>
+    public static Touch HungryShark => draft =>
+    {
+        Front(Special.Shark)(draft);
+        draft.Put(Special.Fishes, draft.Choose(1, card => !draft.Geometry.IsFree(card) && !draft.IsHeldBy(card, CardBlockerType.Shark))[0]);
     };
 
     /// <summary>Shows something for the first time, where a tutorial can point at it and the first move can use it.</summary>
     public static Touch Introduce(Special special) => draft =>
     {
-        var card = special.ActsWhenUncovered ? draft.ChooseUnderOneFreeCard() : draft.Choose(1, depth => depth == 0)[0];
+        var card = special.ActsWhenUncovered ? draft.ChooseUnderOneFreeCard() : draft.Choose(1, draft.Geometry.IsFree)[0];
         draft.Put(special, card, tutorialId: $"tutorial{special.Name}");
         if (special.ActsWhenUncovered) draft.Fix(draft.Geometry.Above(card)[0], Faces.Parse(LessonCard)[0], "tutorialCover");
         else if (draft.DeckTop == "") draft.Fix(card, Faces.Parse(LessonCard)[0]);
@@ -61,7 +68,7 @@ public static class Touches
         Liana(x, y, LianaLockType.Heart, LessonCard)(draft);
         draft.Keys.Clear();
         (draft.Cards[^2].idTutor, draft.Cards[^1].idTutor) = ("tutorialLiana", "tutorialLianaLock");
-        draft.Fix(draft.Choose(1, depth => depth == 0)[0], Faces.Parse(LessonCard)[0], "tutorialKey");
+        draft.Fix(draft.Choose(1, draft.Geometry.IsFree)[0], Faces.Parse(LessonCard)[0], "tutorialKey");
         draft.DeckTop = LessonBase;
     };
 }

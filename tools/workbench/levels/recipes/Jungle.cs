@@ -22,7 +22,7 @@ public static class Jungle
         /* 43 */ new(new(ThreePeaks, [Liana(-456, 162, LianaLockType.Red, "9d"), Liana(456, 162, LianaLockType.Black, "4s")]), Coins, Cards),
         /* 44 */ new(new(Flowers, [Behind(Planks, 2), Deep(Treasure, 2)]), Cards, Wilds)
                      { FirstVisit = new(Diamonds, [Script("2s 3s 4s 5s", deck: "Ah 9d Jc")]) },
-        /* 45 */ new(new(Crater, [Deep(Volcano, 2), Front(Jellyfish(7), 2), Behind(Hourglass(3), 2)]), Coins),
+        /* 45 */ new(new(Zigzag, [Deep(Volcano, 2), Front(Jellyfish(7), 2), Behind(Hourglass(3), 2)]), Coins),
         /* 46 */ new(new(Gate, [Liana(0, 162, LianaLockType.Spade, "Qs"), Front(Planks, 2), Behind(Extra(2), 2)]), Cards, Coins),
         /* 47 */ new(new(Butterfly, [Behind(Bird, 2), Deep(Bomb(12), 2)]), Coins, Wilds) { LastCardTrap = true },
         /* 48 */ new(new(Wall, [Liana(0, 160, LianaLockType.King, "Kd"), Front(Shark), Front(Fishes)]), Cards),
@@ -37,8 +37,8 @@ public static class Jungle
         /* 56 */ new(new(Castle, [Liana(0, 162, LianaLockType.Ace, "Ah"), Behind(Jellyfish(7), 2), Front(Treasure, 2)]), Coins, Cards),
         /* 57 */ new(new(Shell, [Deep(Bomb(12), 2), Behind(Surprise)]), Cards, Wilds)
                      { FirstVisit = new(Crown, [Script("Kd Qd Jd 10d 9d", deck: "Ac 4h 6s")]) },
-        /* 58 */ new(new(Zigzag, [Liana(0, 162, LianaLockType.Black, "Jc"), Behind(Planks, 2), Behind(Extra(3), 2)]), Coins),
-        /* 59 */ new(new(Gem, [Front(Volcano), Behind(Jellyfish(6), 2), Front(Shark), Front(Fishes), Deep(Bomb(11))]), Coins, Cards, Wilds),
+        /* 58 */ new(new(Crater, [Liana(0, 162, LianaLockType.Black, "Jc"), Front(Planks, 2), Behind(Extra(3), 2)]), Coins),
+        /* 59 */ new(new(Gem, [Front(Volcano), Behind(Jellyfish(6), 2), HungryShark, Deep(Bomb(11))]), Coins, Cards, Wilds),
         /* 60 */ new(new(Rabbit, [Front(Bird), Behind(Treasure, 2), Deep(Planks, 2), Behind(Bomb(13), 2), Deep(Magnet(CardColor.Red))]), Coins, Cards, Wilds),
     ];
 

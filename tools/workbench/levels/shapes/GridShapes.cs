@@ -59,17 +59,17 @@ public static class GridShapes
         """);
 
     public static Shape Temple => Grid("""
-              1 1
-           1 2 2 2 1
-        1 2 3 3 3 3 2 1
-         3   4   4   3
+               1 1
+            1 2 2 2 1
+         1 2 3 3 3 3 2 1
+        2 3 4 4 4 4 4 3 2
         """, rowStep: 116);
 
     public static Shape Zigzag => Grid("""
-        1     1     1     1
+        3     3     3     3
          2   2 2   2 2   2
-          3 3   3 3   3 3
-           4     4     4
+          1 1   1 1   1 1
+           2     2     2
         """);
 
     public static Shape Wall => Grid("""
@@ -79,25 +79,25 @@ public static class GridShapes
         """, rowStep: 124);
 
     public static Shape Crater => Grid("""
-              1     1
-             2 2   2 2
-            3 3 3 3 3 3
-        4 4 4 4 4   4 4 4 4 4
+             1 1   1 1
+            2 2 2 2 2 2
+           3 3 3   3 3 3
+        4 4 4 4  4  4 4 4 4
         """);
 
     public static Shape Lattice => Grid("""
         3   3   3   3   3
          2 2 2 2 2 2 2 2
           1   1   1   1
-         2 2   2 2   2 2
+         2 2 2 2 2 2 2 2
         """, rowStep: 120);
 
     public static Shape Gem => Grid("""
-             3 3 3 3
-        3   2 2 2 2 2   3
-       2 2   1 1 1 1   2 2
-        3     2 2 2     3
-       """);
+              3 3 3 3
+         3   2 2 2 2 2   3
+        2 2   1 1 1 1   2 2
+         3     2 2 2     3
+        """, rowStep: 116);
 
     public static Shape Stairs => Grid("""
         1 1             1 1
@@ -108,8 +108,8 @@ public static class GridShapes
 
     public static Shape Gate => Grid("""
          1 1 1 1 1 1 1 1
-        2 2 2   2   2 2 2
+        2 2 2  2 2  2 2 2
          3 3         3 3
-        4 4 4   4   4 4 4
+        4 4 4       4 4 4
         """);
 }
