@@ -57,8 +57,9 @@ public sealed class LivesViewTests : IDisposable
     [Fact]
     public void An_ad_in_mid_level_holds_one_life_back_and_then_pays_one()
     {
+        game.Deal("8H 2C", deck: "7C 2D 5S");
+        game.Play("8H");
         Open(lives: 3);
-        GlobalEvents.Raise(GlobalEventType.GameStep);
 
         game.Go("Lives/WatchAd");
         game.Focus(false);
@@ -70,6 +71,24 @@ public sealed class LivesViewTests : IDisposable
         game.Go("Lives/WatchAd");
         game.WatchAd();
         Assert.Equal(4, Lives.Lives);
+    }
+
+    [Fact]
+    public void Closing_the_window_after_a_move_costs_the_last_life_and_the_map_then_asks_for_more()
+    {
+        Lives.AddResource(LivesResourceType.Lives, -4);
+        game.Deal("8H 2C", deck: "7C 2D 5S");
+        game.Play("8H");
+        game.Focus(false);
+        game.Restart();
+        game.StartOnMap(3);
+
+        game.Go("Map/Level3");
+        Assert.Equal("Lives", game.Views[^1]);
+        Assert.False(game.Shows("Briefing"));
+
+        game.Go("Lives/BuyForCoins", "Lives/Ok", "Map/Level3");
+        Assert.True(game.Shows("Briefing"));
     }
 
     [Fact]
@@ -90,7 +109,7 @@ public sealed class LivesViewTests : IDisposable
 
     void Open(int lives, int replenishers = 0)
     {
-        while (Lives.Lives > lives) Lives.TakeLive(force: true);
+        Lives.AddResource(LivesResourceType.Lives, lives - Lives.Lives);
         Lives.AddResource(LivesResourceType.LivesReplenisher, replenishers);
         game.Go("Hud/Lives");
     }

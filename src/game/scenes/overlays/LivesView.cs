@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Rewards;
 using Velmora.UI.Controllers.Lives;
+using Velmora.UI.Elements.Common;
 using Velmora.UI.Elements.Counters;
 
 namespace Velmora.Scenes.Overlays;
@@ -29,7 +30,8 @@ static class LivesView
                             .Having(out Label replenishers).As(out var replenisherOffer),
                         Offer("lives.one", Kit.Picture("rewards/lives", 160), watchButton),
                         Offer("lives.refill", Bouquet(150), Kit.CoinButton("BuyForCoins", Tone.Gold, out var forCoins, out _, ButtonWidth)),
-                        Offer("lives.refill", Bouquet(150), Kit.MoneyButton("BuyForMoney", out var forMoney, ButtonWidth))).At(0, -50)),
+                        Offer("lives.refill", Bouquet(150), Kit.MoneyButton("BuyForMoney", out var forMoney, ButtonWidth)))
+                        .At(0, -50).With(new PanelBasic())),
                 OutOfLives("lives.noneButReplenisher").As(out var replenisher),
                 OutOfLives("lives.none").As(out var none),
                 Kit.TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -325))));

@@ -63,7 +63,7 @@ static class ShopOffers
 
     static Node Sale(out Label beforeSale, out Label bonus) =>
         new Node("Sale").Holding(
-            Kit.Text("", 116, 44, 28).At(-58, 0).Having(out beforeSale).Holding(
+            Kit.Text("", 110, 44, 28).At(-59, 0).Having(out beforeSale).Holding(
                 new Node("Strike").Sized(112, 4).Turned(8).With(new Image(Palette.Red.WithAlpha(0.85f)) { CornerRadius = 2 })),
-            Kit.Tag("", 120).At(64, 0).Saying(Texts.Get("shop.sale")).Having(out bonus));
+            Kit.Tag("", 116).At(61, 0).Saying(Texts.Get("shop.sale")).Having(out bonus));
 }

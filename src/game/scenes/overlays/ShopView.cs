@@ -44,13 +44,15 @@ public static class ShopView
     }
 
     static Node Tab(string name, string key, out Button button, out Node chosen) =>
-        Kit.TextButton(name, key, Tone.Blue, out button, 296).Holding(
-            Kit.Sheet(Tone.Gold.Sprite, 296, 104).Holding(Kit.Caption(key, 252, 42, Tone.Gold.Outline).At(0, 5)).As(out chosen));
+        Kit.TextButton(name, key, Tone.Blue, out button, 296).Having(out Label title).Holding(
+            Kit.Sheet(Tone.Gold.Sprite, 296, 104).As(out chosen).Holding(
+                Kit.Caption("", 252, 42, Tone.Gold.Outline).At(0, 5).With(new CopyTextOnEnable(title))));
 
     static Node Shelf(float spacing, out Node offers, out ScrollView scroll) =>
         Kit.Sheet("ui/inset", ShelfWidth, ShelfHeight + 10).At(0, -72).Holding(
             new Node("Viewport").Sized(ShelfWidth - 8, ShelfHeight)
-                .Holding(new Node("Offers").With(new RowLayout(spacing) { FitContent = true, Padding = new(12, 0) }).As(out offers))
+                .Holding(new Node("Offers").As(out offers)
+                    .With(new RowLayout(spacing) { FitContent = true, Padding = new(12, 0) }, new ForceRebuildLayout()))
                 .With(new ScrollView(offers, Axis.Horizontal), out scroll));
 
     static void Switch(Button tab, Node[] on, Node[] off) =>

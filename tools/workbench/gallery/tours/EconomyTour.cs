@@ -8,7 +8,8 @@ static class EconomyTour
     public static void Walk(Tour tour)
     {
         var game = tour.NewGame();
-        game.Go("Loading/Play", "Hud/Shop");
+        game.StartOnMap(8);
+        game.Go("Hud/Shop");
         tour.Shot("Shop");
         game.Go("Shop/SetsTab");
         tour.Shot("ShopBundles");
