@@ -30,6 +30,7 @@ sealed class GameWindow : IDisposable
     {
         (this.run, this.sprites) = (run, sprites);
         icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
+        PrefetchFirstPicture(size ?? NativeWindow.FirstSize);
         NativeWindow.Open(size);
         surface = new WindowSurface(sprites);
         input = new WindowInput(run.Input);
@@ -37,8 +38,6 @@ sealed class GameWindow : IDisposable
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
         run.WindowSize = NativeWindow.Pixels;
-        ReadDisplayRate();
-        steppedAt = Now;
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -75,6 +74,16 @@ sealed class GameWindow : IDisposable
     {
         surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // Opening the window takes about as long as rasterising the first scene, so the two go side by side.
+    void PrefetchFirstPicture(WindowSize size)
+    {
+        run.WindowSize = new Vector2(size.Width, size.Height);
+        run.Step(0);
+        sprites.Scale = Stage.PixelsPerUnit;
+        using var renderer = new Renderer(sprites);
+        renderer.Prefetch(run);
     }
 
     void FollowWindow()

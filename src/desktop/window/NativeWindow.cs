@@ -13,6 +13,9 @@ static unsafe class NativeWindow
     const string NoDisplay = "There is no display to open a window on.";
     const float ShareOfMonitor = 0.8f;
 
+    /// <summary>What the window measures until the monitor is known.</summary>
+    public static WindowSize FirstSize => new(1280, 720);
+
     public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public static void Open(WindowSize? size)
@@ -22,9 +25,10 @@ static unsafe class NativeWindow
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
 
+        var (width, height) = size ?? FirstSize;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&ExitOnFailure);
-        Raylib.InitWindow(size?.Width ?? 1280, size?.Height ?? 720, "Velmora Solitaire");
+        Raylib.InitWindow(width, height, "Velmora Solitaire");
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         if (!Raylib.IsWindowReady()) throw new PlatformNotSupportedException(NoOpenGL);
 

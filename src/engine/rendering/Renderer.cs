@@ -12,18 +12,31 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
 
     public void Draw(Run run, SKCanvas canvas)
     {
-        run.Enter();
-        var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
-        list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
+        Begin(run);
 
         // A pass that meets new sprites sets the workers to all of them at once, and is then repeated.
-        sprites.BeginFrame();
         do DrawItems(canvas);
         while (sprites.AwaitMissing());
         sprites.Trim();
     }
 
+    /// <summary>Sets the workers to the sprites that the run shows now, without waiting for them.</summary>
+    public void Prefetch(Run run)
+    {
+        Begin(run);
+        using var nowhere = new SKNoDrawCanvas((int)run.WindowSize.X, (int)run.WindowSize.Y);
+        DrawItems(nowhere);
+    }
+
     public void Dispose() => painter.Dispose();
+
+    void Begin(Run run)
+    {
+        run.Enter();
+        var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
+        list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
+        sprites.BeginFrame();
+    }
 
     void DrawItems(SKCanvas canvas)
     {

@@ -81,7 +81,11 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         rasters.Clear();
     }
 
-    internal void BeginFrame() => frame++;
+    internal void BeginFrame()
+    {
+        frame++;
+        awaited.Clear();
+    }
 
     /// <summary>Null while the picture is being made, and for a broken file.</summary>
     /// <param name="zoom">How much larger than its natural size the sprite is drawn.</param>
