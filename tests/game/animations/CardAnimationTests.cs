@@ -104,7 +104,11 @@ public sealed class CardAnimationTests
         var card = CardTemplate.Card.Instantiate(table).At(x, 100).Turned(15).Get<Card>();
         card.View.RefreshView(new CardProperties
         {
-            type = CardType.Seven, suit = CardSuit.Heart, isOpen = true, blockerType = effect?.Blocker ?? default, bonusType = effect?.Bonus ?? default,
+            type = CardType.Seven,
+            suit = CardSuit.Heart,
+            isOpen = true,
+            blockerType = effect?.Blocker ?? default,
+            bonusType = effect?.Bonus ?? default,
         });
         return card.Animations;
     }

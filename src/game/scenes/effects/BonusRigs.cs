@@ -21,7 +21,7 @@ static class BonusRigs
     {
         var field = new ParticleEmitter(
             new Emission("effects/ring") { Rate = 3, Life = 0.7f, Scale = 2, Growth = 0.25f, FadeIn = 0.4f, Tints = [Particles.Ice[1]] },
-            Particles.Twinkles(24, new(190, 240), Particles.Ice))
+            Particles.Twinkles(12, new(230, 270), Particles.Ice))
         {
             PlayOnEnable = false,
         };

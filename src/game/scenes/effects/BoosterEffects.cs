@@ -9,7 +9,7 @@ static class BoosterEffects
     {
         var bolt = new Node("Bolt").With(new Image("effects/lightning")).Pivoted(52f / 140, 14f / 400).Scaled(1.6f);
         var rig = new Rig();
-        rig.Clip("strike", 0.5f).Fade(bolt, 1, 1, 0.35f, 1, 0.5f, 1, 0.4f, 0).ScaleX(bolt, 0.6f, 1.2f, 0.9f, 1.1f, 0.9f, 1, 0.5f);
+        rig.Clip("strike", 0.5f).Fade(bolt, 1, 1, 0.6f, 1, 0.7f, 1, 1, 0).ScaleX(bolt, 0.6f, 1.2f, 0.9f, 1.1f, 0.9f, 1, 0.5f);
         rig.Play("strike");
         return Particles.Once(
             "Lightning",
@@ -18,7 +18,7 @@ static class BoosterEffects
             Particles.Sparks(20, 900, [.. Particles.Gold, Particles.Ice[0]])).With(rig).Holding(bolt);
     }
 
-    public static Node UniversalGlow() => Particles.Trail("UniversalGlow", Particles.Twinkles(80, new(190, 240), Particles.Rainbow));
+    public static Node UniversalGlow() => Particles.Trail("UniversalGlow", Particles.Twinkles(55, new(190, 240), Particles.Rainbow));
 
     /// <summary>It grows out of nothing in the middle of the table.</summary>
     public static Node RandomPreBooster()

@@ -22,5 +22,5 @@ static class Bursts
 
     /// <summary>Fills the stage from its middle.</summary>
     public static Node Confetti() => Particles.Once(
-        "Confetti", Particles.Confetti with { Burst = 90, Rate = 70, Duration = 0.9f, Area = new(900, 80), Direction = (20, 160), Speed = (500, 1500) });
+        "Confetti", Particles.Confetti with { Burst = 120, Rate = 70, Duration = 0.9f, Area = new(900, 80), Direction = (20, 160), Speed = (500, 1500) });
 }

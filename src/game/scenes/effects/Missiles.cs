@@ -5,7 +5,7 @@ static class Missiles
 {
     public static Node Stone()
     {
-        var (rig, rock) = (new Rig(), new Node("Rock").With(new Image("effects/stone")).Scaled(1.3f));
+        var (rig, rock) = (new Rig(), new Node("Rock").With(new Image("effects/stone")).Scaled(1.5f));
         rig.Clip("tumble", 0.6f).Turn(rock, 0, 360).Eased(Ease.Linear);
         rig.Play("tumble", loop: true);
         return new Node("Stone").With(rig).Holding(rock);
@@ -26,7 +26,7 @@ static class Missiles
 
     public static Node Icicle() => new Node("Icicle").Holding(new Node("Spike").With(new Image("effects/icicle")).At(0, 50).Turned(-90).Scaled(1.4f));
 
-    public static Node IcicleTrail() => Particles.Trail("IcicleTrail", Particles.Twinkles(90, new(44, 70), Particles.Ice));
+    public static Node IcicleTrail() => Particles.Trail("IcicleTrail", Particles.Twinkles(70, new(50, 70), Particles.Ice));
 
     public static Node IcicleImpact() => Particles.Once(
         "IcicleImpact",
@@ -35,5 +35,5 @@ static class Missiles
         Particles.Shards(14, Particles.Ice),
         Particles.Sparks(10, 620, Particles.Ice));
 
-    public static Node StarTrail() => Particles.Trail("StarTrail", Particles.Twinkles(70, new(130, 150), Particles.Gold));
+    public static Node StarTrail() => Particles.Trail("StarTrail", Particles.Twinkles(45, new(210, 240), Particles.Gold));
 }

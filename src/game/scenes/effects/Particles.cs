@@ -17,7 +17,7 @@ public static class Particles
     public static Emission Sparks(int count, float speed, Colour[] tints) => new("effects/sparkle")
     {
         Burst = count,
-        Speed = (speed / 3, speed),
+        Speed = (speed / 2, speed),
         Drag = 4,
         Gravity = 120,
         Life = (0.45f, 0.85f),

@@ -21,6 +21,7 @@ public abstract class BombardmentAnimation(LinksToAnimationsForCard parent) : Ca
         var (above, start) = (Targets.AboveLayoutParent, new Vector3(fromX, Targets.Up.Position.Y + 2 * Unit, 0));
         var flying = missile?.Instantiate(above, start);
         var trail = flying == null ? null : tail?.Instantiate(flying);
+        trail?.SendToBack();
         for (var t = 0f; t <= 1; t += Clock.Delta / seconds)
         {
             flying?.Position = Vector3.Lerp(start, Node.Position, t);
