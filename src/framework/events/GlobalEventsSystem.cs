@@ -7,6 +7,9 @@ public sealed class GlobalEventsSystem : Singleton<GlobalEventsSystem>
 
     readonly Dictionary<GlobalEventType, Action?> events = [];
 
+    /// <summary>For finding leaks.</summary>
+    public int SubscriptionCount => events.Values.Sum(callbacks => callbacks?.GetInvocationList().Length ?? 0);
+
     public override void Initialize() => InitAsync();
 
     /// <summary>Drops every subscription and completes in the next frame.</summary>

@@ -20,7 +20,7 @@ static class BriefingPieces
             new Node("Stars").At(0, height / 2 - 140).Holding(Enumerable.Range(0, 3).Select(Star)),
             Sheet("ui/inset", Width - 130, 350).At(0, middle).As(out var preBoosters).Holding(
                 Heading("briefing.choose", 900, 34).At(0, 138),
-                Row(10, toggles.Values.Select(toggle => toggle.Node)).At(0, -28)),
+                Row(16, toggles.Values.Select(toggle => toggle.Node)).At(0, -28)),
             Sheet("ui/inset", Width - 130, 350).At(0, middle).Inactive().As(out var shortText).Holding(
                 Rabbit.Build(out _).At(-340, -140).Scaled(1.5f),
                 Heading("briefing.goal", 640, 50).At(140, 80),
@@ -67,7 +67,7 @@ static class BriefingPieces
     static PreBoosterToggleElement Toggle(PreBoosterKind kind)
     {
         var name = kind.Type.ToString();
-        return new Node(name).Sized(196, 270)
+        return new Node(name).Sized(236, 270)
             .Holding(
                 Sheet("ui/tile", 156, 156).Named(name).At(0, 56).Holding(
                     Sheet(Tone.Green.Sprite, 160, 160).As(out var on).Holding(Picture("ui/check", 62).At(-68, 62)),
@@ -76,7 +76,7 @@ static class BriefingPieces
                 Badge(out var count).At(66, 118).As(out var badge),
                 Counter("ui/coin", 156, out var price, 46).At(4, -20).As(out var priceTag),
                 Picture("ui/padlock", 72).At(48, 0).As(out var padlock),
-                Text($"briefing.{name.ToLowerInvariant()}", 196, 80, 27).At(0, -88))
+                Text($"briefing.{name.ToLowerInvariant()}", 216, 80, 28).At(0, -84))
             .Add(new PreBoosterToggleElement
             {
                 Toggle = toggle,

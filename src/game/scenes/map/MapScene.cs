@@ -26,6 +26,18 @@ public sealed class MapScene : SceneFrame
         return scene.Assemble();
     }
 
+    /// <summary>Puts on the Hud what fades while a panel is open, because it would peep out from behind the panel's edge.</summary>
+    public void AddToBareMapHud(params IEnumerable<Node> nodes)
+    {
+        AddToHud(new Node("BareMap").With(new CanvasGroup(), out var group).Holding(nodes));
+        Controller.OnPanelsChanged += covered =>
+        {
+            group.KillTweens();
+            group.Interactable = false;
+            group.FadeTo(covered ? 0 : 1, 0.2f).OnComplete(() => group.Interactable = !covered);
+        };
+    }
+
     /// <summary>The map opens no briefing by itself while a panel covers it.</summary>
     void ReportPanels()
     {

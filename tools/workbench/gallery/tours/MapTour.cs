@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Services.Ads;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Workbench.Gallery;
@@ -27,12 +28,13 @@ static class MapTour
         var game = Arrive(tour, 14);
         tour.Shot("Map");
 
-        game = Arrive(tour, 44);
-        tour.Shot("Map-volcano");
+        foreach (var level in new[] { 24, 34, 44, 54 })
+        {
+            game = Arrive(tour, level);
+            tour.Shot($"Map-{level}");
+        }
         game.Go("Hud/PreviousRegion");
-        tour.Shot("Map-reef");
-        game.Go("Hud/PreviousRegion");
-        tour.Shot("Map-lagoon");
+        tour.Shot("Map-finished");
     }
 
     static void Briefings(Tour tour)
@@ -41,11 +43,11 @@ static class MapTour
         tour.Shot("Briefing-early");
 
         var game = Arrive(tour, 14);
-        BoostersSystem.Instance.SetBoosterCount(BoosterType.Lightning, 2);
+        BoostersSystem.Instance.SetBoosterCount(BoosterType.Universal, 0);
         game.Go("Map/Level14", "Briefing/Lightning");
         tour.Shot("Briefing");
         game.Go("Briefing/StartWithGift");
-        game.StepSeconds(3);
+        game.StepSeconds(LocalAdNetwork.AdSeconds);
         game.Press("Ad/Close");
         game.StepSeconds(1.6);
         tour.Shot("Briefing-gift");

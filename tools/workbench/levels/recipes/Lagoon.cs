@@ -39,7 +39,7 @@ public static class Lagoon
         /* 20 */ new(new(Temple, [Front(Bird), Deep(Bomb(12), 2), Behind(Planks, 2), Behind(Extra(3))]), Coins, Cards, Wilds),
     ];
 
-    static Chapter FirstChapter => new(MapLevel: 14, AbovePath: false,
+    static Chapter FirstChapter => new(MapLevel: 14, AbovePath: true,
     [
         new(new(ThreeHills), Coins) { Run = [Goal.Any, Goal.Any, Goal.Any, Goal.Any] },
         new(new(Heart, [Front(Planks), Behind(Planks, 2), Deep(Planks, 2)]), Cards) { Hunt = CardBlockerType.Simple },

@@ -17,6 +17,9 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
 
     public event Action? OnNeedOpenFacebookPanel;
 
+    /// <summary>A panel has opened or closed; with whether any is open now.</summary>
+    public event Action<bool>? OnPanelsChanged;
+
     public required MapConfiguration Configuration { get; init; }
 
     public required Node PlaceForMap { get; init; }
@@ -73,9 +76,9 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     }
 
     /// <summary>Panels are counted, because they lie over one another.</summary>
-    public void OnOpenSthPanel() => openPanels++;
+    public void OnOpenSthPanel() => CountPanels(+1);
 
-    public void OnCloseSthPanel() => openPanels--;
+    public void OnCloseSthPanel() => CountPanels(-1);
 
     public void OnCollectionRewardPanelOpen() => isOpenCollectionRewardPanel = true;
 
@@ -88,5 +91,13 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
         MapLevelButton.OnClick -= OnLevelButtonClicked;
         MapChallengeButton.OnClick -= OnChallengeButtonClicked;
         ReleaseChunks();
+        // The scene may end in the middle of a sequence that has switched it off.
+        Run.Current.Input.BackButton.Enabled = true;
+    }
+
+    void CountPanels(int change)
+    {
+        openPanels += change;
+        OnPanelsChanged?.Invoke(openPanels > 0);
     }
 }

@@ -45,7 +45,8 @@ public sealed class PlayerOnMap : Singleton<PlayerOnMap>
 
     public void MoveToLastLevel(Action? onComplete) => this.NextFrame(() =>
     {
-        if (!CheckExistenceOfOpenLevels(onComplete)) return;
+        // The marker must stay off chunks that are about to be released; the new region moves it again.
+        if (MapSceneController.Instance.IsGenerating || !CheckExistenceOfOpenLevels(onComplete)) return;
         DebugSystem.Log("[PlayerOnMap] - MoveToLastLevel");
 
         var last = GetLastLevelIndex;

@@ -83,6 +83,9 @@ public class BriefingPanel(BriefingParts parts) : Component
             if (PreBoosterKind.Of(type).IsUnlocked) toggle.Initialize(OfferOf(type, challenge));
             else toggle.InitializeInactive();
         }
-        parts.PreBoostersPanel.FindBelow<LayoutGroup>()?.Rebuild();
+
+        var row = parts.PreBoostersPanel.FindBelow<LayoutGroup>()!;
+        row.Rebuild();
+        row.Node.Scaled(Math.Min(1, parts.PreBoostersPanel.Size.X / Math.Max(1, row.Node.Size.X)));
     }
 }

@@ -1,0 +1,119 @@
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Lives;
+using Velmora.Scenes;
+using Velmora.Services;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game.UI;
+
+public sealed class BriefingTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static BoostersSystem Boosters => BoostersSystem.Instance;
+
+    static int Coins => Economics.Instance.CoinsCount;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(3, "Close Start")]
+    [InlineData(9, "Close Lightning Start StartWithGift")]
+    [InlineData(18, "Close Lightning Random Start StartWithGift Suit Universal")]
+    public void It_offers_what_is_unlocked_and_starts_the_level_that_was_clicked(int progress, string buttons)
+    {
+        game.StartOnMap(progress);
+        game.Go("Map/Level2");
+        Assert.Equal(buttons.Split(' ').Select(name => $"Briefing/{name}"), game.Buttons.Select(button => button.Name).Order());
+
+        game.Press("Briefing/Start");
+        game.StepUntil(() => game.Scene == SceneNames.Level);
+        Assert.Equal(1, LevelsSystem.Instance.CurrentLevelIndex);
+    }
+
+    [Fact]
+    public void The_toggles_follow_the_level_and_a_stranger_among_them_is_reported()
+    {
+        game.StartOnMap(18);
+        LevelProgression.Instance.levels[17].PreBoosters = [BoosterType.Suit, BoosterType.GameUndo, BoosterType.Lightning];
+        game.Go("Map/Level18");
+
+        var toggles = game.Buttons.Where(button => Enum.IsDefined(typeof(BoosterType), button.Name.Split('/')[1]));
+        Assert.Equal(["Briefing/Suit", "Briefing/Lightning"], toggles.OrderBy(toggle => toggle.Point.X).Select(toggle => toggle.Name));
+        game.ExpectError("GameUndo");
+    }
+
+    [Fact]
+    public void An_empty_toggle_buys_one_and_closing_switches_it_off_without_a_refund()
+    {
+        OpenWithEmptyStock();
+        var coins = Coins;
+        game.Go("Briefing/Lightning", "Briefing/Lightning", "Briefing/Lightning");
+        Assert.Equal([BoosterType.Lightning], Boosters.ActivatedPreBoosters);
+        Assert.DoesNotContain("1 500", game.TextsOf("Briefing"));
+
+        var subscriptions = GlobalEventsSystem.Instance.SubscriptionCount;
+        game.Go("Briefing/Close", "Map/Level9");
+        Assert.Empty(Boosters.ActivatedPreBoosters);
+        Assert.Equal((coins - 1500, 1), (Coins, Boosters.BoosterCount(BoosterType.Lightning)));
+        Assert.Equal(subscriptions, GlobalEventsSystem.Instance.SubscriptionCount);
+    }
+
+    [Fact]
+    public void Too_few_coins_ask_once_and_a_stock_that_rises_meanwhile_replaces_the_price()
+    {
+        OpenWithEmptyStock();
+        Economics.Instance.SpendCoins(Coins - 10);
+        var events = game.RecordEvents();
+        game.Go("Briefing/Lightning");
+        Assert.Single(events, GlobalEventType.ZarvoNoMoney);
+        Assert.Empty(Boosters.ActivatedPreBoosters);
+
+        Boosters.AddBoosters(BoosterType.Lightning, 7);
+        game.Go("Shop/Close");
+        Assert.Contains("7", game.TextsOf("Briefing"));
+        Assert.DoesNotContain("1 500", game.TextsOf("Briefing"));
+        game.Go("Briefing/Lightning");
+        Assert.Equal((BoosterType.Lightning, 10), (Assert.Single(Boosters.ActivatedPreBoosters), Coins));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_level_starts_after_the_ad_with_an_unlocked_gift_only_if_it_was_watched(bool watched, int gifts)
+    {
+        OpenWithEmptyStock();
+        var events = game.RecordEvents();
+        game.Go("Briefing/StartWithGift");
+        if (watched) game.StepSeconds(3);
+        game.Press("Ad/Close");
+        Assert.False(game.CanPress("Briefing/StartWithGift") || game.CanPress("Briefing/Close"));
+
+        game.StepUntil(() => events.Contains(GlobalEventType.ZarvoLoadCoreGameplay));
+        Assert.Equal((gifts, gifts), (Boosters.BoosterCount(BoosterType.Lightning), Boosters.ActivatedPreBoosters.Count));
+    }
+
+    [Fact]
+    public void There_is_no_gift_without_an_ad_and_no_briefing_without_a_life()
+    {
+        game.StartOnMap(9);
+        OutsideServices.Current.Ads.Rewarded.FailsToLoad = true;
+        game.Go("Map/Level9");
+        Assert.False(game.CanPress("Briefing/StartWithGift"));
+
+        game.Go("Briefing/Close");
+        LivesSystem.Instance.AddResource(LivesResourceType.Lives, -LivesSystem.MAX_LIVES);
+        game.Go("Map/Level9");
+        Assert.Equal(["Map", "Hud", "Lives"], game.Views);
+    }
+
+    void OpenWithEmptyStock()
+    {
+        game.StartOnMap(9);
+        Boosters.SetBoosterCount(BoosterType.Lightning, 0);
+        game.Go("Map/Level9");
+        Assert.Contains("1 500", game.TextsOf("Briefing"));
+    }
+}

@@ -1,0 +1,118 @@
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Scenes;
+using Velmora.UI.Controllers.Briefing;
+using Velmora.UI.Controllers.Chapters;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game.UI;
+
+public sealed class ChapterTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static ChallengesDataController Data => ChallengesDataController.Instance;
+
+    static int Coins => Economics.Instance.CoinsCount;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(13, "")]
+    [InlineData(14, "Hud/Challenges Map/Chapter1")]
+    [InlineData(19, "Hud/Challenges Map/Chapter1 Map/Chapter2")]
+    public void Chapters_open_with_their_map_level(int level, string ways)
+    {
+        game.StartOnMap(level);
+        foreach (var way in new[] { "Hud/Challenges", "Map/Chapter1", "Map/Chapter2" })
+        {
+            Assert.Equal(ways.Contains(way), game.TryPress(way));
+            if (!ways.Contains(way)) continue;
+            game.Settle();
+            Assert.Contains(way.EndsWith('2') ? "Chapter 1-2" : "Chapter 1-1", game.TextsOf("Chapter"));
+            Assert.Equal(level == 19 && !way.EndsWith('2'), game.CanPress("Chapter/Right"));
+            game.Go("Chapter/Close");
+        }
+    }
+
+    [Fact]
+    public void The_arrows_slide_between_chapters_and_each_picture_is_released()
+    {
+        game.StartOnMap(19);
+        Data.Progress.SetLastLevelInChapter(0, 0, 1);
+        var handles = AssetHandle.LiveCount;
+        game.Go("Hud/Challenges");
+        Assert.Equal("Close Level1 Level2 Right", ChapterButtons());
+
+        game.Go("Chapter/Right");
+        Assert.Equal("Close Left Level1", ChapterButtons());
+        game.Go("Chapter/Level1");
+        Assert.Contains("Challenge 6", game.TextsOf("ChallengeBriefing"));
+        Assert.Contains("1 000", game.TextsOf("ChallengeBriefing"));
+
+        game.Go("ChallengeBriefing/Close", "Chapter/Left");
+        Assert.Equal("Close Level1 Level2 Right", ChapterButtons());
+        game.Go("Chapter/Close");
+        Assert.Equal(handles, AssetHandle.LiveCount);
+    }
+
+    [Theory]
+    [InlineData("Start")]
+    [InlineData("StartWithGift")]
+    public void A_paid_start_charges_once_and_only_when_the_coins_suffice(string start)
+    {
+        game.StartOnMap(14);
+        Economics.Instance.SpendCoins(Coins - 499);
+        game.Go("Hud/Challenges", "Chapter/Level1", $"ChallengeBriefing/{start}", "Shop/Close");
+        Assert.Equal(499, Coins);
+
+        Economics.Instance.AddCoins(1001);
+        var point = game.Buttons.Single(button => button.Name == $"ChallengeBriefing/{start}").Point;
+        game.Run.Input.Click(point);
+        game.Click(point);
+        if (start == "StartWithGift") game.SkipAd();
+        game.StepUntil(() => game.Scene == SceneNames.Level);
+        Assert.Equal((1000, "1-1-1"), (Coins, LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true)));
+    }
+
+    [Fact]
+    public void A_series_goal_shows_one_icon_a_step_each_time()
+    {
+        game.StartOnMap(14);
+        game.Go("Hud/Challenges");
+        var level = LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations[0];
+        var row = game.Find<ChallengeBriefingPanel>().ChallengesPanelElements.Single(goal => goal.ChallengeType == level.Challenge).Image.Node.Parent!;
+        foreach (var steps in new[] { 3, 2 })
+        {
+            level.seriesChallengeTypeList = [.. Enumerable.Repeat(SeriesChallengeTypeCard.Heart, steps)];
+            game.Go("Chapter/Level1");
+            Assert.Equal(steps, row.Children.Count(icon => icon.ActiveInHierarchy));
+            game.Go("ChallengeBriefing/Close");
+        }
+    }
+
+    [Fact]
+    public void The_final_chest_pays_once_and_completes_the_chapter()
+    {
+        game.StartOnMap(19);
+        Data.Progress.SetLastLevelInChapter(0, 0, 5);
+        game.Go("Hud/Challenges", "Chapter/FinalChest");
+        var (coins, prize) = (Coins, int.Parse(ChallengeFinishChestPanel.Instance.RewardText.Text.Replace(" ", "")));
+
+        var claim = game.Buttons.Single(button => button.Name == "FinalChest/Claim").Point;
+        game.Run.Input.Click(claim);
+        game.Click(claim);
+        game.StepSeconds(4);
+        Assert.Equal((coins + prize, 0), (Coins, prize % 1111));
+        Assert.Contains("Chapter 1-1", game.TextsOf("Chapter"));
+        Assert.False(game.CanPress("Chapter/FinalChest"));
+
+        game.Restart();
+        game.EnterMap();
+        game.Go("Hud/Challenges");
+        Assert.Contains("Chapter 1-2", game.TextsOf("Chapter"));
+    }
+
+    string ChapterButtons() => string.Join(' ', game.Buttons.Select(button => button.Name.Replace("Chapter/", "")).Order());
+}
