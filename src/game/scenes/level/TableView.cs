@@ -4,6 +4,7 @@ using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
+using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Scenes.Effects;
 
@@ -56,6 +57,7 @@ public static class TableView
         scene.AddSystem(new GameProcessController
         {
             Background = background,
+            ChallengeBlockersMechanic = scene.AddSystem(new ChallengeBlockersMechanic(layout)),
             WinConfetty = EffectTemplates.Confetti,
             Blast = EffectTemplates.BombBlast,
         });

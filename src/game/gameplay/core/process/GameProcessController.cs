@@ -6,6 +6,7 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
+using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Services.Ads;
 
 namespace Velmora.Gameplay.Core.Process;
@@ -20,6 +21,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     public GameProcessController() => DontDestroyOnLoad = false;
 
     public required LevelBackground Background { get; init; }
+
+    public required ChallengeBlockersMechanic ChallengeBlockersMechanic { get; init; }
 
     /// <summary>Raised on a multi-layout level with the number of layouts still to come.</summary>
     public event Action<int>? OnLayoutIndexChanged;
@@ -127,6 +130,9 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     {
         switch (Challenge)
         {
+            case ChallengeType.Blockers:
+                ChallengeBlockersMechanic.Initialize();
+                break;
             case ChallengeType.MultiLayout:
                 AnnounceLayoutsLeft();
                 GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutLevelStart);
