@@ -22,8 +22,8 @@ public static partial class Kit
 
     /// <summary>The template of the icons that fly and rise when a reward is given.</summary>
     public static Node FlyingReward() =>
-        Picture(null, 84).Named("RewardIcon").Having(out Image image)
-            .Holding(Caption("", 0, 48).Named("Label").Pivoted(0, 0.5f).At(48, 0).Inactive().Having(out Label label))
+        Picture(null, 96).Named("RewardIcon").Having(out Image image)
+            .Holding(Caption("", 0, 76).Named("Label").Pivoted(0, 0.5f).At(56, 0).Inactive().Having(out Label label))
             .Also(_ => label.Alignment = TextAlignment.Left)
             .With(new RewardIcon { Image = image, Label = label });
 
