@@ -34,7 +34,8 @@ public sealed class Animator : Component
     });
 
     /// <summary>A state that leaves it to <paramref name="behaviour"/> what is played.</summary>
-    public Animator State(string name, IStateBehaviour behaviour, string? then = null) => Add(name, then, () => behaviour.OnStateEnter(this));
+    public Animator State(string name, IStateBehaviour behaviour, string? then = null) =>
+        Add(name, then, () => behaviour.OnStateEnter(this));
 
     /// <param name="to">The state of the trigger's own name when null.</param>
     /// <param name="from">Any state when null.</param>

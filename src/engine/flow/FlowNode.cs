@@ -21,7 +21,9 @@ sealed class ActionNode(Action action) : FlowNode
 
 sealed class GuardNode(Func<bool> holds) : FlowNode
 {
-    /// <summary>Passes the guards at the head of a route before the graph is disturbed, so that a refused trigger changes nothing.</summary>
+    /// <summary>
+    /// Passes the guards at the head of a route before the graph is disturbed, so that a refused trigger changes nothing.
+    /// </summary>
     public static bool Admit(ref FlowNode? head)
     {
         for (; head is GuardNode guard; head = guard.Next)

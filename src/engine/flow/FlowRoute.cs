@@ -39,7 +39,8 @@ public sealed class FlowRoute
     /// <summary>Returns to the screen from which the present one was reached, and goes on.</summary>
     public FlowRoute Back() => Then(new BackNode());
 
-    public void To(FlowNode node) => last.Next = last.Next == null ? node : throw new InvalidOperationException("The route already leads on.");
+    public void To(FlowNode node) =>
+        last.Next = last.Next == null ? node : throw new InvalidOperationException("The route already leads on.");
 
     public void To(FlowRoute route) => To(route.Start);
 

@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Flow;
 
-/// <summary>A view with a graph of its own, which opens over whatever is up and leaves that as it was. Its Close button closes it.</summary>
+/// <summary>
+/// A view with a graph of its own, which opens over whatever is up and leaves that as it was. Its Close button closes it.
+/// </summary>
 public sealed class Overlay
 {
     /// <param name="view">With all its buttons in place.</param>

@@ -32,11 +32,14 @@ public static class NodeTweens
         public ValueTween RotateTo(float z, float seconds) => node.RotateTo(new Vector3(0, 0, z), seconds);
 
         public ValueTween LocalRotateTo(Vector3 euler, float seconds) =>
-            ValueTween.Between(node, () => node.LocalRotation, value => node.LocalRotation = value, Angles.FromEuler(euler), seconds, Slerp);
+            ValueTween.Between(
+                node, () => node.LocalRotation, value => node.LocalRotation = value, Angles.FromEuler(euler), seconds, Slerp);
 
         public ValueTween LocalRotateTo(float z, float seconds) => node.LocalRotateTo(new Vector3(0, 0, z), seconds);
 
-        /// <summary>From the present local z angle, read as 0 to 360, through every whole turn that lies before <paramref name="z"/>.</summary>
+        /// <summary>
+        /// From the present local z angle, read as 0 to 360, through every whole turn that lies before <paramref name="z"/>.
+        /// </summary>
         public ValueTween SpinTo(float z, float seconds) =>
             Number(node, () => node.LocalEuler.Z, value => node.LocalEuler = new Vector3(0, 0, value), z, seconds);
 
@@ -53,7 +56,8 @@ public static class NodeTweens
             ValueTween.Between(node, () => node.Position, value => node.Position = value, to, seconds, Arc(height)).Eased(Ease.Linear);
 
         public ValueTween LocalJumpTo(Vector3 to, float height, float seconds) =>
-            ValueTween.Between(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Arc(height)).Eased(Ease.Linear);
+            ValueTween.Between(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds, Arc(height))
+                .Eased(Ease.Linear);
 
         /// <summary>A smooth curve from where the node is through each of the world <paramref name="points"/>.</summary>
         public ValueTween MoveAlong(Vector3[] points, float seconds) => new(node, seconds, () =>
@@ -66,14 +70,18 @@ public static class NodeTweens
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">From 0 to 1: how far the swings go to the other side.</param>
         public ValueTween PunchPosition(Vector3 offset, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.LocalPosition, (from, swing) => node.LocalPosition = from + swing * offset, seconds, vibrato, elasticity);
+            Punch(
+                node, () => node.LocalPosition, (from, swing) => node.LocalPosition = from + swing * offset, seconds, vibrato,
+                elasticity);
 
         public ValueTween PunchRotation(Vector3 euler, float seconds, int vibrato = 10, float elasticity = 1) => Punch(
             node, () => node.LocalRotation, (from, swing) => node.LocalRotation = from * Angles.FromEuler(swing * euler),
             seconds, vibrato, elasticity);
 
         public ValueTween PunchScale(float amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.LocalScale, (from, swing) => node.LocalScale = from + new Vector3(swing * amount), seconds, vibrato, elasticity);
+            Punch(
+                node, () => node.LocalScale, (from, swing) => node.LocalScale = from + new Vector3(swing * amount), seconds,
+                vibrato, elasticity);
     }
 
     static ValueTween Number(Node node, Func<float> get, Action<float> set, float to, float seconds) =>

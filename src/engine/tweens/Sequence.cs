@@ -20,7 +20,8 @@ public sealed class Sequence : Tween
     public static Sequence Of(params IEnumerable<Tween> tweens) => tweens.Aggregate(new Sequence(), (all, next) => all.Append(next));
 
     /// <summary>All from the same moment.</summary>
-    public static Sequence Together(params IEnumerable<Tween> tweens) => tweens.Aggregate(new Sequence(), (all, next) => all.Join(next));
+    public static Sequence Together(params IEnumerable<Tween> tweens) =>
+        tweens.Aggregate(new Sequence(), (all, next) => all.Join(next));
 
     /// <summary>After all that is in the sequence so far.</summary>
     public Sequence Append(Tween tween) => Insert(lastAppended = length, tween);
@@ -69,7 +70,8 @@ public sealed class Sequence : Tween
         foreach (var (_, tween) in parts) tween.Rewind();
     }
 
-    bool Moves(object target) => parts.Exists(part => part.Tween.Target == target || part.Tween is Sequence inner && inner.Moves(target));
+    bool Moves(object target) =>
+        parts.Exists(part => part.Tween.Target == target || part.Tween is Sequence inner && inner.Moves(target));
 
     bool MovesOnly(object? target)
     {

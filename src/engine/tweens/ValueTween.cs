@@ -8,7 +8,8 @@ public sealed class ValueTween : Tween
     Ease ease;
     bool yoyo;
 
-    /// <param name="begin">Called when the tween's turn comes: reads the start, and gives what sets the value at a share of the way.</param>
+    /// <param name="begin">Called when the tween's turn comes: reads the start, and gives what sets the value at a share of the
+    /// way.</param>
     internal ValueTween(object target, float seconds, Func<Action<float>> begin) : base(target) =>
         (LoopDuration, this.begin) = (Math.Max(0, seconds), begin);
 

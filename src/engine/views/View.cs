@@ -69,8 +69,11 @@ public sealed class View : Component
     /// <summary>A modal view that springs in over a dimmed scene. Put its <see cref="Component.Node"/> into the scene.</summary>
     public static View Panel(string name, params IEnumerable<Node> children) => new(name, ViewPreset.Spring, modal: true, children);
 
-    /// <summary>A view with nothing behind its children. It lets clicks and the back button through where it has no use for them.</summary>
-    public static View Plain(string name, ViewPreset preset, params IEnumerable<Node> children) => new(name, preset, modal: false, children);
+    /// <summary>
+    /// A view with nothing behind its children. It lets clicks and the back button through where it has no use for them.
+    /// </summary>
+    public static View Plain(string name, ViewPreset preset, params IEnumerable<Node> children) =>
+        new(name, preset, modal: false, children);
 
     /// <summary>"View/Button": the name of the nearest view and that of the control's node.</summary>
     public static string NameOf(Control control) =>

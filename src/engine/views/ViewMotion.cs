@@ -27,7 +27,10 @@ sealed class ViewMotion(CanvasGroup group, Node body)
         if (preset == ViewPreset.Fade) return group.FadeTo(1, InSeconds);
 
         var fade = group.FadeTo(1, InSeconds / 2);
-        if (preset == ViewPreset.Spring) return Sequence.Together(fade, body.Scaled(SmallScale).ScaleTo(1, InSeconds).Eased(Ease.OutBack));
+        if (preset == ViewPreset.Spring)
+        {
+            return Sequence.Together(fade, body.Scaled(SmallScale).ScaleTo(1, InSeconds).Eased(Ease.OutBack));
+        }
         body.LocalPosition = Outside(preset);
         return Sequence.Together(fade, body.LocalMoveTo(Vector3.Zero, InSeconds).Eased(Ease.OutCubic));
     }

@@ -69,6 +69,7 @@ public sealed class LinksToAnimationsForCard : Component
     {
         // The back has to cover the blocker and the bonus too.
         parts.Shirt.BringToFront();
-        return parts.Root.Add(new LinksToAnimationsForCard(parts, settings ?? ContentLibrary.Current.Settings<CardsAnimationsSettings>()));
+        return parts.Root.Add(
+            new LinksToAnimationsForCard(parts, settings ?? ContentLibrary.Current.Settings<CardsAnimationsSettings>()));
     }
 }

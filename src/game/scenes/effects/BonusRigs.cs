@@ -8,25 +8,59 @@ static class BonusRigs
     public static Node Volcano()
     {
         var eruption = new ParticleEmitter(
-            Particles.Puffs(0, Particles.Ash) with { Rate = 14, Area = new(16, 4), Direction = (70, 110), Scale = (0.2f, 0.35f), Gravity = -300 },
-            new Emission("effects/glow") { Rate = 60, Direction = (65, 115), Speed = (220, 480), Gravity = 700, Scale = (0.15f, 0.35f), Tints = Particles.Fire },
-            new Emission("effects/stone") { Rate = 5, Direction = (78, 102), Speed = (700, 900), Scale = (0.3f, 0.45f), Spin = (-400, 400), FadeOut = 0.1f })
+            Particles.Puffs(0, Particles.Ash) with
+            {
+                Rate = 14,
+                Area = new(16, 4),
+                Direction = (70, 110),
+                Scale = (0.2f, 0.35f),
+                Gravity = -300,
+            },
+            new Emission("effects/glow")
+            {
+                Rate = 60,
+                Direction = (65, 115),
+                Speed = (220, 480),
+                Gravity = 700,
+                Scale = (0.15f, 0.35f),
+                Tints = Particles.Fire,
+            },
+            new Emission("effects/stone")
+            {
+                Rate = 5,
+                Direction = (78, 102),
+                Speed = (700, 900),
+                Scale = (0.3f, 0.45f),
+                Spin = (-400, 400),
+                FadeOut = 0.1f,
+            })
         {
             PlayOnEnable = false,
         };
-        return Charged("Volcano", VolcanoAnimations.Trigger, new Image("bonuses/volcano"), Particles.Fire[1], new Node("Crater").At(0, 12).With(eruption));
+        return Charged(
+            "Volcano", VolcanoAnimations.Trigger, new Image("bonuses/volcano"), Particles.Fire[1], new Node("Crater").At(0, 12)
+                .With(eruption));
     }
 
     public static Node Magnet()
     {
         var field = new ParticleEmitter(
-            new Emission("effects/ring") { Rate = 3, Life = 0.7f, Scale = 2, Growth = 0.25f, FadeIn = 0.4f, Tints = [Particles.Ice[1]] },
+            new Emission("effects/ring")
+            {
+                Rate = 3,
+                Life = 0.7f,
+                Scale = 2,
+                Growth = 0.25f,
+                FadeIn = 0.4f,
+                Tints = [Particles.Ice[1]],
+            },
             Particles.Twinkles(12, new(230, 270), Particles.Ice))
         {
             PlayOnEnable = false,
         };
         var face = new Image("bonuses/magnet-red");
-        return Charged("Magnet", MagnetBlockerAnimations.Trigger, face, Particles.Ice[0], new Node("Field").With(field)).With(new MagnetFace(face));
+        return Charged("Magnet", MagnetBlockerAnimations.Trigger, face, Particles.Ice[0], new Node("Field").With(field))
+            .With(new MagnetFace(face));
     }
 
     public static Node StarsCard() => new Node("StarsCard").With(new Image("bonuses/stars"));

@@ -18,9 +18,19 @@ static class Bursts
         Particles.Sparks(22, 1400, Particles.Fire));
 
     public static Node Stars() => Particles.Once(
-        "StarBurst", Particles.Flash(2.4f, Particles.Gold[1]), Particles.Ring(1.5f, Particles.Gold[1]), Particles.Sparks(18, 720, Particles.Gold));
+        "StarBurst", Particles.Flash(2.4f, Particles.Gold[1]), Particles.Ring(1.5f, Particles.Gold[1]),
+        Particles.Sparks(18, 720, Particles.Gold));
 
     /// <summary>Fills the stage from its middle.</summary>
     public static Node Confetti() => Particles.Once(
-        "Confetti", Particles.Confetti with { Burst = 120, Rate = 70, Duration = 0.9f, Area = new(900, 80), Direction = (20, 160), Speed = (500, 1500) });
+        "Confetti",
+        Particles.Confetti with
+        {
+            Burst = 120,
+            Rate = 70,
+            Duration = 0.9f,
+            Area = new(900, 80),
+            Direction = (20, 160),
+            Speed = (500, 1500)
+        });
 }

@@ -15,7 +15,16 @@ static class CardRigs
             Rig.Part("bird/wing-front", 66, 136).As(out var nearWing));
         var feathers = new ParticleEmitter(
             Particles.Sparks(7, 460, Particles.Gold),
-            new Emission("effects/feather") { Burst = 4, Speed = (120, 320), Drag = 3, Gravity = 260, Scale = 0.6f, Spin = (-200, 200), Life = 0.8f })
+            new Emission("effects/feather")
+            {
+                Burst = 4,
+                Speed = (120, 320),
+                Drag = 3,
+                Gravity = 260,
+                Scale = 0.6f,
+                Spin = (-200, 200),
+                Life = 0.8f,
+            })
         {
             PlayOnEnable = false,
             Trails = true,
@@ -23,7 +32,8 @@ static class CardRigs
 
         var rig = new Rig();
         rig.Clip("idle", 2.6f).Turn(head, 0, 0, -7, -7, 4, 0).Turn(tail, 0, 7, 0, 0, 4, 0).Y(bird, 0, 2, 0, 2, 0);
-        rig.Clip("fly", 0.26f).Turn(nearWing, 0, 75, 0).Turn(farWing, 0, 45, 0).Turn(tail, 8, -8, 8).Y(bird, 6, -6, 6).Scale(bird, 1.25f);
+        rig.Clip("fly", 0.26f).Turn(nearWing, 0, 75, 0).Turn(farWing, 0, 45, 0).Turn(tail, 8, -8, 8).Y(bird, 6, -6, 6)
+            .Scale(bird, 1.25f);
         rig.Clip("bite", 0.5f)
             .Turn(head, 0, -22, 20, -14, 20, 0).Turn(beak, 0, -14, 6, -14, 6, 0).X(bird, 0, 14, -14, 8, -14, 0)
             .Turn(nearWing, 0, 75, 0, 75, 0).Turn(farWing, 0, 45, 0, 45, 0).Scale(bird, 1.25f)
@@ -45,8 +55,11 @@ static class CardRigs
     /// <summary>Plays as it appears: it rattles, springs open and drops.</summary>
     public static Node BreakingLock()
     {
-        var padlock = new Node("Padlock").Holding(Rig.Part("lock/shackle", 100, 84).As(out var shackle), Rig.Part("lock/body", 70, 131));
-        var sparks = new ParticleEmitter(Particles.Ring(1.4f, Particles.Gold[1]), Particles.Sparks(14, 640, Particles.Gold)) { PlayOnEnable = false };
+        var padlock = new Node("Padlock")
+            .Holding(Rig.Part("lock/shackle", 100, 84).As(out var shackle), Rig.Part("lock/body", 70, 131));
+        var sparks = new ParticleEmitter(
+            Particles.Ring(1.4f, Particles.Gold[1]), Particles.Sparks(14, 640, Particles.Gold))
+        { PlayOnEnable = false };
 
         var rig = new Rig();
         rig.Clip("open", 0.75f)

@@ -13,8 +13,23 @@ static class Missiles
 
     public static Node StoneTrail() => Particles.Trail(
         "StoneTrail",
-        Particles.Puffs(0, Particles.Ash) with { Rate = 45, Area = new(24, 24), Speed = (10, 50), Scale = (0.25f, 0.4f), FadeIn = 0.2f },
-        new Emission("effects/glow") { Rate = 120, Area = new(30, 30), Life = 0.25f, Scale = (0.6f, 0.9f), Growth = 0.3f, Tints = Particles.Fire });
+        Particles.Puffs(0, Particles.Ash) with
+        {
+            Rate = 45,
+            Area = new(24, 24),
+            Speed = (10, 50),
+            Scale = (0.25f, 0.4f),
+            FadeIn = 0.2f,
+        },
+        new Emission("effects/glow")
+        {
+            Rate = 120,
+            Area = new(30, 30),
+            Life = 0.25f,
+            Scale = (0.6f, 0.9f),
+            Growth = 0.3f,
+            Tints = Particles.Fire,
+        });
 
     public static Node StoneImpact() => Particles.Once(
         "StoneImpact",
@@ -24,7 +39,8 @@ static class Missiles
         Particles.Shards(10, Particles.Ash),
         Particles.Sparks(12, 760, Particles.Fire));
 
-    public static Node Icicle() => new Node("Icicle").Holding(new Node("Spike").With(new Image("effects/icicle")).At(0, 50).Turned(-90).Scaled(1.4f));
+    public static Node Icicle() =>
+        new Node("Icicle").Holding(new Node("Spike").With(new Image("effects/icicle")).At(0, 50).Turned(-90).Scaled(1.4f));
 
     public static Node IcicleTrail() => Particles.Trail("IcicleTrail", Particles.Twinkles(70, new(50, 70), Particles.Ice));
 

@@ -74,7 +74,8 @@ public sealed class MagnetBlockerAnimations(LinksToAnimationsForCard parent) : B
         StartRoutine(TakeTheMiddle(Trigger, Timing.scale, Timing.flightDurationToCenterOfScreen, onComplete));
 
     /// <summary>On the card that is struck: calls back when the icicle hits, and again when the card has fallen.</summary>
-    public void RunDeletedCardsAnimation(Action? onMiddleAnimation, Action? onComplete) => StartRoutine(Icicle(onMiddleAnimation, onComplete));
+    public void RunDeletedCardsAnimation(Action? onMiddleAnimation, Action? onComplete) =>
+        StartRoutine(Icicle(onMiddleAnimation, onComplete));
 
     public void RunMagnetFinishAnimation(Action? onComplete) => StartRoutine(FadeAway(Timing.fadeAnimationDuration, onComplete));
 

@@ -29,7 +29,8 @@ public sealed class BonusStarsAnimation(LinksToAnimationsForCard parent) : CardA
 
         var sparkles = Timing.vfxFly?.Instantiate(card);
         yield return Sequence.Together(
-            card.MoveTo(target.Position, Timing.durationOfMovementToTarget), card.RotateTo(target.Rotation, Timing.durationOfMovementToTarget));
+            card.MoveTo(target.Position, Timing.durationOfMovementToTarget),
+            card.RotateTo(target.Rotation, Timing.durationOfMovementToTarget));
         card.SetParent(home);
         sparkles?.Destroy();
         onComplete?.Invoke();
@@ -43,7 +44,8 @@ public sealed class BonusStarsAnimation(LinksToAnimationsForCard parent) : CardA
         yield return Wait.Seconds(Timing.delayOnCenterOfScreen);
 
         var flight = Sequence.Together(
-            card.MoveAlong([new Vector3(Targets.Left.Position.X / 2, 0, 0), chest.Position], seconds), card.ScaleTo(Timing.scaleFade, seconds));
+            card.MoveAlong([new Vector3(Targets.Left.Position.X / 2, 0, 0), chest.Position], seconds),
+            card.ScaleTo(Timing.scaleFade, seconds));
         yield return Wait.Seconds(seconds - VanishSeconds);
         sparkles?.Destroy();
         Parts.Group.FadeTo(0, VanishSeconds);

@@ -24,7 +24,10 @@ public sealed class ObtainingAdditionalCardsForUnlockingSpecialCard(LinksToAnima
 
         yield return FlyToMiddle(Timing.scale, Timing.flightDurationToCenterOfScreen);
         onCentering();
-        if (syncing) yield return Wait.Seconds(random.durationOfAppearance + random.durationOfRotation + UseRandomPreBooster.LabelFlightSeconds);
+        if (syncing)
+        {
+            yield return Wait.Seconds(random.durationOfAppearance + random.durationOfRotation + UseRandomPreBooster.LabelFlightSeconds);
+        }
 
         for (var left = count - 1; left >= 0; left--)
         {

@@ -18,7 +18,8 @@ public sealed class UseRandomPreBooster(CardsAnimationsSettings settings, Node p
 
     /// <param name="onCompleteInitialization">When the dealing should begin.</param>
     public void Run(int count, Action? onCompleteInitialization) =>
-        StartRoutine(CountOut(Counter ?? throw new InvalidOperationException($"'{Node}' has no counter."), count, onCompleteInitialization));
+        StartRoutine(
+            CountOut(Counter ?? throw new InvalidOperationException($"'{Node}' has no counter."), count, onCompleteInitialization));
 
     public void RunTransferringToDeck() => picture.SpinWithJump(1, Timing.jumpPower, Timing.durationMovement);
 
@@ -30,7 +31,8 @@ public sealed class UseRandomPreBooster(CardsAnimationsSettings settings, Node p
         counter.Text.Text = $"+{count}";
         label.Active = counter.Effect.Active = true;
         yield return Node.QuarterTurns(-1, Enumerable.Repeat(Timing.durationOfRotation / 8, 8))
-            .Append(label.MoveTo(counter.TextTarget.Position, LabelFlightSeconds)).Join(label.ScaleTo(Timing.scale, LabelFlightSeconds));
+            .Append(label.MoveTo(counter.TextTarget.Position, LabelFlightSeconds))
+            .Join(label.ScaleTo(Timing.scale, LabelFlightSeconds));
         onReady?.Invoke();
 
         for (var left = count - 1; left >= 0; left--)
