@@ -1,0 +1,122 @@
+using Velmora.Gameplay.Core.Process;
+using Velmora.Gameplay.Core.Table;
+
+namespace Velmora.Gameplay.Core.Boosters;
+
+// The pre-boosters that were switched on in the briefing go off one after another once the cards are dealt.
+public sealed partial class BoostersController
+{
+    const float SecondsAfterDeal = 0.1f;
+    const float SecondsBetweenPreBoosters = 0.5f;
+
+    /// <summary>By this much the pause after a pre-booster begins before its animation has ended.</summary>
+    const float LeadSeconds = 0.2f;
+
+    const int MostRandomCards = 6;
+    const int SuitCards = 2;
+    const int LightningStrikes = 3;
+
+    static readonly BoosterType[] PreBoosterOrder =
+        [BoosterType.Random, BoosterType.Boomerang, BoosterType.Universal, BoosterType.Suit, BoosterType.Lightning, BoosterType.Scissors];
+
+    bool cardsArePlaced;
+    bool isTutorialNow;
+
+    static GameProcessController Level => GameProcessController.Instance;
+
+    static CardsController Table => CardsController.Instance;
+
+    public override void Initialize()
+    {
+        DebugSystem.Log("[BoostersController] - Initialize!");
+        this.Listen(GlobalEventType.AllCardsArePlaced, () => cardsArePlaced = true);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        StartRoutine(UsePreBoostersSequence());
+    }
+
+    /// <param name="count">0 for a random number of cards.</param>
+    /// <returns>The number of cards that enter the deck.</returns>
+    public int UseRandomPreBooster(int count)
+    {
+        if (count == 0) count = Dice.Range(1, MostRandomCards + 1);
+        DebugSystem.Log($"[BoostersController] - Used Random Booster. Random Count = {count}!");
+        Level.GetExtraDeckCards(count, GameScenePlaces.Instance.UnderScreenPosition, null, TypeReceiptCards.RandomPreBooster);
+        SoundSystem.Instance.PlaySoundUnscaled(Sound.RandomBooster);
+        return count;
+    }
+
+    IEnumerable<Wait> UsePreBoostersSequence()
+    {
+        ImageOverlap.CreateImageOverlap();
+        yield return Wait.Until(() => cardsArePlaced);
+        // Again, because the stars card takes the overlay with it when it has landed.
+        ImageOverlap.CreateImageOverlap();
+        yield return Wait.Seconds(SecondsAfterDeal);
+        ImageOverlap.DeleteImageOverlap();
+        yield return Wait.While(() => isTutorialNow);
+
+        yield return Table.Effects.PlayCovered(UseActivated());
+        BoostersSystem.Instance.DeactivatePreBoosters();
+    }
+
+    IEnumerable<Wait> UseActivated()
+    {
+        DebugSystem.Log("[BoostersController] - UsePreBoosters");
+        foreach (var type in PreBoosterOrder.Intersect(BoostersSystem.Instance.ActivatedPreBoosters).TakeWhile(_ => !Level.IsOver))
+        {
+            if (!BoostersSystem.Instance.TryToSpendBooster(type))
+            {
+                DebugSystem.Log($"[BoostersController] - Not enough Pre booster {type} to use!");
+                continue;
+            }
+
+            AppMetricaEventOnBoostersChange(type, -1);
+            DebugSystem.Log($"[BoostersController] - Using Pre booster {type}...");
+            if (type != BoosterType.Random) DebugSystem.Log($"[BoostersController] - Used {type} PreBooster!");
+            yield return Use(type);
+            yield return Wait.Seconds(SecondsBetweenPreBoosters);
+        }
+    }
+
+    Wait Use(BoosterType preBooster) => preBooster switch
+    {
+        BoosterType.Random => UseRandomPreBooster(),
+        BoosterType.Boomerang => BoomerangPreBooster.Instance.Use(),
+        BoosterType.Universal => UseUniversalPreBooster(),
+        BoosterType.Suit => UseSuitPreBooster(),
+        BoosterType.Lightning => StartRoutine(UseLightningPreBooster()),
+        BoosterType.Scissors => ScissorsPreBooster.Instance.Use(),
+        _ => throw new ArgumentOutOfRangeException(nameof(preBooster)),
+    };
+
+    Wait UseRandomPreBooster()
+    {
+        var (count, timings) = (UseRandomPreBooster(0), Table.Timings.UseRandomPreBooster);
+        return Wait.Seconds(timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * count - LeadSeconds);
+    }
+
+    static Wait UseUniversalPreBooster()
+    {
+        Level.ChangeRandomFreeCardToUniversal();
+        Sound.WildBooster.Play();
+        return Wait.Seconds(Table.Timings.UseUniversalPreBooster.TotalDuration - LeadSeconds);
+    }
+
+    static Wait UseSuitPreBooster()
+    {
+        Level.GetExtraDeckCardsWithFuncProperties(SuitCards, CardProperties.UniversalTypeRandomSuit, TypeReceiptCards.SuitPreBooster);
+        Sound.SuitBooster.Play();
+        return Wait.Seconds(Table.Timings.UseSuitPreBooster.TotalDuration - LeadSeconds);
+    }
+
+    static IEnumerable<Wait> UseLightningPreBooster()
+    {
+        Sound.LightningBooster.Play();
+        for (var strike = 0; strike < LightningStrikes; strike++)
+        {
+            yield return Wait.Seconds(Level.LianasExists ? 0.75f : 0.5f);
+            Level.BaseRandomFreeCardsFromLayout();
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Process;
+using Velmora.Gameplay.Core.Table;
+
+namespace Velmora.Gameplay.Core.Series;
+
+// The goal of a series challenge: a list of conditions that moves in a row must meet.
+public sealed partial class SeriesController
+{
+    IReadOnlyList<SeriesChallengeTypeCard> challengeOrder = [];
+
+    public event Action<int>? OnChallengeSeriesProgressChanges;
+
+    public bool ChallengeSeriesComplete => challengeOrder.Count > 0 && ChallengeSeriesProgress == challengeOrder.Count;
+
+    /// <summary>How many conditions have been met in a row.</summary>
+    public int ChallengeSeriesProgress
+    {
+        get;
+        private set
+        {
+            field = value;
+            OnChallengeSeriesProgressChanges?.Invoke(value);
+            if (challengeOrder.Count == 0) return;
+            GameProcessController.Instance.ChallengeComplete = ChallengeSeriesComplete;
+            if (ChallengeSeriesComplete) GlobalEvents.Raise(GlobalEventType.ChallengeSeriesComplete);
+        }
+    }
+
+    public void InitializeChallengeSeries(IReadOnlyList<SeriesChallengeTypeCard> seriesChallengeOrder)
+    {
+        if (seriesChallengeOrder.Count == 0)
+        {
+            DebugSystem.LogError("[SeriesController] - The series for the challenge is not set in the level config.");
+            return;
+        }
+
+        challengeOrder = seriesChallengeOrder;
+        CardsController.Instance.OnLayoutCardGoesToBase += IncrementCurrentChallengeSeries;
+        CardsController.Instance.OnDeckPop += _ => CancelChallengeSeries();
+    }
+
+    static bool Meets(Card card, SeriesChallengeTypeCard condition) => condition switch
+    {
+        SeriesChallengeTypeCard.Any => true,
+        SeriesChallengeTypeCard.Black => card.CardColor == CardColor.Black,
+        SeriesChallengeTypeCard.Red => card.CardColor == CardColor.Red,
+        <= SeriesChallengeTypeCard.Diamond => card.Suit - CardSuit.Club == condition - SeriesChallengeTypeCard.Club,
+        _ => card.Type - CardType.Ace == condition - SeriesChallengeTypeCard.Ace,
+    };
+
+    // The card that breaks a run does not begin the next one.
+    void IncrementCurrentChallengeSeries(Card card)
+    {
+        if (ChallengeSeriesComplete || card.IsUniversalSuit) return;
+        ChallengeSeriesProgress = Meets(card, challengeOrder[ChallengeSeriesProgress]) ? ChallengeSeriesProgress + 1 : 0;
+    }
+
+    void CancelChallengeSeries()
+    {
+        if (!ChallengeSeriesComplete) ChallengeSeriesProgress = 0;
+    }
+}

@@ -1,0 +1,41 @@
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Process;
+using Velmora.Gameplay.Core.Score;
+
+namespace Velmora.Gameplay.Core.Stars;
+
+/// <summary>Turns the level's score into stars, and stores them when the victory panel opens.</summary>
+public sealed class StarsController : Component
+{
+    static readonly Sound[] StarSounds = [Sound.FirstStarOnVictory, Sound.SecondStarOnVictory, Sound.ThirdStarOnVictory];
+
+    /// <summary>A level with the stars card has been won; raised just before the level's own stars are stored.</summary>
+    public event Action? OnExtraStarsCardAddCards;
+
+    /// <summary>All zero until the level has started.</summary>
+    public StarThresholds LevelStarCosts { get; private set; }
+
+    public int GetCurrentStars => Score >= LevelStarCosts.z ? 3 : Score >= LevelStarCosts.y ? 2 : Score >= LevelStarCosts.x ? 1 : 0;
+
+    public int GetCurrentProgressInPercents => LevelStarCosts.z == 0 ? 0 : (int)Math.Min(100, Score * 100L / LevelStarCosts.z);
+
+    static int Score => ScoreSystem.Instance.ScoreValue;
+
+    public void Initialize(StarThresholds levelStarCosts)
+    {
+        LevelStarCosts = levelStarCosts;
+        this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => this.After(Wait.EndOfFrame, Victory));
+        DebugSystem.Log("[StarsController] - Initialize.");
+    }
+
+    void Victory()
+    {
+        var (level, levels, stars) = (GameProcessController.Instance, LevelsSystem.Instance, GetCurrentStars);
+        if (level.ExtraStarsLevel) OnExtraStarsCardAddCards?.Invoke();
+        if (level.Challenge == ChallengeType.None) StarsSystem.Instance.SetStarsAfterLevel(levels.CurrentLevelIndex, stars);
+        else StarsSystem.Instance.SetStarsAfterLevel(levels.currentChallengeLevelIndex, stars);
+
+        if (stars > 0) SoundSystem.Instance.PlaySoundUnscaled(Sound.GetStarsOnVictory);
+        foreach (var sound in StarSounds[..stars]) SoundSystem.Instance.PlaySoundUnscaled(sound);
+    }
+}

@@ -1,0 +1,21 @@
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Services.Ads;
+
+namespace Velmora.UI.Controllers.Results;
+
+/// <summary>The offer of deck cards for an ad. The screen graph takes it from the ad's end.</summary>
+public sealed class ExtraCardsForAdsPanel(Button watchAdsButton, Label amountText, Label sentence) : Component
+{
+    protected override void OnCreate()
+    {
+        var amount = EconomicsSettings.Instance.GetExtraCardsAmountForAds(LevelsSystem.Instance.CurrentLevelIndex);
+        amountText.Text = $"+{amount}";
+        sentence.Text = Texts.Get("endGame.forAd").Replace("{X}", $"{amount}");
+        watchAdsButton.Clicked += WatchAds;
+    }
+
+    static void WatchAds() => AdsSystem.Instance.ShowRewarded(
+        () => GlobalEvents.Raise(GlobalEventType.ZarvoRewardedComplete),
+        () => GlobalEvents.Raise(GlobalEventType.ZarvoRewardedCancelledOrFailed),
+        AdPlacements.GetCards);
+}

@@ -1,0 +1,22 @@
+using Velmora.Gameplay.Core.Undo;
+
+namespace Velmora.UI.Elements.Level;
+
+/// <summary>Slides the undo button up from under the stage while there is a step to take back.</summary>
+public sealed class UndoDrawer(Node drawer) : Component
+{
+    const float ShutY = -280;
+    const float SlideSeconds = 0.2f;
+
+    protected override void OnCreate() => drawer.At(0, ShutY).Inactive();
+
+    protected override void OnStart() => UndoSystem.Instance.OnAvailabilityChanged += Slide;
+
+    void Slide(bool open)
+    {
+        drawer.KillTweens();
+        drawer.Active = true;
+        if (open) drawer.LocalMoveYTo(0, SlideSeconds).Eased(Ease.OutCubic);
+        else drawer.LocalMoveYTo(ShutY, SlideSeconds).Eased(Ease.InQuad).OnComplete(() => drawer.Active = false);
+    }
+}
