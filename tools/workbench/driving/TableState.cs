@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
 using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Process;
+using Velmora.Gameplay.Core.Score;
 using Velmora.Gameplay.Core.Table;
 
 namespace Velmora.Workbench.Driving;
@@ -10,8 +12,8 @@ static class TableState
     /// <summary>Null outside a level.</summary>
     public static JsonObject? Current() => CardsController.Instance is not { } table ? null : new()
     {
-        ["score"] = 0,
-        ["stars"] = 0,
+        ["score"] = ScoreSystem.Instance.ScoreValue,
+        ["stars"] = GameProcessController.Instance.GetCurrentStars,
         ["layout"] = Describe(table.Layout.Cards.OrderBy(card => card.Slot!.Index)),
         ["deck"] = Describe(table.Deck.Cards),
         ["base"] = Describe(table.Base.Cards),

@@ -5,6 +5,7 @@ static class Tours
     public static readonly (string Name, Action<Tour> Walk)[] All =
     [
         ("title", Title),
+        ("level", LevelTour.Walk),
         ("table", TableTour.Walk),
         ("economy", EconomyTour.Walk),
         ("services", ServicesTour.Walk),

@@ -57,6 +57,8 @@ public static class TableView
         scene.AddSystem(new GameProcessController
         {
             Background = background,
+            SeriesController = scene.Series,
+            StarsController = scene.Stars,
             ChallengeBlockersMechanic = scene.AddSystem(new ChallengeBlockersMechanic(layout)),
             WinConfetty = EffectTemplates.Confetti,
             Blast = EffectTemplates.BombBlast,

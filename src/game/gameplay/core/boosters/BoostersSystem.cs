@@ -13,6 +13,8 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
     readonly List<BoosterType> usedBoosters = [];
     int usedBoostersCost;
 
+    public event Action? OnStockChanged;
+
     /// <summary>In the order in which they were switched on. The choice is not saved.</summary>
     public IReadOnlyList<BoosterType> ActivatedPreBoosters => activatedPreBoosters;
 
@@ -43,18 +45,28 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
         if (cheatMode) return;
 
         data.ChangeBoosterCount(type, -1);
+        OnStockChanged?.Invoke();
         DebugSystem.Log($"[BoostersSystem] - Spend Booster, Type = {type}");
     }
 
     public void AddBoosters(BoosterType type, int count)
     {
         data.ChangeBoosterCount(type, count);
+        OnStockChanged?.Invoke();
         DebugSystem.Log($"[BoostersSystem] - Add Booster, Type = {type}");
     }
 
-    public void SetBoosterCount(BoosterType type, int count) => data.SetBoosterCount(type, Math.Max(0, count));
+    public void SetBoosterCount(BoosterType type, int count)
+    {
+        data.SetBoosterCount(type, Math.Max(0, count));
+        OnStockChanged?.Invoke();
+    }
 
-    public void ResetAllResources() => data.Reset();
+    public void ResetAllResources()
+    {
+        data.Reset();
+        OnStockChanged?.Invoke();
+    }
 
     public bool TryToBuyPreBooster(BoosterType type) => TryToBuyBooster(type, EconomicsSettings.Instance.CostOfPreBooster);
 
@@ -98,5 +110,5 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
         usedBoosters.Clear();
     }
 
-    static int GameBoosterCost(BoosterType type, bool previousCost) => EconomicsSettings.Instance.GetCostOfGameBooster(type, 0, 0);
+    static int GameBoosterCost(BoosterType type, bool previousCost) => BoostersController.Instance.GetCurrentGameBoosterCost(type, previousCost);
 }

@@ -1,5 +1,6 @@
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Score;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Services.Analytics;
 
@@ -38,11 +39,11 @@ public sealed partial class GameProcessController
         var earned = CoinsLevelController.Instance.CoinsEarnedOnLevel + (victory ? EconomicsSettings.Instance.CostOfVictory : 0);
         AppMetricaProvider.OnLevelEnd(
             victory, LevelNumber, LevelName, CrossLevelCounter, tutorialOccurred,
-            stars: 0, score: 0, earned, Economics.Instance.CoinsCount,
+            GetCurrentStars, ScoreSystem.Instance.ScoreValue, earned, Economics.Instance.CoinsCount,
             Stock(BoosterType.Lightning), Stock(BoosterType.Universal), Stock(BoosterType.Random), Stock(BoosterType.Suit),
             Stock(BoosterType.Boomerang), Stock(BoosterType.Scissors), Stock(BoosterType.GameUniversal),
             Used(BoosterType.GameUniversal), Used(BoosterType.GameUndo), Used(BoosterType.GameExtraCards),
             BoostersSystem.Instance.GetUsedBoostersCost(), (float)(Clock.Time - levelStartTime),
-            progress: 0, Challenge != ChallengeType.None);
+            StarsController.GetCurrentProgressInPercents, Challenge != ChallengeType.None);
     }
 }

@@ -1,5 +1,6 @@
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Score;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
 using Velmora.Gameplay.Meta.Rewards;
@@ -105,6 +106,7 @@ public sealed partial class GameProcessController
 
         DebugSystem.Log("[GameProcessController] - Victory Sequence - Earning score and coins for remaining cards...");
         yield return StartRoutine(TableRewards.EarnRemainingCards(Table.Deck));
+        if (GetCurrentStars == 0) ScoreSystem.Instance.SetMinimumScoreForOneStar(StarsController.LevelStarCosts.x);
         yield return Wait.Seconds(SecondsBeforeVictory);
     }
 

@@ -3,6 +3,8 @@ using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Generation;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Score;
+using Velmora.Gameplay.Core.Series;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
@@ -21,6 +23,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     public GameProcessController() => DontDestroyOnLoad = false;
 
     public required LevelBackground Background { get; init; }
+
+    public required SeriesController SeriesController { get; init; }
+
+    public required StarsController StarsController { get; init; }
 
     public required ChallengeBlockersMechanic ChallengeBlockersMechanic { get; init; }
 
@@ -45,6 +51,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 
     /// <summary>Of the layout being played.</summary>
     public bool LianasExists => Generator.Layout.LianasExists;
+
+    public int GetCurrentStars => StarsController.GetCurrentStars;
 
     static CardsController Table => CardsController.Instance;
 
@@ -112,6 +120,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
         yield return backgroundShown;
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
 
+        SeriesController.Initialize(GetLevelSeriesOrder());
+        ScoreSystem.Instance.Initialize();
+        StarsController.Initialize(Level.StarCosts);
+        BoostersController.Instance.Initialize();
         UndoSystem.Instance.Initialize();
         InitializeChallengeMechanics();
 
@@ -138,6 +150,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
                 GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutLevelStart);
                 break;
             case ChallengeType.Series:
+                SeriesController.InitializeChallengeSeries(Level.seriesChallengeTypeList);
                 GlobalEvents.Raise(
                     SpecialFirstLayout ? GlobalEventType.ChallengeSeriesLevelStart : GlobalEventType.ChallengeSeriesLevelStartAdaptive);
                 break;

@@ -30,7 +30,6 @@ public sealed class ScoreSystem(ScoreSettings settings) : Singleton<ScoreSystem>
 
     public override void Initialize()
     {
-        ScoreValue = 0;
         var table = CardsController.Instance;
         table.OnLayoutCardGoesToBase += Step;
         table.OnBombBlockerWasRemoved += Step;
@@ -71,6 +70,12 @@ public sealed class ScoreSystem(ScoreSettings settings) : Singleton<ScoreSystem>
     }
 
     public void ClearStatesHistory() => history.Clear();
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ScoreValue = 0;
+    }
 
     static int PointsAt(List<int> table, int index) => table[Math.Min(index, table.Count - 1)];
 

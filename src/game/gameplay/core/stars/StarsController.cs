@@ -9,13 +9,15 @@ public sealed class StarsController : Component
 {
     static readonly Sound[] StarSounds = [Sound.FirstStarOnVictory, Sound.SecondStarOnVictory, Sound.ThirdStarOnVictory];
 
+    StarThresholds? costs;
+
     /// <summary>A level with the stars card has been won; raised just before the level's own stars are stored.</summary>
     public event Action? OnExtraStarsCardAddCards;
 
     /// <summary>All zero until the level has started.</summary>
-    public StarThresholds LevelStarCosts { get; private set; }
+    public StarThresholds LevelStarCosts => costs ?? default;
 
-    public int GetCurrentStars => Score >= LevelStarCosts.z ? 3 : Score >= LevelStarCosts.y ? 2 : Score >= LevelStarCosts.x ? 1 : 0;
+    public int GetCurrentStars => costs is not var (one, two, three) ? 0 : Score >= three ? 3 : Score >= two ? 2 : Score >= one ? 1 : 0;
 
     public int GetCurrentProgressInPercents => LevelStarCosts.z == 0 ? 0 : (int)Math.Min(100, Score * 100L / LevelStarCosts.z);
 
@@ -23,7 +25,7 @@ public sealed class StarsController : Component
 
     public void Initialize(StarThresholds levelStarCosts)
     {
-        LevelStarCosts = levelStarCosts;
+        costs = levelStarCosts;
         this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => this.After(Wait.EndOfFrame, Victory));
         DebugSystem.Log("[StarsController] - Initialize.");
     }

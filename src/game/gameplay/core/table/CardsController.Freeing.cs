@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Process;
 
@@ -86,8 +87,7 @@ public sealed partial class CardsController
         card.Delete();
         GlobalEvents.Raise(GlobalEventType.DeleteBonus);
 
-        void Deal() => GameProcessController.Instance.GetExtraDeckCards(
-            count, GameScenePlaces.Instance.UnderScreenPosition, null, TypeReceiptCards.RandomPreBooster);
+        void Deal() => BoostersController.Instance.UseRandomPreBooster(count);
     }
 
     IEnumerable<Wait> UseBonusStarsCard(Card card)

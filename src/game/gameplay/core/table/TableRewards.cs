@@ -1,5 +1,6 @@
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Score;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Rewards;
 
@@ -13,8 +14,8 @@ public static class TableRewards
     static EconomicsSettings Prices => EconomicsSettings.Instance;
 
     /// <summary>Grows with the run of moves. It is read before the card itself is scored.</summary>
-    static int StepCoins =>
-        Math.Clamp(Prices.ComboRewardForPlacingCardOnBase * (0 + 1), 0, Prices.MaxComboRewardForPlacingCardOnBase);
+    static int StepCoins => Math.Clamp(
+        Prices.ComboRewardForPlacingCardOnBase * (ScoreSystem.Instance.CurrentProgressionIndex + 1), 0, Prices.MaxComboRewardForPlacingCardOnBase);
 
     /// <returns>The coins granted.</returns>
     public static int GiveRewardForStep(Card card)
@@ -49,6 +50,7 @@ public static class TableRewards
             Sound.RemainingCardInDeck.Play();
             var coins = card.IsUniversalSuit || card.IsUniversalType ? Prices.CostOfUniversalRemainingCard : Prices.CostOfSimpleRemainingCard;
             GiveWithLabel(card, coins, label: coins, lift: 5);
+            ScoreSystem.Instance.AddScoreForRemainingCard();
             yield return Wait.Seconds(timings.delayBeforeStartingOfNextCard);
         }
     }
