@@ -92,6 +92,21 @@ public sealed class LivesViewTests : IDisposable
     }
 
     [Fact]
+    public void A_retry_without_lives_waits_for_a_refill()
+    {
+        Lives.AddResource(LivesResourceType.Lives, -4);
+        game.Deal("8H 2C", deck: "7C 2D 5S");
+        game.Play("8H");
+
+        game.Go("Hud/Quit", "Quit/Confirm", "Defeat/Retry");
+        Assert.Equal((0, "Lives"), (Lives.Lives, game.Views[^1]));
+        game.Go("Lives/BuyForCoins", "Lives/Ok", "Defeat/Retry");
+
+        Assert.False(game.Shows("Defeat"));
+        Assert.Equal(5, Lives.Lives);
+    }
+
+    [Fact]
     public void The_counter_starts_with_a_loss_and_counts_the_life_back_in()
     {
         Lives.TakeLive(force: true);
