@@ -79,11 +79,10 @@ public sealed partial class Card
         endMove?.Invoke();
     }
 
-    // On the base the shadows of the whole pile would add up to a black rim.
     IEnumerable<Wait> UpdateShadow()
     {
         yield return Wait.Frame;
         if (CurrentPlace is CardsBase) yield return Wait.Seconds(shadowSeconds);
-        View.Shadow.Node.Active = CurrentPlace is not CardsBase && !IsLianaOrLock;
+        View.Shadow.Node.Active = CurrentPlace?.CastsShadow(this) ?? true;
     }
 }

@@ -26,6 +26,8 @@ public sealed class CardsBase : CardsStackPlace
 
     public override bool CardShouldBeInteractable(Card card) => false;
 
+    public override bool CastsShadow(Card card) => card == Cards[^1];
+
     void OnArrived()
     {
         if (Cards.Count > 1) GlobalEvents.Raise(GlobalEventType.CardPlacedOnBase);

@@ -78,6 +78,7 @@ public sealed class CardsDeck : CardsStackPlace
         {
             card.SetPlace(this);
             card.Node.SendToBack();
+            card.View.Shadow.Node.Active = CastsShadow(card);
             if (awaited.Contains(card)) continue;
 
             var position = Slot(slot++);
@@ -117,6 +118,8 @@ public sealed class CardsDeck : CardsStackPlace
     }
 
     public override bool CardShouldBeInteractable(Card card) => card == CurrentTopCard && !awaited.Contains(card);
+
+    public override bool CastsShadow(Card card) => Cards.IndexOf(card) <= MaxCardsInRow;
 
     /// <summary>Cards that were paid for since the list was saved stay, at the bottom.</summary>
     protected override void SetAllCards(List<Card> cards)

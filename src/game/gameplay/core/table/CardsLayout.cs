@@ -32,6 +32,8 @@ public sealed partial class CardsLayout : CardsPlace
 
     public override bool CardShouldBeInteractable(Card card) => card.IsFree;
 
+    public override bool CastsShadow(Card card) => !card.IsLianaOrLock;
+
     public override void OnCardClickBehaviour(Card card)
     {
         if (card.IsLianaOrLock) return;

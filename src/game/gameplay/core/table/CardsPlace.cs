@@ -26,6 +26,9 @@ public abstract class CardsPlace : Component, IUndoable
 
     public abstract bool CardShouldBeInteractable(Card card);
 
+    /// <summary>Of cards that lie exactly on one another only one casts a shadow, or they would add up to a black rim.</summary>
+    public abstract bool CastsShadow(Card card);
+
     public void CheckForEmpty()
     {
         if (Cards.Count == 0) OnEmpty?.Invoke();
