@@ -7,7 +7,7 @@ using Velmora.Gameplay.Core.Table;
 namespace Velmora.Workbench.Driving;
 
 /// <summary>The table in the answers of <c>drive</c>.</summary>
-static class TableState
+public static class TableState
 {
     /// <summary>Null outside a level.</summary>
     public static JsonObject? Current() => CardsController.Instance is not { } table ? null : new()

@@ -87,7 +87,7 @@ public sealed class BlockerTests : TableTest
     [Fact]
     public void A_liana_holds_its_cards_until_each_lock_has_had_a_key_of_its_own()
     {
-        game.Deal("W 8H 9D JS 7S lockHeart>lockRed>liana>2C", deck: "7C 5S", Counting(CardBlockerType.LianaLock));
+        game.Deal("W 8H 9D JS 7S lockRed>lockHeart>liana>2C", deck: "7C 5S", Counting(CardBlockerType.LianaLock));
         game.Play("JS W");
         Assert.Equal(("W 7C", 0), (Base, Raised(GlobalEventType.DeleteChallengeBlocker)));
 

@@ -13,7 +13,7 @@ public abstract class TableTest : IDisposable
 
     protected static int Coins => Economics.Instance.CoinsCount;
 
-    protected int Score => (int)game.State()["table"]!["score"]!;
+    protected int Score => (int)TableState.Current()!["score"]!;
 
     protected string Layout => game.Table.Layout.Cards.Faces();
 
