@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Map;
 
 namespace Velmora.Scenes.Map;
@@ -15,6 +16,7 @@ public sealed class MapScene : SceneFrame
     public static Node Build()
     {
         var scene = new MapScene();
+        scene.AddSystem(new MapChestController());
         RegionHud.AddTo(scene);
         BriefingView.AddTo(scene);
         ChallengeBriefingView.AddTo(scene, ChapterView.AddTo(scene));

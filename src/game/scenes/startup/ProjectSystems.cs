@@ -1,6 +1,7 @@
 using Velmora.Animations.Rewards;
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Lives;
+using Velmora.Gameplay.Meta.Piggy;
 
 namespace Velmora.Scenes.Startup;
 
@@ -13,6 +14,7 @@ public static class ProjectSystems
         .. ServiceSystems.Create(),
         new RewardAnimation(),
         new LivesSystem(),
+        new PiggyBankSystem(),
     ];
 
     public static Node Build() => new Node("Systems").Holding(Systems().Select(system => new Node(system.GetType().Name).With(system)));
