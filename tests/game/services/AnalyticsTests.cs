@@ -13,7 +13,8 @@ public class AnalyticsTests
     [Theory]
     [InlineData("7", false, false, "level", "Levels", "lose", "normal")]
     [InlineData("2-3-4", true, true, "challenge_level", "Challenge_levels", "win", "tutorial")]
-    public void ALevelIsReportedAtItsStartAndEnd(string n, bool challenge, bool won, string prefix, string summary, string result, string type)
+    public void ALevelIsReportedAtItsStartAndEnd(
+        string n, bool challenge, bool won, string prefix, string summary, string result, string type)
     {
         using var game = new TestGame();
         var sent = new SentEvents();
@@ -26,8 +27,10 @@ public class AnalyticsTests
             [
                 $"{prefix}_start {{{header} soft_balance:900 {Stocks}}}",
                 $"{prefix}_finish {{{header} soft_balance:960 progress:80 result:'{result}' time:95 stars:2 score:1500 soft_reward:60 "
-                + $"level_type:'{type}' {Stocks} booster_use_goldCard:8 booster_use_cancel:9 booster_use_plus3:10 booster_use_currency:300}}",
-                $"{summary} {{level_{n}:{{level_start:'' level_finish:'' result:{{{result}:{{time:95 progress:80}}}} time:95 progress:80}}}}",
+                + $"level_type:'{type}' {Stocks} "
+                + "booster_use_goldCard:8 booster_use_cancel:9 booster_use_plus3:10 booster_use_currency:300}",
+                $"{summary} {{level_{n}:{{level_start:'' level_finish:'' "
+                + $"result:{{{result}:{{time:95 progress:80}}}} time:95 progress:80}}}}",
             ],
             sent.Take());
     }
@@ -53,7 +56,8 @@ public class AnalyticsTests
 
         Assert.Equal(
             [
-                "booster_flow {action:'use' booster_name:'cancel' place:'in_game' level_name:'level_3' level_count:0 level_number:'3' challenge:1}",
+                "booster_flow {action:'use' booster_name:'cancel' place:'in_game' "
+                + "level_name:'level_3' level_count:0 level_number:'3' challenge:1}",
                 "booster_flow {action:'buy' currency:'chest' booster_type:'free' booster_name:'cube' place:'before_game' challenge:0}",
                 "open_chest {soft_reward:500 booster_reward:'cube/'}",
             ],
@@ -128,7 +132,10 @@ public class AnalyticsTests
     [Fact]
     public void AttributionStartsAndNoKeyIsWrittenAnywhere()
     {
-        using var game = new TestGame(new DriverOptions { Tune = () => ContentLibrary.Current.Settings<DebugSettings>().enableConsole = true });
+        using var game = new TestGame(new DriverOptions
+        {
+            Tune = () => ContentLibrary.Current.Settings<DebugSettings>().enableConsole = true,
+        });
         var keys = ServicesSettings.Current;
         game.Run.Dispose();
 
@@ -145,7 +152,11 @@ public class AnalyticsTests
     {
         using var game = new TestGame(new DriverOptions
         {
-            Tune = () => (ServicesSettings.Current.devKey, OutsideServices.Current.CrashReporting.Status) = ("", DependencyStatus.Unavailable),
+            Tune = () =>
+            {
+                ServicesSettings.Current.devKey = "";
+                OutsideServices.Current.CrashReporting.Status = DependencyStatus.Unavailable;
+            },
         });
 
         game.ExpectError("devKey not setted");

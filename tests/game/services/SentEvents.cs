@@ -11,7 +11,7 @@ public sealed class SentEvents
 
     public SentEvents() => Take();
 
-    /// <summary>The events since the last call, each as its name and its parameters without the quotes around keys and with ' for ".</summary>
+    /// <summary>The events since the last call, each as: name {key:1 text:'a' map:{…}}.</summary>
     public string[] Take()
     {
         var lines = File.ReadAllLines(path)[read..];

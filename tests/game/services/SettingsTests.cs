@@ -33,6 +33,18 @@ public class SettingsTests
     }
 
     [Fact]
+    public void AResetLetsTheNextLoginPayAgain()
+    {
+        using var game = AtSettings();
+        var before = Coins;
+        game.Go("Settings/Login", "Login/Confirm");
+        ViewStack.Visible[^1].Node.Get<FacebookPanelUIController>().ResetFacebookLogin();
+        game.Go("Settings/Login", "Login/Confirm");
+
+        Assert.Equal(before + 2 * FacebookPanelUIController.RewardCoins, Coins);
+    }
+
+    [Fact]
     public void ALoginThatIsCancelledOrFailsPaysNothingAndCanBeTriedAgain()
     {
         using var game = AtSettings();

@@ -19,7 +19,8 @@ public sealed class RemoteConfigController(IRemoteConfigService service) : Singl
     public int? CardsToUseful(int levelIndex) => CardsToUseful($"level{levelIndex + 1}");
 
     /// <summary>The same for a challenge level, by its indexes from 0.</summary>
-    public int? CardsToUseful(int challenge, int chapter, int level) => CardsToUseful($"challengeLevel{challenge + 1}-{chapter + 1}-{level + 1}");
+    public int? CardsToUseful(int challenge, int chapter, int level) =>
+        CardsToUseful($"challengeLevel{challenge + 1}-{chapter + 1}-{level + 1}");
 
     int? CardsToUseful(string level) => Initialized && Provider.GetInt("useful_" + level, 0) is not 0 and var count ? count : null;
 }

@@ -37,7 +37,8 @@ public sealed partial class AppMetricaProvider
             ["step"] = stepIndex,
         });
 
-    public static void OnPurchaseCoinsAtTrapLevel(string levelIndex, int numberOfCoinsPurchased, int numberOfCoinsAfterPurchase, int stepIndex) =>
+    public static void OnPurchaseCoinsAtTrapLevel(
+        string levelIndex, int numberOfCoinsPurchased, int numberOfCoinsAfterPurchase, int stepIndex) =>
         SendEventAtTrapLevel(levelIndex, "purchase_of_coins", new JsonObject
         {
             ["number_of_coins_purchased"] = numberOfCoinsPurchased,
