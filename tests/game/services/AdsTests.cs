@@ -105,19 +105,19 @@ public class AdsTests
     [InlineData(15, 22, false)]
     [InlineData(15, 23, true)]
     [InlineData(15, 13, true)]
-    public void TheWayToTheMapLeadsThroughAnInterstitialEveryFewLevels(int progress, int levelsStarted, bool shown)
+    public void EveryFewLevelsAnInterstitialTakesThePlaceOfTheRatingPrompt(int progress, int levelsStarted, bool shown)
     {
         using var game = new TestGame(new DriverOptions { Tune = () => Run.Current.Preferences.SetInt("LastInterstitialLevel", 18) });
-        game.Go("Loading/Play");
+        ContentLibrary.Current.Settings<RatingSettings>().secondsBeforeStart = 0;
+        game.Win();
         ProgressSystem.Instance.SetProgressLevel(progress);
         LevelsSystem.Instance.Data.CrossLevelCounter = levelsStarted;
 
-        GlobalEvents.Raise(GlobalEventType.ToMap);
-        game.Settle();
+        game.Go("Victory/ToMap");
         Assert.Equal(shown, game.Shows("Ad"));
         if (shown) game.SkipAd();
 
-        Assert.Equal("Map", game.Scene);
+        Assert.Equal(("Map", !shown), (game.Scene, game.Shows("Rating")));
         Assert.Equal(shown ? levelsStarted : 18, new InterstitialOnLevelEndDataController().LastInterstitialLevel);
     }
 

@@ -39,10 +39,10 @@ public class AnalyticsTests
     public void ALevelLeftUnfinishedIsReportedWhenTheGameCloses()
     {
         using var game = new TestGame();
-        OnLevelStart("7", "level_7", 1, 0, 0, 0, 0, 0, 0, 0, 0, challenge: false);
+        game.Go("Loading/Play");
         game.Run.Dispose();
 
-        Assert.Equal("""{"name":"Levels","parameters":{"level_7":"level_start"}}""", File.ReadLines(AnalyticsFile(game)).Last());
+        Assert.Equal("""{"name":"Levels","parameters":{"level_1":"level_start"}}""", File.ReadLines(AnalyticsFile(game)).Last());
     }
 
     [Fact]
