@@ -32,7 +32,7 @@ public sealed class MapTests : IDisposable
         Assert.False(game.Run.Input.BackButton.Enabled);
         game.Settle();
         Assert.Contains("Level 3", game.TextsOf("Briefing"));
-        Assert.Equal(2, ((SilentAudioOutput)game.Run.Audio).Effects.Count(effect => $"{effect}".Contains("StarForLevelOnMap")));
+        Assert.Equal(2, ((SilentAudioOutput)game.Run.Audio).Effects.Count(effect => $"{effect}".Contains("star-for-level-on-map")));
         game.Back();
         game.Settle();
         AssertMarkerOn(3);

@@ -40,7 +40,7 @@ public static class Reef
         /* 40 */ new(new(Gate, [Front(Shark, 2), Front(Fishes, 2), Deep(Magnet(CardColor.Red)), Behind(Planks, 2)]), Coins, Cards, Wilds),
     ];
 
-    static Chapter FirstChapter => new(MapLevel: 24, AbovePath: false,
+    static Chapter FirstChapter => new(MapLevel: 24, AbovePath: true,
     [
         new(new(Crab, [Front(Shark, 2), Front(Fishes, 2)]), Coins, Cards) { Hunt = CardBlockerType.Shark },
         new(new(Crater, [Behind(Extra(3))]), Coins) { Run = [Goal.Black, Goal.Black, Goal.Any] },
