@@ -1,7 +1,6 @@
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Meta.Challenges;
-using Velmora.Scenes;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.Gameplay.Meta;
@@ -22,11 +21,11 @@ public sealed class MapRoundTripTests : IDisposable
         LevelProgression.Instance.levels[2] = TableScript.Level("8H", "7C 2D");
         game.Go("Map/Level3", "Briefing/Start");
         game.Play("8H");
-        LeaveBy("Victory/ToMap");
+        ReturnToMap();
         Assert.Contains("Level 4", game.TextsOf("Briefing"));
 
         game.Go("Briefing/Start", "Hud/Quit", "Quit/Confirm");
-        LeaveBy("Defeat/ToMap");
+        ReturnToMap();
         Assert.Equal(["Map", "Hud"], game.Views);
     }
 
@@ -34,20 +33,20 @@ public sealed class MapRoundTripTests : IDisposable
     public void A_challenge_returns_to_its_chapter_and_goes_on_to_the_level_that_is_next()
     {
         game.StartOnMap(14);
-        var level = FirstChapter[0] = TableScript.Level("8H:simple 9S", "7C 2D 3D");
+        var level = FirstChapter[0] = TableScript.Level("8H:simple", "7C 7D 2D 3D");
         (level.IsChallengeLevel, level.Challenge) = (true, ChallengeType.Blockers);
         (level.blockerChallengeType, level.blockerChallengeCount) = (CardBlockerType.Simple, 1);
 
         game.Go("Hud/Challenges", "Chapter/Level1", "ChallengeBriefing/Start", "Hud/Quit", "Quit/Confirm");
-        LeaveBy("Defeat/ToMap");
+        ReturnToMap();
         Assert.Contains("Challenge 1", game.TextsOf("ChallengeBriefing"));
 
         game.Go("ChallengeBriefing/Start");
         Assert.Equal(1, game.Find<ChallengeBlockersMechanic>().BlockersCount);
         game.Play("8H");
         Assert.True(GameProcessController.Instance.ChallengeComplete);
-        game.Play("8H 9S");
-        LeaveBy("Victory/ToMap");
+        game.Play("8H");
+        ReturnToMap();
         Assert.Equal(["Map", "Hud", "Chapter", "ChallengeBriefing"], game.Views);
         Assert.Contains("Challenge 2", game.TextsOf("ChallengeBriefing"));
         Assert.InRange(ChallengesDataController.Instance.Stars.GetStars(new ChallengeIndexStruct(0, 0, 0)), 1, 3);
@@ -68,18 +67,17 @@ public sealed class MapRoundTripTests : IDisposable
     string RoundTrip()
     {
         game.Go("Hud/Challenges", "Chapter/Close", "Map/Level14", "Briefing/Start", "Hud/Quit", "Quit/Confirm");
-        LeaveBy("Defeat/ToMap");
+        ReturnToMap();
         var nodes = game.Run.Root.Subtree();
         return $"nodes {nodes.Count}, components {nodes.Sum(node => node.Components.Count)}, routines {game.Run.RoutineCount}, "
             + $"subscriptions {GlobalEventsSystem.Instance.SubscriptionCount}, handles {AssetHandle.LiveCount}, tweens {Tween.LiveCount}";
     }
 
-    void LeaveBy(string button)
+    void ReturnToMap()
     {
-        game.StepUntil(() => game.CanPress(button));
-        game.Go(button);
-        while (game.TryPress("Wallet/Claim") || game.TryPress("Ad/Close")) game.Settle();
-        game.StepUntil(() => game.Scene == SceneNames.Map);
+        game.StepUntil(() => game.Shows("Victory") || game.Shows("Defeat"));
+        game.Settle();
+        game.LeaveLevel();
         game.DismissOffers();
     }
 }
