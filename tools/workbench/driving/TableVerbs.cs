@@ -27,9 +27,8 @@ public static class TableVerbs
         }
 
         /// <summary>The first layout card with that face, or of that blocker or bonus: "8H", "volcano".</summary>
-        public Card Card(string name) =>
-            game.Table.Layout.Cards.Find(card => card.Face() == name && !card.IsLianaOrLock || Names(name, card.CardBonusType) ||
-                Names(name, card.CardBlockerType)) ?? throw new DriverException($"The layout has no {name}: {game.Table.Layout.Cards.Faces()}.");
+        public Card Card(string name) => game.Table.Layout.Cards.Find(card => IsCalled(card, name))
+            ?? throw new DriverException($"The layout has no {name}: {game.Table.Layout.Cards.Faces()}.");
 
         /// <summary>Clicks each card in turn, or the deck for "deck", and lets the game settle after each: "8H deck 3C".</summary>
         public void Play(string cards)
@@ -42,8 +41,9 @@ public static class TableVerbs
         }
 
         /// <summary>One click on a card or on "deck", and one frame.</summary>
-        public void Tap(string name) => game.Click(
-            name != "deck" ? game.Card(name).Node : game.Table.Deck.CurrentTopCard?.Node ?? throw new DriverException("The deck is empty."));
+        public void Tap(string name) => game.Click(name != "deck"
+            ? game.Card(name).Node
+            : game.Table.Deck.CurrentTopCard?.Node ?? throw new DriverException("The deck is empty."));
 
         /// <summary>Wins the current map level by way of a table of one card.</summary>
         public void WinAtOnce()
@@ -53,5 +53,9 @@ public static class TableVerbs
         }
     }
 
-    static bool Names<T>(string name, T kind) where T : Enum => name.Equals($"{kind}", StringComparison.OrdinalIgnoreCase);
+    // Lianas and whole-face bonuses have a rank and a suit too, which nobody sees.
+    static bool IsCalled(Card card, string name) =>
+        (card.Face() == name && !(card.IsLianaOrLock || card.IsBonusVolcano || card.IsBonusMagnet)) ||
+        name.Equals($"{card.CardBonusType}", StringComparison.OrdinalIgnoreCase) ||
+        name.Equals($"{card.CardBlockerType}", StringComparison.OrdinalIgnoreCase);
 }

@@ -66,6 +66,6 @@ public static class TableView
     }
 
     /// <summary>Shows where the base is while it has no card.</summary>
-    static Node EmptyPlace() =>
-        new Node("EmptyPlace").Sized(Footprint.CardSize - new Vector2(4)).With(new Image(Palette.Navy.WithAlpha(0.2f)) { CornerRadius = 14 });
+    static Node EmptyPlace() => new Node("EmptyPlace").Sized(Footprint.CardSize - new Vector2(4))
+        .With(new Image(Palette.Navy.WithAlpha(0.2f)) { CornerRadius = 14 });
 }

@@ -50,7 +50,8 @@ public sealed partial class Card
     }
 
     /// <summary>A move whose completion a routine can wait for.</summary>
-    public Completion FlyTo(Vector3 position, float seconds = 0) => Until(done => MoveTo(position, onComplete: done, specialDuration: seconds));
+    public Completion FlyTo(Vector3 position, float seconds = 0) =>
+        Until(done => MoveTo(position, onComplete: done, specialDuration: seconds));
 
     /// <summary>Puts the card down where it was going. Its move still reaches its completion.</summary>
     public void StopMoving()

@@ -124,7 +124,8 @@ public sealed partial class Card : Component, IUndoable
         }
         else if (Removable)
         {
-            DebugSystem.Log($"[Card] - Во время выполнения отмены хода история состояний карты {Node.Name} пуста - карта будет удалена из игры.");
+            DebugSystem.Log(
+                $"[Card] - Во время выполнения отмены хода история состояний карты {Node.Name} пуста - карта будет удалена из игры.");
             Delete();
         }
     }

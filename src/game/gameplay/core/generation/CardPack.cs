@@ -29,5 +29,6 @@ sealed class CardPack(string emptyWarning)
         return card;
     }
 
-    public void Remove(CardProperties face) => cards.RemoveAll(card => (card.mode, card.type, card.suit) == (face.mode, face.type, face.suit));
+    public void Remove(CardProperties face) =>
+        cards.RemoveAll(card => (card.mode, card.type, card.suit) == (face.mode, face.type, face.suit));
 }

@@ -71,8 +71,9 @@ public sealed partial class CardsController
         GlobalEvents.Raise(GlobalEventType.AllCardsArePlaced);
         if (level.Challenge == ChallengeType.Blockers)
         {
-            GlobalEvents.Raise(
-                level.SpecialFirstLayout ? GlobalEventType.ChallengeBlockersLevelStart : GlobalEventType.ChallengeBlockersLevelStartAdaptive);
+            GlobalEvents.Raise(level.SpecialFirstLayout
+                ? GlobalEventType.ChallengeBlockersLevelStart
+                : GlobalEventType.ChallengeBlockersLevelStartAdaptive);
         }
         if (level.ExtraStarsLevel) StartRoutine(RunBonusStarsTutorial());
     }

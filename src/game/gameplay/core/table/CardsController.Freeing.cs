@@ -68,7 +68,8 @@ public sealed partial class CardsController
         Sound.OpenExtraCard.Play();
 
         var timings = Timings.ObtainingAdditional;
-        card.OffsetShadowAnimation(timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * count + 0.5f, height: 1);
+        var seconds = timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * count;
+        card.OffsetShadowAnimation(seconds + 0.5f, height: 1);
         yield return card.Until(done => card.Animations.obtainingAdditional.Run(count, Deal, done, false));
 
         // It stays at hand, transparent and in its own size, for an undo to bring back.
@@ -105,7 +106,8 @@ public sealed partial class CardsController
         if (CurrentTopBaseCard is { } kicker)
         {
             var arrived = kicker.FlyTo(target.Node.Position);
-            kicker.Node.RotateTo(target.Node.Rotation, Vector3.Distance(kicker.Node.Position, target.Node.Position) / Settings.cardsMovingSpeed);
+            var distance = Vector3.Distance(kicker.Node.Position, target.Node.Position);
+            kicker.Node.RotateTo(target.Node.Rotation, distance / Settings.cardsMovingSpeed);
             yield return arrived;
             kicker.Delete();
         }

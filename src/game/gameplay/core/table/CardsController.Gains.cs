@@ -31,7 +31,8 @@ public sealed partial class CardsController
             default:
                 foreach (var card in cards) Deck.AddToRandomPlace(card, batch: null);
                 if (typeReceiptCards == TypeReceiptCards.Other) break;
-                DebugSystem.LogError($"[CardsController](AddCardsToDeckRandomly) - The behavior for type {typeReceiptCards} is not spelled out.");
+                DebugSystem.LogError(
+                    $"[CardsController](AddCardsToDeckRandomly) - The behavior for type {typeReceiptCards} is not spelled out.");
                 break;
         }
         DebugSystem.Log($"[CardsController] - AddCardsToDeckRandomly Count={cards.Count}");
@@ -107,7 +108,7 @@ public sealed partial class CardsController
         CardsDeckReplenishes(false, InitiatorCardReplenishment.ExtraBooster);
     }
 
-    /// <summary>All the cards are in the deck at once. Each then takes its slot, and only its picture flies in from the series display.</summary>
+    /// <summary>All are in the deck at once. Each then takes its slot, and only its picture flies in from the series display.</summary>
     IEnumerable<Wait> AddingCardsAsRewardForSeries(IReadOnlyList<Card> cards, DeckBatch batch)
     {
         CardsDeckReplenishes(true, InitiatorCardReplenishment.Series);

@@ -42,7 +42,11 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public event Action? OnLayoutEmpty { add => Layout.OnEmpty += value; remove => Layout.OnEmpty -= value; }
 
-    public event Action<Card>? OnLayoutCardGoesToBase { add => Layout.OnCardGoesToBase += value; remove => Layout.OnCardGoesToBase -= value; }
+    public event Action<Card>? OnLayoutCardGoesToBase
+    {
+        add => Layout.OnCardGoesToBase += value;
+        remove => Layout.OnCardGoesToBase -= value;
+    }
 
     /// <summary>A bomb was kicked or cut, which counts as a move.</summary>
     public event Action<Card>? OnBombBlockerWasRemoved;
@@ -63,7 +67,7 @@ public sealed partial class CardsController : Singleton<CardsController>
     /// <summary>Nothing moves, and nothing is about to.</summary>
     public bool IsAtRest => Effects.Count == 0 && !IsAddingCardsToDeck && NoCardsMoving && ObserverOfMovementCards.Instance.IsSettled;
 
-    /// <summary>False between two states of the table and on a cleared one, where an undo or a booster could lose or double a card.</summary>
+    /// <summary>False between two states of the table, where a booster could lose or double a card, and on a cleared one.</summary>
     public bool AcceptsBoosters => Effects.Count == 0 && !IsAddingCardsToDeck && Layout.CardsCount > 0;
 
     public bool LockForCardsMoving => CheckLockCardsMoving();
@@ -109,7 +113,8 @@ public sealed partial class CardsController : Singleton<CardsController>
         if (isStarted) additions.Add(initiator);
         else additions.Remove(initiator);
         transferComplete |= !IsAddingCardsToDeck;
-        GlobalEvents.Raise(IsAddingCardsToDeck ? GlobalEventType.AddingCardsToDeckHasStarted : GlobalEventType.AddingCardsToDeckIsCompleted);
+        GlobalEvents.Raise(
+            IsAddingCardsToDeck ? GlobalEventType.AddingCardsToDeckHasStarted : GlobalEventType.AddingCardsToDeckIsCompleted);
     }
 
     public void CheckForSuitableCardsOnLayout()

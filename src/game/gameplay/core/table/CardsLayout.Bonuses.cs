@@ -96,7 +96,8 @@ public sealed partial class CardsLayout
     IEnumerable<Wait> PullAway(Card target)
     {
         Sound.MagnetStep.Play();
-        yield return target.Until(done => target.Animations.magnetBlockerAnimations.RunDeletedCardsAnimation(() => CountAsMove(target), done));
+        var animation = target.Animations.magnetBlockerAnimations;
+        yield return target.Until(done => animation.RunDeletedCardsAnimation(() => CountAsMove(target), done));
         yield return BonusDeleteBlocker(target);
         target.Delete();
     }

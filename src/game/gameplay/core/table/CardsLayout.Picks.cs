@@ -50,7 +50,8 @@ public sealed partial class CardsLayout
     }
 
     /// <summary>A free card with a rank and a suit of its own, and no bonus.</summary>
-    static bool IsOrdinary(Card card) => card is { IsExtra: false, IsUniversalSuit: false, HasBonus: false, IsLianaOrLock: false, IsFree: true };
+    static bool IsOrdinary(Card card) =>
+        card is { IsExtra: false, IsUniversalSuit: false, HasBonus: false, IsLianaOrLock: false, IsFree: true };
 
     static bool CanBeStoned(Card card) => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish;
 

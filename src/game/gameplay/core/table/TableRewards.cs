@@ -15,7 +15,8 @@ public static class TableRewards
 
     /// <summary>Grows with the run of moves. It is read before the card itself is scored.</summary>
     static int StepCoins => Math.Clamp(
-        Prices.ComboRewardForPlacingCardOnBase * (ScoreSystem.Instance.CurrentProgressionIndex + 1), 0, Prices.MaxComboRewardForPlacingCardOnBase);
+        Prices.ComboRewardForPlacingCardOnBase * (ScoreSystem.Instance.CurrentProgressionIndex + 1),
+        0, Prices.MaxComboRewardForPlacingCardOnBase);
 
     /// <returns>The coins granted.</returns>
     public static int GiveRewardForStep(Card card)
@@ -31,7 +32,8 @@ public static class TableRewards
     {
         var total = StepCoins + Prices.GetRewardSizeForBonusTreasure(LevelsSystem.Instance.CurrentLevelIndex);
         GiveWithLabel(card, coins: 0, label: total);
-        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, total), card.Node.Position, RewardVisualisation.Animation);
+        var reward = new RewardConfiguration(RewardType.Coins, total);
+        RewardSystem.Instance.GiveReward(reward, card.Node.Position, RewardVisualisation.Animation);
         return total;
     }
 
@@ -48,7 +50,9 @@ public static class TableRewards
             yield return Wait.Seconds(timings.delayBeforeAppearanceCoinFromDtartOfRaisingCard);
 
             Sound.RemainingCardInDeck.Play();
-            var coins = card.IsUniversalSuit || card.IsUniversalType ? Prices.CostOfUniversalRemainingCard : Prices.CostOfSimpleRemainingCard;
+            var coins = card.IsUniversalSuit || card.IsUniversalType
+                ? Prices.CostOfUniversalRemainingCard
+                : Prices.CostOfSimpleRemainingCard;
             GiveWithLabel(card, coins, label: coins, lift: 5);
             ScoreSystem.Instance.AddScoreForRemainingCard();
             yield return Wait.Seconds(timings.delayBeforeStartingOfNextCard);

@@ -68,7 +68,7 @@ public sealed class LevelProcessTests : TableTest
             level.seriesChallengeTypeList = [SeriesChallengeTypeCard.Red, SeriesChallengeTypeCard.Red];
         });
         game.Play($"8H {last}");
-        Assert.Equal([outcome], events.Where(type => type is GlobalEventType.LevelVictory or GlobalEventType.ZarvoDefeatInChallengeSeriesLevel));
+        Assert.Equal([outcome], events.Intersect([GlobalEventType.LevelVictory, GlobalEventType.ZarvoDefeatInChallengeSeriesLevel]));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class ModelTests : TableTest
             }
 
             Assert.Equal((model.Top.Card, model.Score, model.Coins), (table.CurrentTopBaseCard, Score, Coins - coins));
-            Assert.Equal(model.Layout.Select(left => (left.Card, model.IsFree(left))), table.Layout.Cards.Select(card => (card, card.IsOpen)));
+            Assert.Equal(
+                model.Layout.Select(left => (left.Card, model.IsFree(left))), table.Layout.Cards.Select(card => (card, card.IsOpen)));
             game.StepUntil(() => table.NoCardsMoving);
         }
 

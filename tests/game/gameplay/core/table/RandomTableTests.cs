@@ -5,7 +5,7 @@ using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.Gameplay.Core.Table;
 
-/// <summary>Random tables of every kind of card, played by an impatient player with every booster. A seed repeats its game exactly.</summary>
+/// <summary>Random tables of every kind of card, played by an impatient player with every booster.</summary>
 public sealed class RandomTableTests
 {
     const int TablesPerSeed = 6;
@@ -81,7 +81,8 @@ public sealed class RandomTableTests
     static void Act(Driver game, Generator chance)
     {
         var table = game.Table;
-        var promising = table.Layout.Cards.FindAll(card => card.FitsBaseNow || (card.IsFree && (card.IsSharkBlocked || card.IsBonusMagnet)));
+        var promising = table.Layout.Cards.FindAll(
+            card => card.FitsBaseNow || (card.IsFree && (card.IsSharkBlocked || card.IsBonusMagnet)));
         switch (chance.Range(0, 10))
         {
             case < 6 when promising.Count > 0: game.Click(chance.Pick(promising).Node); break;

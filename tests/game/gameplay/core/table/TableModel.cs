@@ -36,17 +36,21 @@ sealed class TableModel(IEnumerable<Card> layout, IEnumerable<Card> deck, Card t
 
     public sealed class Piece(Card card)
     {
-        readonly Vector2[] corners =
-            [.. new Vector3[] { new(-70, -98, 0), new(70, -98, 0), new(70, 98, 0), new(-70, 98, 0) }.Select(c => card.Node.ToWorld(c * 0.999f).XY)];
+        // A hair inside the card, because cards that only touch do not cover each other.
+        static readonly Vector3[] Corners = [new(-69.9f, -97.9f, 0), new(69.9f, -97.9f, 0), new(69.9f, 97.9f, 0), new(-69.9f, 97.9f, 0)];
+
+        readonly Vector2[] corners = [.. Corners.Select(corner => card.Node.ToWorld(corner).XY)];
 
         public Card Card => card;
 
         public int Rank { get; } = (int)card.Type;
 
-        public bool Overlaps(Piece other) => Lines.Any(mine => other.Lines.Any(theirs => Straddles(mine, theirs) && Straddles(theirs, mine)));
+        public bool Overlaps(Piece other) =>
+            Lines.Any(mine => other.Lines.Any(theirs => Straddles(mine, theirs) && Straddles(theirs, mine)));
 
         // The edges and the diagonals, which cross even where the edges only run along each other.
-        IEnumerable<(Vector2 From, Vector2 To)> Lines => from i in Enumerable.Range(0, 4) from j in Enumerable.Range(0, i) select (corners[i], corners[j]);
+        IEnumerable<(Vector2 From, Vector2 To)> Lines =>
+            from i in Enumerable.Range(0, 4) from j in Enumerable.Range(0, i) select (corners[i], corners[j]);
 
         static bool Straddles((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) other) =>
             Vector2.Cross(line.To - line.From, other.From - line.From) * Vector2.Cross(line.To - line.From, other.To - line.From) < -1e-6f;

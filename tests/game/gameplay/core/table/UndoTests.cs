@@ -78,6 +78,7 @@ public sealed class UndoTests : TableTest
         game.Press("Hud/Wild");
         Assert.Equal((coins, stock), (Coins, Stock()));
 
-        static int Stock() => BoostersSystem.Instance.BoosterCount(BoosterType.GameUndo) + BoostersSystem.Instance.BoosterCount(BoosterType.GameUniversal);
+        static int Stock() =>
+            BoostersSystem.Instance.BoosterCount(BoosterType.GameUndo) + BoostersSystem.Instance.BoosterCount(BoosterType.GameUniversal);
     }
 }
