@@ -10,6 +10,7 @@ static class Tours
         ("economy", EconomyTour.Walk),
         ("services", ServicesTour.Walk),
         ("map", MapTour.Walk),
+        ("layouts", LayoutSheets.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 
