@@ -1,4 +1,3 @@
-using Velmora.Engine.Overlap;
 using Velmora.Gameplay.Core.Generation;
 using Velmora.Workbench.Levels;
 
@@ -11,7 +10,7 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
     const float PlainOverlap = 12;
 
     // The top left corner of a face, where its rank stands.
-    static readonly Vector2 RankCentre = new(-35, 66), RankSize = new(60, 54);
+    static readonly Box Rank = new(new Vector2(-65, 39), new Vector2(-5, 93));
 
     readonly LayoutGeometry geometry = new(layout);
 
@@ -46,8 +45,7 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
         }
         else if (properties is { isOpen: true, mode: CardMode.Simple } && !IsLianaOrLock(properties))
         {
-            var rank = new OrientedBox(LayoutGeometry.PointOf(box, RankCentre), RankSize, box.Degrees);
-            Require(!geometry.Above(card).Any(other => geometry.BoxOf(other).Overlaps(rank)), card, "pos", "the rank of this open card is hidden");
+            Require(geometry.Shows(card, Rank), card, "pos", "the rank of this open card is hidden");
         }
 
         // A card that holds another cover of this one leaves first anyway, so its own sliver does not matter.

@@ -25,15 +25,19 @@ public sealed class LayoutGeometry
     public static IEnumerable<Vector2> Corners(OrientedBox box) =>
         new Vector2[] { new(-1, -1), new(1, -1), new(1, 1), new(-1, 1) }.Select(corner => PointOf(box, corner * box.Size / 2));
 
-    public static Vector2 PointOf(OrientedBox box, Vector2 fromCentre) =>
-        box.Centre + Vector2.Transform(fromCentre, Matrix3x2.CreateRotation(float.DegreesToRadians(box.Degrees)));
-
     public OrientedBox BoxOf(int card) => boxes[card];
 
     /// <summary>The cards that overlap this one from above.</summary>
     public IReadOnlyList<int> Above(int card) => above[card];
 
     public bool IsFree(int card) => above[card].Length == 0;
+
+    /// <summary>Whether no card lies on that part of this one, given from its middle as if it were upright.</summary>
+    public bool Shows(int card, Box part)
+    {
+        var box = new OrientedBox(PointOf(boxes[card], part.Centre), part.Size, boxes[card].Degrees);
+        return !above[card].Any(other => boxes[other].Overlaps(box));
+    }
 
     /// <summary>0 for a free card, 1 for a card under free cards only, and so on.</summary>
     public int Depth(int card)
@@ -50,6 +54,9 @@ public sealed class LayoutGeometry
         for (var layer = above[card]; layer.Length > 0;) layer = [.. layer.Where(found.Add).SelectMany(Above)];
         return found;
     }
+
+    static Vector2 PointOf(OrientedBox box, Vector2 fromCentre) =>
+        box.Centre + Vector2.Transform(fromCentre, Matrix3x2.CreateRotation(float.DegreesToRadians(box.Degrees)));
 
     bool LiesOver(int upper, int lower) => Height(upper).CompareTo(Height(lower)) > 0 && boxes[upper].Overlaps(boxes[lower]);
 

@@ -9,23 +9,21 @@ public static class Touches
     /// <summary>The first base card of a level that shows something new, and the card that fits on it.</summary>
     const string LessonBase = "6c", LessonCard = "7h";
 
+    /// <summary>Where an extra card carries its number.</summary>
+    static readonly Box Number = new(new Vector2(-36, 25), new Vector2(36, 75));
+
     /// <summary>On cards that are free at the deal.</summary>
-    public static Touch Front(Special special, int count = 1) => draft =>
-    {
-        foreach (var card in draft.Choose(count, draft.Geometry.IsFree)) draft.Put(special, card);
-    };
+    public static Touch Front(Special special, int count = 1) => On(special, count, (table, card) => table.IsFree(card));
 
     /// <summary>On cards right under the free ones.</summary>
-    public static Touch Behind(Special special, int count = 1) => draft =>
-    {
-        foreach (var card in draft.Choose(count, card => draft.Geometry.Depth(card) == 1)) draft.Put(special, card);
-    };
+    public static Touch Behind(Special special, int count = 1) => On(special, count, (table, card) => table.Depth(card) == 1);
 
     /// <summary>On cards that come up late.</summary>
-    public static Touch Deep(Special special, int count = 1) => draft =>
-    {
-        foreach (var card in draft.Choose(count, card => draft.Geometry.Depth(card) >= 2)) draft.Put(special, card);
-    };
+    public static Touch Deep(Special special, int count = 1) => On(special, count, (table, card) => table.Depth(card) >= 2);
+
+    /// <summary>On covered cards whose number can be read at the deal.</summary>
+    public static Touch Peeking(Special special, int count = 1) =>
+        On(special, count, (table, card) => !table.IsFree(card) && table.Shows(card, Number));
 
     /// <summary>A shark that is free at the deal, and its fishes covered where no shark holds them.</summary>
     public static Touch HungryShark => draft =>
@@ -70,5 +68,10 @@ public static class Touches
         (draft.Cards[^2].idTutor, draft.Cards[^1].idTutor) = ("tutorialLiana", "tutorialLianaLock");
         draft.Fix(draft.Choose(1, draft.Geometry.IsFree)[0], Faces.Parse(LessonCard)[0], "tutorialKey");
         draft.DeckTop = LessonBase;
+    };
+
+    static Touch On(Special special, int count, Func<LayoutGeometry, int, bool> suits) => draft =>
+    {
+        foreach (var card in draft.Choose(count, card => suits(draft.Geometry, card))) draft.Put(special, card);
     };
 }

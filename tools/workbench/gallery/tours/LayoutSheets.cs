@@ -36,11 +36,11 @@ static class LayoutSheets
         DealSampleFaces(layout);
         var area = LayoutGeometry.Area;
         var table = new Node("Table").At(new Vector2(0, -16) - area.Centre * Scale).Holding(
-            new Node("Area").At(area.Centre).Sized(area.Size).With(new Image(Palette.Sea)),
+            new Node("Area").At(area.Centre).Sized(area.Size).With(new Image(Palette.Sky)),
             CardsGenerator.Sketch(layout, CardTemplate.Card));
         table.LocalScale = new Vector3(Scale);
 
-        var caption = Kit.Caption("", 26).At(0, 86).Sized(400, 36).Having(out Label label);
+        var caption = Kit.Caption("", width: 400, size: 26).At(0, 86).Having(out Label label);
         label.Text = Path.GetFileNameWithoutExtension(asset.Name);
         var fromMiddle = new Vector2(position % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - position / Columns);
         return new Node("Layout").At(fromMiddle * Stage.Size / new Vector2(Columns, Rows)).Holding(table, caption);

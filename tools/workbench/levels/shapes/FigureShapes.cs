@@ -17,7 +17,7 @@ public static class FigureShapes
 
     public static Shape Palm =>
         Trail(3, new(0, 270), new(0, 30))
-        + Trail(4, new(110, 340, -60), new(460, 330, -105)).Mirrored() + One(0, 365)
+        + Trail(4, new(110, 340, -50), new(460, 340, -85)).Mirrored() + One(0, 365)
         + Trail(2, new(130, 215, 55), new(250, 145, 45)).Mirrored() + Trail(3, new(450, 10), new(670, 10)).Mirrored();
 
     public static Shape Butterfly =>

@@ -1,7 +1,7 @@
 using Velmora.Tests.Game;
 using Velmora.Workbench.Check;
 
-namespace Velmora.Tests.Workbench;
+namespace Velmora.Tests.Content;
 
 public sealed class LevelRulesTests
 {

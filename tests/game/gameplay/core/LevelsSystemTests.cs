@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Game.Levels;
+namespace Velmora.Tests.Game.Gameplay.Core;
 
 public sealed class LevelsSystemTests
 {
