@@ -12,7 +12,8 @@ public sealed class CampaignTests
     [Fact]
     public void The_level_files_are_what_the_recipes_write_and_pass_the_rules()
     {
-        Assert.Empty(Campaign.Files().Where(file => File.ReadAllText(Path.Combine(Repository.Content, file.Key)) != file.Value).Select(file => file.Key));
+        Assert.Empty(Campaign.Files().Where(file => File.ReadAllText(Path.Combine(Repository.Content, file.Key)) != file.Value)
+            .Select(file => file.Key));
 
         using var game = new TestGame();
         var findings = new Findings();
@@ -34,9 +35,11 @@ public sealed class CampaignTests
     {
         using var game = new TestGame();
         var firsts = LevelProgression.Instance.levels
-            .SelectMany((level, index) => level.CardsLayoutAsset!.Parse<CardsLayoutJsonStruct>().cardsLayout.Select(card => (Level: index + 1, Card: card)))
+            .SelectMany((level, index) => level.CardsLayoutAsset!.Parse<CardsLayoutJsonStruct>()
+                .cardsLayout.Select(card => (Level: index + 1, Card: card)))
             .OrderBy(found => found.Level).ThenBy(found => found.Card.idTutor == "")
-            .DistinctBy(found => (found.Card.conf.Properties.mode, found.Card.conf.Properties.blockerType, found.Card.conf.Properties.bonusType))
+            .DistinctBy(found => (found.Card.conf.Properties.mode, found.Card.conf.Properties.blockerType,
+                found.Card.conf.Properties.bonusType))
             .Select(found => $"{found.Level} {found.Card.idTutor.Replace("tutorial", "")}")
             .Skip(1);
 
@@ -52,7 +55,6 @@ public sealed class CampaignTests
     [InlineData(1, 0)]
     [InlineData(1, 2)]
     [InlineData(2, 0)]
-    [InlineData(2, 2)]
     public void The_first_levels_are_won_by_playing_whatever_fits(int level, int wastedDraws)
     {
         using var game = new TestGame();

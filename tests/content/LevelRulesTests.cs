@@ -60,7 +60,9 @@ public sealed class LevelRulesTests
             case "no deck": level.DeckConfiguration = []; break;
             case "no layout": level.CardsLayoutAsset = null; break;
             case "falling stars": level.StarCosts = new(3, 2, 1); break;
-            case "absent blockers": (level.Challenge, level.blockerChallengeType) = (ChallengeType.Blockers, CardBlockerType.Bomb); break;
+            case "absent blockers":
+                (level.Challenge, level.blockerChallengeType) =
+                (ChallengeType.Blockers, CardBlockerType.Bomb); break;
             case "absent suit": AskFor(SeriesChallengeTypeCard.Heart); break;
             case "distant ranks": AskFor(SeriesChallengeTypeCard.Ace, SeriesChallengeTypeCard.Three); break;
         }
@@ -68,7 +70,8 @@ public sealed class LevelRulesTests
 
         Assert.Contains(problem, Assert.Single(Problems(level)));
 
-        void AskFor(params SeriesChallengeTypeCard[] run) => (level.Challenge, level.seriesChallengeTypeList) = (ChallengeType.Series, [.. run]);
+        void AskFor(params SeriesChallengeTypeCard[] run) =>
+            (level.Challenge, level.seriesChallengeTypeList) = (ChallengeType.Series, [.. run]);
     }
 
     [Fact]
@@ -88,12 +91,14 @@ public sealed class LevelRulesTests
 
         string[] expected =
         [
-            "extraPercent", "one entry only", "too many rewards", "no such product", "must hold coins", "occurs twice", "gameUndoCostData", "Lives needs",
+            "extraPercent", "one entry only", "too many rewards", "no such product", "must hold coins",
+            "occurs twice", "gameUndoCostData", "Lives needs",
         ];
         Assert.All(expected, text => Assert.Contains(findings.Problems, problem => problem.Contains(text)));
     }
 
-    static string Card(int x, int y, string properties = Open) => $$$"""{"pos": {"x": {{{x}}}, "y": {{{y}}}}, "conf": {"Properties": { {{{properties}}} } } }""";
+    static string Card(int x, int y, string properties = Open) =>
+        $$$"""{"pos": {"x": {{{x}}}, "y": {{{y}}}}, "conf": {"Properties": { {{{properties}}} } } }""";
 
     static string Layout(params string[] cards) => $$"""{"cardsLayout": [{{string.Join(", ", cards)}}]}""";
 

@@ -1,12 +1,10 @@
-using Velmora.Tests.Engine;
-
 namespace Velmora.Tests.Game.Configuration;
 
 public sealed class CardSettingsTests : IDisposable
 {
-    readonly BareRun run = new();
+    readonly TestGame game = new();
 
-    public void Dispose() => run.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("""{"type": "King"}""", "cards/back")]
@@ -35,7 +33,8 @@ public sealed class CardSettingsTests : IDisposable
     [InlineData(CardType.King, CardType.Ace, CardType.Queen)]
     [InlineData(CardType.Ace, CardType.Two, CardType.King)]
     public void Neighbouring_ranks_wrap_round(CardType rank, CardType lower, CardType higher) =>
-        Assert.Equal([lower, higher], Enumerable.Range(0, 50).Select(_ => CardProperties.GetRandomThatDifferentByOne(rank).type).Distinct().Order());
+        Assert.Equal([lower, higher],
+            Enumerable.Range(0, 50).Select(_ => CardProperties.GetRandomThatDifferentByOne(rank).type).Distinct().Order());
 
     [Theory]
     [InlineData(4, null)]
@@ -58,7 +57,7 @@ public sealed class CardSettingsTests : IDisposable
     public void A_level_has_the_background_of_the_last_row_it_has_reached(int level, string sprite)
     {
         var load = ContentLibrary.Current.Settings<LevelBackgroundSettings>().GetBackgroundAsyncByLevel(level);
-        run.Step();
+        game.Step();
 
         Assert.Equal(sprite, load.Result?.Name);
     }

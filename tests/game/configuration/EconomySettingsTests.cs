@@ -11,7 +11,8 @@ public sealed class EconomySettingsTests
     {
         var settings = new EconomicsSettings
         {
-            gameUndoCostData = [new() { startFromLevel = 1, costs = [100, 200, 300] }, new() { startFromLevel = 10, costs = [150, 250] }],
+            gameUndoCostData = [new() { startFromLevel = 1, costs = [100, 200, 300] },
+                new() { startFromLevel = 10, costs = [150, 250] }],
         };
 
         Assert.Equal(price, settings.GetCostOfGameBooster(BoosterType.GameUndo, bought, levelIndex));
@@ -65,7 +66,8 @@ public sealed class EconomySettingsTests
         settings.NormalizeChances();
 
         Assert.True(CollectionsWalletsSettings.ValidateChances(settings.wallets));
-        Assert.Equal([0.1f, 0.2f, 0.7f, 0.5f, 0.5f, 0.25f, 0.75f], settings.wallets.SelectMany(wallet => wallet.chances).Select(card => card.chance));
+        Assert.Equal([0.1f, 0.2f, 0.7f, 0.5f, 0.5f, 0.25f, 0.75f],
+            settings.wallets.SelectMany(wallet => wallet.chances).Select(card => card.chance));
 
         static CollectionsWalletElement Wallet(params float[] chances) =>
             new() { chances = [.. chances.Select(chance => new CollectionsWalletCardElement { chance = chance })] };
@@ -76,7 +78,8 @@ public sealed class EconomySettingsTests
     [InlineData(3, 20, 2)]
     public void An_offer_shows_its_coins_before_the_bonus_with_halves_to_even(int coins, int percent, int before)
     {
-        var offer = new ShopCoinsProductConfiguration { product = new() { content = [new(RewardType.Coins, coins)] }, extraPercent = percent };
+        var offer = new ShopCoinsProductConfiguration { extraPercent = percent };
+        offer.product.content.Add(new(RewardType.Coins, coins));
 
         Assert.Equal(before, offer.CoinsCountBeforeSale);
     }

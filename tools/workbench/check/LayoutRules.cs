@@ -25,7 +25,10 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
             CheckPlace(card);
             CheckKind(card);
         }
-        foreach (var (card, problem) in new DryRun(layout, geometry).FindStuck()) Require(false, card, "conf.Properties.blockerType", problem);
+        foreach (var (card, problem) in new DryRun(layout, geometry).FindStuck())
+        {
+            Require(false, card, "conf.Properties.blockerType", problem);
+        }
     }
 
     static bool IsLianaOrLock(CardProperties card) => card.blockerType is CardBlockerType.Liana or CardBlockerType.LianaLock;
@@ -76,10 +79,12 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
             _ => null,
         };
         Require(missing == null, card, $"conf.Properties.{missing}", "this card cannot have that value");
-        Require(properties.mode != CardMode.Extra || !layout.cardsLayout[card].conf.Random, card, "conf.Random", "an extra card cannot be random");
+        Require(properties.mode != CardMode.Extra || !layout.cardsLayout[card].conf.Random, card, "conf.Random",
+            "an extra card cannot be random");
     }
 
     CardProperties PropertiesOf(int card) => layout.cardsLayout[card].conf.Properties;
 
-    void Require(bool holds, int card, string field, string problem) => findings.Require(holds, file, $"cardsLayout[{card}].{field}", problem);
+    void Require(bool holds, int card, string field, string problem) =>
+        findings.Require(holds, file, $"cardsLayout[{card}].{field}", problem);
 }

@@ -27,11 +27,13 @@ public sealed class LevelRules(LevelConfiguration level, Findings findings)
     public void Check(bool inChapter)
     {
         Require(level.IsChallengeLevel == inChapter, nameof(level.IsChallengeLevel), "it must be set in chapters, and only there");
-        Require(level.Challenge != ChallengeType.None == inChapter, nameof(level.Challenge), "it must be set in chapters, and only there");
+        Require(level.Challenge != ChallengeType.None == inChapter, nameof(level.Challenge),
+            "it must be set in chapters, and only there");
         Require(level.StarCosts is var (x, y, z) && 0 < x && x < y && y < z, nameof(level.StarCosts), "they must rise from above 0");
         Require(level.CardsToUseful > 0, nameof(level.CardsToUseful), "it must be at least 1");
         Require(level.SeriesOrder.All(Enum.IsDefined), nameof(level.SeriesOrder), "there is no such series");
-        Require(!level.isSeries || level.SeriesOrder.Count > 0, nameof(level.SeriesOrder), "without it, undo skips the challenge's series");
+        Require(!level.isSeries || level.SeriesOrder.Count > 0, nameof(level.SeriesOrder),
+            "without it, undo skips the challenge's series");
         CheckDeck(level.DeckConfiguration, nameof(level.DeckConfiguration));
 
         if (level.isMultiLayout)
@@ -51,20 +53,24 @@ public sealed class LevelRules(LevelConfiguration level, Findings findings)
         var count = region.chapters.Count;
         findings.Require(region.chaptersIndexes.Count == count && region.chaptersIndexes.All(index => index >= 0 && index < mapLevels),
             region.SourceFile, nameof(region.chaptersIndexes), "each chapter needs a map level");
-        findings.Require(region.chaptersUpLevelPath.Count == count, region.SourceFile, nameof(region.chaptersUpLevelPath), "each chapter needs one");
+        findings.Require(region.chaptersUpLevelPath.Count == count, region.SourceFile, nameof(region.chaptersUpLevelPath),
+            "each chapter needs one");
         foreach (var chapter in region.chapters)
         {
             var (levels, chests) = (chapter.levelConfigurations.Count, chapter.indexesOnChests.Count);
             findings.Require(levels > 0, chapter.SourceFile, nameof(chapter.levelConfigurations), "there are none");
-            findings.Require(chapter.chapterChestConfigs.Count > 0, chapter.SourceFile, nameof(chapter.chapterChestConfigs), "there are none");
-            findings.Require(chapter.points.Length >= levels + chests, chapter.SourceFile, nameof(chapter.points), "each level and chest needs one");
+            findings.Require(chapter.chapterChestConfigs.Count > 0, chapter.SourceFile, nameof(chapter.chapterChestConfigs),
+                "there are none");
+            findings.Require(chapter.points.Length >= levels + chests, chapter.SourceFile, nameof(chapter.points),
+                "each level and chest needs one");
         }
     }
 
     void CheckDeck(List<DeckCardConfigurationElement> deck, string field)
     {
         Require(deck.Exists(element => !element.Configuration.Random || element.Count > 0), field, "the level has no deck");
-        Require(deck.TrueForAll(element => element.Configuration.Properties.mode == CardMode.Simple), field, "a deck cannot hold an extra card");
+        Require(deck.TrueForAll(element => element.Configuration.Properties.mode == CardMode.Simple), field,
+            "a deck cannot hold an extra card");
     }
 
     void CheckLayout(TextAsset? asset, string field) => findings.Try(() =>
@@ -79,8 +85,10 @@ public sealed class LevelRules(LevelConfiguration level, Findings findings)
     void CheckBlockersGoal(List<CardConfigurationElement> cards)
     {
         var present = cards.Count(card => card.Properties.blockerType == level.blockerChallengeType);
-        Require(CountedBlockers.Contains(level.blockerChallengeType), nameof(level.blockerChallengeType), "no challenge counts this blocker");
-        Require(present > 0 && present == level.blockerChallengeCount, nameof(level.blockerChallengeCount), $"the table holds {present}");
+        Require(CountedBlockers.Contains(level.blockerChallengeType), nameof(level.blockerChallengeType),
+            "no challenge counts this blocker");
+        Require(present > 0 && present == level.blockerChallengeCount, nameof(level.blockerChallengeCount),
+            $"the table holds {present}");
     }
 
     void CheckSeriesGoal(List<CardConfigurationElement> cards)

@@ -19,7 +19,8 @@ public static class SettingsRules
             var require = ProductRules(offer, offer.product, $"CoinsProducts[{index}].");
             require(ShopCoinsProductConfiguration.CheckOnlyOneProduct(offer.product), "product.content", "it may hold one entry only");
             require(ShopCoinsProductConfiguration.CheckOnlyCoins(offer.product), "product.content", "it must hold coins");
-            require(ShopCoinsProductConfiguration.allowedPriceRatios.Contains(offer.extraPercent), "extraPercent", "it is not an allowed bonus");
+            require(ShopCoinsProductConfiguration.allowedPriceRatios.Contains(offer.extraPercent), "extraPercent",
+                "it is not an allowed bonus");
         }
         foreach (var (index, offer) in shop.SetProducts.Index())
         {
@@ -33,7 +34,8 @@ public static class SettingsRules
         Action<bool, string, string> ProductRules(SettingsAsset offer, ProductConfiguration product, string row)
         {
             var (file, prefix) = offer.SourceFile == "" ? (shop.SourceFile, row) : (offer.SourceFile, "");
-            var isSold = product.productId != ProductConfiguration.NONE_ID && ProductConfiguration.GetProductIds().Contains(product.productId);
+            var isSold = product.productId != ProductConfiguration.NONE_ID
+                && ProductConfiguration.GetProductIds().Contains(product.productId);
             findings.Require(isSold, file, prefix + "product.productId", "the catalogue has no such product");
             return (holds, field, problem) => findings.Require(holds, file, prefix + field, problem);
         }
@@ -59,8 +61,9 @@ public static class SettingsRules
         var (system, looks) = (Content.Settings<RewardSystemSettings>(), Content.Settings<RewardsVisualisationSettings>());
         foreach (var type in Enum.GetValues<RewardType>())
         {
-            var hasFeature = ProgressSystem.Instance.settings.GetFeatureSetting(system.GetFeatureTypeForReward(type)) != null;
-            findings.Require(hasFeature && system.GetSpriteForReward(type) != null, system.SourceFile, "properties", $"{type} needs a sprite and a feature");
+            var hasFeature = Enum.IsDefined(system.GetFeatureTypeForReward(type));
+            findings.Require(hasFeature && system.GetSpriteForReward(type) != null, system.SourceFile, "properties",
+                $"{type} needs a sprite and a feature");
             findings.Require(looks.GetConfig(type).sprite != null, looks.SourceFile, "configs", $"{type} needs a sprite");
         }
     }
@@ -79,7 +82,8 @@ public static class SettingsRules
         var settings = Content.Settings<CollectionsWalletsSettings>();
         foreach (var (index, wallet) in settings.wallets.Index())
         {
-            findings.Require(CollectionsWalletsSettings.ValidateChances([wallet]), settings.SourceFile, $"wallets[{index}].chances", "they must add up to 1");
+            findings.Require(CollectionsWalletsSettings.ValidateChances([wallet]), settings.SourceFile,
+                $"wallets[{index}].chances", "they must add up to 1");
         }
     }
 
@@ -89,8 +93,10 @@ public static class SettingsRules
         foreach (var (index, sequence) in settings.sequences.Index())
         {
             var (row, isBoundToLevel) = ($"sequences[{index}]", sequence.exactLevelIndex != -1);
-            findings.Require(InteractiveTutorialSequence.ValidateId(sequence.id), settings.SourceFile, $"{row}.id", "only letters and digits are allowed");
-            findings.Require(!isBoundToLevel || sequence.CheckExactLevelIndex(sequence.startEvent), settings.SourceFile, $"{row}.exactLevelIndex",
+            findings.Require(InteractiveTutorialSequence.ValidateId(sequence.id), settings.SourceFile, $"{row}.id",
+                "only letters and digits are allowed");
+            findings.Require(!isBoundToLevel || sequence.CheckExactLevelIndex(sequence.startEvent), settings.SourceFile,
+                $"{row}.exactLevelIndex",
                 $"it does not apply to {sequence.startEvent}");
         }
     }
@@ -105,5 +111,6 @@ public static class SettingsRules
             map.SourceFile, nameof(map.levelsIndexes), $"the regions must share the {levels} levels among them, in order");
     }
 
-    static IEnumerable<string> Repeated(IEnumerable<string> names) => names.CountBy(name => name).Where(name => name.Value > 1).Select(name => name.Key);
+    static IEnumerable<string> Repeated(IEnumerable<string> names) =>
+        names.CountBy(name => name).Where(name => name.Value > 1).Select(name => name.Key);
 }

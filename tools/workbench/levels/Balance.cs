@@ -8,5 +8,6 @@ public sealed record Balance(int deck, int cardsToUseful, int[] stars)
 {
     public static string File => Path.Combine(Repository.Root, "tools", "workbench", "levels", "balance.json");
 
-    public static Dictionary<string, Balance> ReadAll() => ContentJson.Parse<Dictionary<string, Balance>>(System.IO.File.ReadAllText(File), File);
+    public static Dictionary<string, Balance> ReadAll() =>
+        ContentJson.Parse<Dictionary<string, Balance>>(System.IO.File.ReadAllText(File), File);
 }

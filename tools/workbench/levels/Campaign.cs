@@ -49,7 +49,8 @@ public static class Campaign
             return Add(name, new
             {
                 chapterReference = $"Chapter{chapterNumber}",
-                levelConfigurations = chapter.Levels.Select((recipe, index) => AddLevel($"{name}-{index + 1}", recipe, chapter.MapLevel - 1)),
+                levelConfigurations =
+                    chapter.Levels.Select((recipe, index) => AddLevel($"{name}-{index + 1}", recipe, chapter.MapLevel - 1)),
                 indexesOnChests = ChestsBeforeLevels,
                 chapterChestConfigs = new[]
                 {
@@ -63,7 +64,8 @@ public static class Campaign
         {
             try
             {
-                var level = new LevelFiles(name, recipe, balance.GetValueOrDefault(name) ?? throw new ContentException(Balance.File, name, "it is missing"));
+                var level = new LevelFiles(name, recipe, balance.GetValueOrDefault(name)
+                    ?? throw new ContentException(Balance.File, name, "it is missing"));
                 foreach (var (path, text) in level.Write(booster => progressLevel >= UnlockLevel(progress, booster))) files[path] = text;
                 return $"{name}.json";
             }

@@ -5,7 +5,8 @@ public static class Faces
 {
     static readonly string[] Ranks = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"];
 
-    public static List<CardProperties> Parse(string faces) => [.. faces.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ParseOne)];
+    public static List<CardProperties> Parse(string faces) =>
+        [.. faces.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(ParseOne)];
 
     static CardProperties ParseOne(string face)
     {

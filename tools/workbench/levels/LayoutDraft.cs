@@ -101,7 +101,11 @@ public sealed class LayoutDraft
     {
         pos = position,
         rot = Angles.FromEuler(new Vector3(0, 0, tilt)),
-        conf = new CardConfigurationElement { Random = true, Properties = CardProperties.GetTunedTypeAndSuit(CardType.Ace, CardSuit.Club) },
+        conf = new CardConfigurationElement
+        {
+            Random = true,
+            Properties = CardProperties.GetTunedTypeAndSuit(CardType.Ace, CardSuit.Club)
+        },
     };
 
     // A covered one if there is any, so that the player has to dig for it.

@@ -59,7 +59,8 @@ public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
         var top = Faces.Parse(draft.DeckTop);
         foreach (var card in top)
         {
-            yield return new { Configuration = new { Random = false, Properties = new { type = $"{card.type}", suit = $"{card.suit}" } }, Count = 1 };
+            var face = new { type = $"{card.type}", suit = $"{card.suit}" };
+            yield return new { Configuration = new { Random = false, Properties = face }, Count = 1 };
         }
         if (balance.deck > top.Count) yield return new { Configuration = new { Random = true }, Count = balance.deck - top.Count };
     }

@@ -5,7 +5,8 @@ namespace Velmora.Workbench.Levels;
 /// <summary>Writes the campaign to <c>content/levels</c>, all of which is generated, and the level progression.</summary>
 public static class LevelsCommand
 {
-    public static Command Create() => new Command("levels", "Writes the levels, their layouts and the challenge chapters from their recipes.")
+    public static Command Create() =>
+        new Command("levels", "Writes the levels, their layouts and the challenge chapters from their recipes.")
         .Running(_ =>
         {
             Write();

@@ -23,14 +23,17 @@ public sealed record Special(string Name, Action<CardProperties> Apply)
 
     public static Special Bomb(int moves) => Blocker(CardBlockerType.Bomb).And(card => card.movesBeforeExplosion = moves);
 
-    public static Special Hourglass(int moves) => Blocker(CardBlockerType.Hourglass).And(card => card.movesBeforeRemovingHourglass = moves);
+    public static Special Hourglass(int moves) =>
+        Blocker(CardBlockerType.Hourglass).And(card => card.movesBeforeRemovingHourglass = moves);
 
     public static Special Jellyfish(int moves) => Blocker(CardBlockerType.Jellyfish).And(card => card.movesBeforeBlockJellyfish = moves);
 
     public static Special Magnet(CardColor colour) => Bonus(CardBonusType.Magnet).And(card => card.magnetType = colour);
 
     public static Special Extra(int cards) =>
-        new("ExtraCard", card => (card.mode, card.extraCardsCount) = (CardMode.Extra, (ExtraCardsCount)cards)) { ActsWhenUncovered = true };
+        new("ExtraCard", card => (card.mode, card.extraCardsCount) = (CardMode.Extra,
+            (ExtraCardsCount)cards))
+        { ActsWhenUncovered = true };
 
     static Special Blocker(CardBlockerType type, string? name = null) => new(name ?? $"{type}", card => card.blockerType = type);
 

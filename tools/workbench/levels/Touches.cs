@@ -29,7 +29,8 @@ public static class Touches
     public static Touch HungryShark => draft =>
     {
         Front(Special.Shark)(draft);
-        draft.Put(Special.Fishes, draft.Choose(1, card => !draft.Geometry.IsFree(card) && !draft.IsHeldBy(card, CardBlockerType.Shark))[0]);
+        draft.Put(Special.Fishes,
+            draft.Choose(1, card => !draft.Geometry.IsFree(card) && !draft.IsHeldBy(card, CardBlockerType.Shark))[0]);
     };
 
     /// <summary>Shows something for the first time, where a tutorial can point at it and the first move can use it.</summary>
@@ -46,11 +47,16 @@ public static class Touches
     public static Touch Script(string layout, string deck) => draft =>
     {
         var order = draft.Geometry.All.OrderBy(draft.Geometry.Depth).ThenBy(card => draft.Geometry.BoxOf(card).Centre.X);
-        foreach (var (index, (card, face)) in order.Zip(Faces.Parse(layout)).ToList().Index()) draft.Fix(card, face, $"tutorialCard{index + 1}");
+        foreach (var (index, (card, face)) in order.Zip(Faces.Parse(layout)).Index())
+        {
+            draft.Fix(card, face, $"tutorialCard{index + 1}");
+        }
         draft.DeckTop = deck;
     };
 
-    /// <summary>A liana with its lock in the middle, and a card within reach that is sure to open it. Lianas come first in a recipe.</summary>
+    /// <summary>
+    /// A liana with its lock in the middle, and a card within reach that is sure to open it. Lianas come first in a recipe.
+    /// </summary>
     /// <param name="x">From the middle of the layout, like <paramref name="y"/>.</param>
     /// <param name="key">A face that opens the lock.</param>
     public static Touch Liana(float x, float y, LianaLockType lockType, string key) => draft =>

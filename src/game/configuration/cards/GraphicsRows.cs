@@ -27,7 +27,8 @@ public static class GraphicsRows
         rows.Find(row => row.type.Equals(type))?.sprite;
 
     /// <summary>The look that began most recently; of two that begin together, the later row.</summary>
-    public static Template? PrefabOf<TKind>(this List<AnimatedPrefabRow<TKind>> rows, TKind type, int levelIndex) where TKind : struct, Enum =>
+    public static Template? PrefabOf<TKind>(this List<AnimatedPrefabRow<TKind>> rows, TKind type, int levelIndex)
+        where TKind : struct, Enum =>
         rows.Where(row => row.type.Equals(type) && row.startFromLevelIndex <= levelIndex)
             .OrderBy(row => row.startFromLevelIndex)
             .LastOrDefault()?.prefab;

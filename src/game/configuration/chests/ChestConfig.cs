@@ -11,7 +11,9 @@ public abstract class ChestConfig
 
 static class ChestEntries
 {
-    /// <summary>The first entry that lists the chest; else the last that lists none, which is a default; else the first of all.</summary>
+    /// <summary>
+    /// The first entry that lists the chest; else the last that lists none, which is a default; else the first of all.
+    /// </summary>
     public static T ForChest<T>(this List<T> entries, int chestIndex, Func<T, List<int>> listed) where T : class =>
         entries.Find(entry => listed(entry).Contains(chestIndex)) ?? entries.FindLast(entry => listed(entry).Count == 0) ?? entries[0];
 }

@@ -10,7 +10,8 @@ public sealed class MapChestsSettings : StaticScriptableObject<MapChestsSettings
 
     public List<MapChestConfig> mapChestConfigs = [];
 
-    public MapChestConfig GetMapChestConfig(int chestIndex) => mapChestConfigs.ForChest(chestIndex, static config => config.forChestsOnIndexes);
+    public MapChestConfig GetMapChestConfig(int chestIndex) =>
+        mapChestConfigs.ForChest(chestIndex, static config => config.forChestsOnIndexes);
 }
 
 public sealed class MapChestConfig : ChestConfig

@@ -31,7 +31,7 @@ public static class Lagoon
         /* 12 */ new(new(Crown, [Introduce(Treasure), Deep(Treasure, 2)]), Coins, Cards),
         /* 13 */ new(new(Castle, [Introduce(Bomb(9))]), Coins),
         /* 14 */ new(new(Sunrise, [Front(Planks, 2), Behind(Treasure)]), Cards, Wilds),
-        /* 15 */ new(new(Zigzag, [Deep(Bomb(12)), Peeking(Extra(2), 2)]), Coins),
+        /* 15 */ new(new(Zigzag, [Deep(Bomb(12)), Behind(Treasure, 2)]), Coins),
         /* 16 */ new(new(TwinFans, [Deep(Treasure, 2), Behind(Planks, 2)]), Coins, Cards),
         /* 17 */ new(new(Crab, [Front(Bomb(14)), Behind(Planks, 2), Peeking(Extra(3))]), Wilds),
         /* 18 */ new(new(Wings, [Introduce(Bird), Deep(Bird, 2)]), Coins, Cards),

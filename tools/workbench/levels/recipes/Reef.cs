@@ -37,7 +37,8 @@ public static class Reef
         /* 37 */ new(new(ThreePeaks, [Introduce(Magnet(CardColor.Red)), Behind(Planks, 2)]), Coins, Cards),
         /* 38 */ new(new(Heart, [Behind(Magnet(CardColor.Black)), Deep(Hourglass(4), 2)]), Wilds),
         /* 39 */ new(new(Peacock, [Front(Jellyfish(7), 2), Behind(Bird, 2), Deep(Bomb(11))]), Coins, Cards),
-        /* 40 */ new(new(Gate, [Front(Shark, 2), Front(Fishes, 2), Deep(Magnet(CardColor.Red)), Behind(Planks, 2)]), Coins, Cards, Wilds),
+        /* 40 */ new(new(Gate, [Front(Shark, 2), Front(Fishes, 2), Deep(Magnet(CardColor.Red)), Behind(Planks, 2)]), Coins,
+                     Cards, Wilds),
     ];
 
     static Chapter FirstChapter => new(MapLevel: 24, AbovePath: true,

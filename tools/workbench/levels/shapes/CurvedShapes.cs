@@ -67,5 +67,5 @@ public static class CurvedShapes
     }
 
     static Shape Rays(params float[] angles) =>
-        angles.Select(angle => Trail(2, new(0, 290), new(0, 365)).Turned(angle)).Aggregate((back, front) => back + front);
+        angles.Select(angle => Trail(2, new(0, 312), new(0, 375)).Turned(angle)).Aggregate((back, front) => back + front);
 }

@@ -17,7 +17,7 @@ public static class FigureShapes
 
     public static Shape Palm =>
         Trail(3, new(0, 270), new(0, 30))
-        + Trail(4, new(110, 340, -50), new(460, 340, -85)).Mirrored() + One(0, 365)
+        + Trail(4, new(120, 355, -75), new(470, 335, -88)).Mirrored() + One(0, 365)
         + Trail(2, new(130, 215, 55), new(250, 145, 45)).Mirrored() + Trail(3, new(450, 10), new(670, 10)).Mirrored();
 
     public static Shape Butterfly =>
@@ -26,7 +26,8 @@ public static class FigureShapes
         + Trail(3, new(0, 150), new(0, -130));
 
     public static Shape Crab =>
-        (Trail(2, new(300, 50, -60), new(430, 110, -45)) + One(540, 180, -15) + Trail(3, new(310, -130, 75), new(560, -150, 65))).Mirrored()
+        (Trail(2, new(300, 50, -60), new(430, 110, -45)) + One(540, 180, -15) + Trail(3, new(310, -130, 75),
+            new(560, -150, 65))).Mirrored()
         + Row(4, -40) + Row(3, 70) + Row(3, -150) + Row(2, 185, 200);
 
     public static Shape Anchor =>

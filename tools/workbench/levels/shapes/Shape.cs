@@ -22,7 +22,8 @@ public sealed class Shape(IEnumerable<Spot> spots)
 
     /// <summary>A trail of cards in even steps, each on the one before.</summary>
     public static Shape Trail(int count, Spot first, Spot last) =>
-        Curve(count, t => new Spot(float.Lerp(first.X, last.X, t), float.Lerp(first.Y, last.Y, t), float.Lerp(first.Tilt, last.Tilt, t)));
+        Curve(count, t => new Spot(float.Lerp(first.X, last.X, t), float.Lerp(first.Y, last.Y, t),
+            float.Lerp(first.Tilt, last.Tilt, t)));
 
     /// <summary>Cards along an ellipse about the origin, between two angles in degrees clockwise from the top.</summary>
     /// <param name="lean">1 turns each card to point away from the middle; 0 keeps it upright.</param>
@@ -33,9 +34,12 @@ public sealed class Shape(IEnumerable<Spot> spots)
     });
 
     /// <param name="spotAt">Called with even steps from 0 to 1.</param>
-    public static Shape Curve(int count, Func<float, Spot> spotAt) => new(Enumerable.Range(0, count).Select(i => spotAt(i / (count - 1f))));
+    public static Shape Curve(int count, Func<float, Spot> spotAt) =>
+        new(Enumerable.Range(0, count).Select(i => spotAt(i / (count - 1f))));
 
-    /// <summary>A picture of upright cards, half a card to a character. Each digit is a card, and higher digits lie on lower ones.</summary>
+    /// <summary>
+    /// A picture of upright cards, half a card to a character. Each digit is a card, and higher digits lie on lower ones.
+    /// </summary>
     public static Shape Grid(string picture, float rowStep = 108) => new(picture.Split('\n')
         .SelectMany((line, row) => line.Select((mark, column) => (mark, Spot: new Spot(column * GridColumn, -row * rowStep))))
         .Where(cell => char.IsDigit(cell.mark))
