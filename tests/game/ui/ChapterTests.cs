@@ -82,7 +82,8 @@ public sealed class ChapterTests : IDisposable
         game.StartOnMap(14);
         game.Go("Hud/Challenges");
         var level = LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations[0];
-        var row = game.Find<ChallengeBriefingPanel>().ChallengesPanelElements.Single(goal => goal.ChallengeType == level.Challenge).Image.Node.Parent!;
+        var row = game.Find<ChallengeBriefingPanel>().ChallengesPanelElements
+            .Single(goal => goal.ChallengeType == level.Challenge).Image.Node.Parent!;
         foreach (var steps in new[] { 3, 2 })
         {
             level.seriesChallengeTypeList = [.. Enumerable.Repeat(SeriesChallengeTypeCard.Heart, steps)];

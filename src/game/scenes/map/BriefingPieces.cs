@@ -31,7 +31,8 @@ static class BriefingPieces
         parts = new BriefingParts(title, panel.Add(new BriefingPanelStarsElement(stars)), toggles, preBoosters, shortText, group);
         return panel;
 
-        Node Star(int i) => Picture("ui/star-empty").At((i - 1) * 130, i == 1 ? 4 : -8).Scaled(i == 1 ? 1.08f : 0.88f).Turned((1 - i) * 12)
+        Node Star(int i) =>
+            Picture("ui/star-empty").At((i - 1) * 130, i == 1 ? 4 : -8).Scaled(i == 1 ? 1.08f : 0.88f).Turned((1 - i) * 12)
             .Holding(Picture("ui/star").As(out stars[i]));
     }
 
@@ -39,14 +40,16 @@ static class BriefingPieces
     public static RandomPreboosterGiver Offer(MapScene scene, Button button, GlobalEventType onEnd, bool isChallenge)
     {
         var rewards = PreBoosterKind.All.Where(kind => kind.IsUnlocked).Select(kind => new RewardConfiguration(kind.Reward, 1));
-        var sparkles = new ParticleEmitter(new Emission("effects/sparkle") { Burst = 26, Speed = (60, 200), Scale = (0.2f, 0.5f), Life = (0.6f, 1) })
+        var sparkles = new ParticleEmitter(
+            new Emission("effects/sparkle") { Burst = 26, Speed = (60, 200), Scale = (0.2f, 0.5f), Life = (0.6f, 1) })
         {
             PlayOnEnable = false,
         };
         var halfWidth = button.Node.Size.X / 2;
         button.Node.Holding(
             Picture("icons/video", 56).At(54 - halfWidth, 5),
-            Picture("shop/gift", 100).At(halfWidth - 58, 14).Having(out Image image).As(out var gift).Holding(new Node("Sparkles").With(sparkles)));
+            Picture("shop/gift", 100).At(halfWidth - 58, 14).Having(out Image image).As(out var gift)
+                .Holding(new Node("Sparkles").With(sparkles)));
 
         gift.With(new RewardForAdsAnimationsSettings(rewards), new RewardForAdsStaticAnimation { Image = image });
         return new RandomPreboosterGiver

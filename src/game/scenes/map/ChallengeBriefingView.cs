@@ -13,13 +13,15 @@ public static class ChallengeBriefingView
     /// <param name="chapter">Stays up under the briefing.</param>
     public static void AddTo(MapScene scene, View chapter)
     {
-        ChallengeBriefingPanelElements[] goals = [SeriesGoal(), CountedGoal(ChallengeType.MultiLayout), CountedGoal(ChallengeType.Blockers)];
+        ChallengeBriefingPanelElements[] goals =
+            [SeriesGoal(), CountedGoal(ChallengeType.MultiLayout), CountedGoal(ChallengeType.Blockers)];
         var view = scene.Add(Layer.Panels, View.Panel("ChallengeBriefing",
             BriefingPieces.Frame("briefing.challenge", Height, out var parts, out var close).At(0, -24).Holding(
                 Sheet("ui/inset", BriefingPieces.Width - 130, 140).At(0, 160).Holding(goals.Select(goal => goal.QuestPart)),
                 Row(30,
                     PaidButton("Start", Tone.Green, 380, 0, out _, out var start),
-                    PaidButton("StartWithGift", Tone.Blue, 540, -14, out var giftButton, out var startWithGift)).At(0, 116 - Height / 2))));
+                    PaidButton("StartWithGift", Tone.Blue, 540, -14, out var giftButton, out var startWithGift))
+                        .At(0, 116 - Height / 2))));
 
         view.Content.Add(BriefingPieces.Offer(scene, giftButton, ZarvoStartChallengeLevel, isChallenge: true));
         view.Showing += view.Node.Add(new ChallengeBriefingPanel(parts)
@@ -31,12 +33,14 @@ public static class ChallengeBriefingView
         }).Initialize;
 
         var (graph, briefing) = (scene.Main, scene.Main.Screen(chapter, view));
-        graph.From(new PortalNode(new ClickWithin<MapLevelButton>(level => level.ChallengeLevel))).Raise(ZarvoOnOpenChallengeStartLevelPanel);
+        graph.From(new PortalNode(new ClickWithin<MapLevelButton>(level => level.ChallengeLevel)))
+            .Raise(ZarvoOnOpenChallengeStartLevelPanel);
         graph.Portal(ZarvoChallengeStartLevelThereLives).NextFrame().To(briefing);
         briefing.OnClick(close).Raise(ZarvoDeactivatePreboosters).To(graph.Screen(chapter));
     }
 
-    static Node PaidButton(string name, Tone tone, float width, float x, out Button button, out ChallengeStartLevelButtonElement element) =>
+    static Node PaidButton(
+        string name, Tone tone, float width, float x, out Button button, out ChallengeStartLevelButtonElement element) =>
         BlankButton(name, tone, out button, width)
             .Holding(Row(12,
                 Caption("briefing.play", 0, 42, tone.Outline),
@@ -53,7 +57,8 @@ public static class ChallengeBriefingView
         var (emblem, key) = type == ChallengeType.Blockers
             ? ("challenge/blockers", "briefing.blockers")
             : ("challenge/multi-layout", "briefing.layouts");
-        var amount = Row(10, Picture("cards/back", 104).Having(out Image image), Heading("briefing.times", 0, 48), Heading("", 0, 68).Having(out Label count));
+        var amount = Row(10, Picture("cards/back", 104).Having(out Image image), Heading("briefing.times", 0, 48),
+            Heading("", 0, 68).Having(out Label count));
         return new ChallengeBriefingPanelElements(type, Goal(emblem, key, amount), image, count);
     }
 

@@ -12,7 +12,7 @@ public static class FinalChestView
         var view = scene.Add(Layer.Panels, View.Panel("FinalChest",
             Ribbon("chapter.complete", 860).At(0, 420),
             OpeningChest(out var animator, out var reward).At(0, -110),
-            TextButton("Claim", "chapter.claim", Tone.Green, out var claim, 380).At(0, -430)));
+            TextButton("Claim", "common.claim", Tone.Green, out var claim, 380).At(0, -430)));
         view.BackClicks = claim;
         view.Node.Add(new ChallengeFinishChestPanel { Animator = animator, RewardText = reward, ClaimButton = claim });
 
@@ -30,7 +30,8 @@ public static class FinalChestView
         var rays = new Node("Light").At(0, 130).Holding(MapPieces.Rays(1000));
         var prize = Counter("rewards/coins", 380, out reward, 110).At(14, 350);
         var coins = new ParticleEmitter(
-            new Emission("ui/coin") { Burst = 26, Direction = (55, 125), Speed = (600, 1100), Gravity = 1700, Life = (0.9f, 1.3f), Scale = (0.4f, 0.7f) })
+            new Emission("ui/coin")
+                { Burst = 26, Direction = (55, 125), Speed = (600, 1100), Gravity = 1700, Life = (0.9f, 1.3f), Scale = (0.4f, 0.7f) })
         {
             PlayOnEnable = false,
         };

@@ -21,7 +21,13 @@ public static class MapView
         marker.AddChild(new Node("Player"))
             .Holding(Rabbit.Build(out var animator).At(0, 44).Scaled(0.92f).Inactive().As(out var rabbit))
             .With(new PlayerOnMapAnimation(), out var jump)
-            .With(new PlayerOnMap { RabbitAnimator = animator, SkeletonGraphic = rabbit, PlayerOnMapAnimation = jump, BaseParent = marker });
+            .With(new PlayerOnMap
+            {
+                RabbitAnimator = animator,
+                SkeletonGraphic = rabbit,
+                PlayerOnMapAnimation = jump,
+                BaseParent = marker,
+            });
 
         return scene.AddSystem(new MapSceneController
         {

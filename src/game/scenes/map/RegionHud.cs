@@ -9,7 +9,8 @@ public static class RegionHud
 {
     public static void AddTo(MapScene scene)
     {
-        var wayOn = Sheet("ui/bubble", 330, 130).Scaled(0.9f).At(630, -446).Inactive().Holding(Text("map.wayOn", 280, 90, 33).At(0, 4));
+        var wayOn = Sheet("ui/bubble", 330, 130).Scaled(0.9f).At(630, -446).Inactive()
+            .Holding(Text("map.wayOn", 280, 90, 33).At(0, 4));
         scene.AddToBareMapHud(
             Ribbon("", 600).Scaled(0.8f).At(180, 468).Having(out Label title),
             IconButton("PreviousRegion", "icons/left", Tone.Blue, out var previous, 112).At(-850, -450).Inactive(),

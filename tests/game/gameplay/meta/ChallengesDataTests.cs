@@ -29,7 +29,8 @@ public sealed class ChallengesDataTests
     [InlineData(2, 0, 3, 1, 3)]
     [InlineData(3, 0, 2, 0, 3)]
     [InlineData(0, 3, 1, 0, 3)]
-    public void A_result_gains_what_it_adds_to_the_best_even_one_not_yet_shown(int best, int unshown, int result, int gained, int newBest)
+    public void A_result_gains_what_it_adds_to_the_best_even_one_not_yet_shown(
+        int best, int unshown, int result, int gained, int newBest)
     {
         using var game = new TestGame();
         Data.Stars.AddOldValue(Level, best, unshown);
@@ -49,7 +50,8 @@ public sealed class ChallengesDataTests
         {
             ["Progress"] = $$"""{"lastLevels": [{{index}}]}""",
             ["ChaptersProgress"] = """{"completedChapters": [{"challengeIndex": 1, "chapterIndex": 0}]}""",
-            ["Chests"] = $$"""{"chestsElements": [{"indexStruct": {{index}}, "open": true}, {"indexStruct": {"levelIndex": 4}, "open": false}]}""",
+            ["Chests"] =
+                $$"""{"chestsElements": [{"indexStruct": {{index}}, "open": true}, {"indexStruct": {"levelIndex": 4}, "open": false}]}""",
             ["Stars"] = $$"""{"_starsForLevels": [{"index": {{index}}, "starsCount": 1, "newStarsCount": 2}], "_newStars": 7}""",
         };
         using var game = new TestGame();
@@ -73,7 +75,8 @@ public sealed class ChallengesDataTests
         {
             foreach (var (name, json) in files)
             {
-                File.WriteAllText(Path.Combine(game.DataFolder, $"Gameplay.MetaGameplay.Challenges.Challenges{name}JsonResource.json"), json);
+                File.WriteAllText(
+                    Path.Combine(game.DataFolder, $"Gameplay.MetaGameplay.Challenges.Challenges{name}JsonResource.json"), json);
             }
         }
     }

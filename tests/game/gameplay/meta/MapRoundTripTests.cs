@@ -10,7 +10,8 @@ public sealed class MapRoundTripTests : IDisposable
 {
     readonly TestGame game = new();
 
-    static List<LevelConfiguration> FirstChapter => LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations;
+    static List<LevelConfiguration> FirstChapter =>
+        LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations;
 
     public void Dispose() => game.Dispose();
 

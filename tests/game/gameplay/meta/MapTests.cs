@@ -41,7 +41,8 @@ public sealed class MapTests : IDisposable
         game.Restart();
         game.EnterMap();
         Assert.Equal(["Map", "Hud"], game.Views);
-        Assert.Equal(3, Map.DictionaryOfActiveButtons[1].Stars.AllBelow<Image>().Count(star => star is { IsActiveAndEnabled: true, Sprite.Name: "ui/star" }));
+        Assert.Equal(3, Map.DictionaryOfActiveButtons[1].Stars.AllBelow<Image>()
+            .Count(star => star is { IsActiveAndEnabled: true, Sprite.Name: "ui/star" }));
         Assert.False(game.TryPress("Map/Level4"));
     }
 
@@ -113,7 +114,8 @@ public sealed class MapTests : IDisposable
         {
             Map.ScrollRect.NormalizedPosition = share;
             game.Step(2);
-            var pictures = Map.PlaceForMap.AllBelow<Image>().Where(image => image.Enabled && image.Node.Name == "Background").ToList();
+            var pictures = Map.PlaceForMap.AllBelow<Image>()
+                .Where(image => image.Enabled && image.Node.Name == "Background").ToList();
             Assert.All([corner, -corner], point => Assert.Contains(pictures, picture => picture.Contains(picture.Node.ToLocal(point).XY)));
         }
     }

@@ -11,7 +11,8 @@ public sealed class ChallengesChestsData : BFSerialized<ChallengesChestsData>
 public sealed class ChallengesChestsDataController : DataController<ChallengesChestsData>
 {
     public bool ContainsChallengeChest(int challengeIndex, int chapterIndex, int levelIndex) =>
-        LevelProgression.Instance.challengeRegionConfigurations[challengeIndex].chapters[chapterIndex].indexesOnChests.Contains(levelIndex);
+        LevelProgression.Instance.challengeRegionConfigurations[challengeIndex].chapters[chapterIndex]
+            .indexesOnChests.Contains(levelIndex);
 
     /// <returns>True when the chest is open.</returns>
     public bool GetStatusChallengeChest(int challengeIndex, int chapterIndex, int levelIndex)

@@ -4,7 +4,8 @@ public sealed class ChallengesDataConverter() : DataConverter<ChallengesDataCont
 {
     protected override void Move(ChallengesDataController controller)
     {
-        MoveJson<ChallengesChaptersProgressJsonResource>(old => old.completedChapters.ForEach(controller.ChaptersProgress.CompleteNewChapter));
+        MoveJson<ChallengesChaptersProgressJsonResource>(
+            old => old.completedChapters.ForEach(controller.ChaptersProgress.CompleteNewChapter));
         MoveJson<ChallengesChestsJsonResource>(old =>
         {
             foreach (var index in old.chestsElements.Where(chest => chest.open).Select(chest => chest.indexStruct))

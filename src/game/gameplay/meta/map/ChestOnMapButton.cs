@@ -19,7 +19,11 @@ public sealed class ChestOnMapButton : Component
     }
 
     /// <summary>Follows either of the other two, with the wallet that the chest holds.</summary>
-    public static event Action<CollectionsWallet>? OnClickWallet { add => WalletClicked.Value += value; remove => WalletClicked.Value -= value; }
+    public static event Action<CollectionsWallet>? OnClickWallet
+    {
+        add => WalletClicked.Value += value;
+        remove => WalletClicked.Value -= value;
+    }
 
     public required Button Button { get; init; }
 

@@ -90,7 +90,8 @@ public sealed class PlayerOnMap : Singleton<PlayerOnMap>
 
         PlayerOnMapAnimation.Run(target.Position, Duration, () =>
         {
-            if (!ChallengeChapterPanelLoaderWithStartMapScene.Instance.NeedLoading) GlobalEvents.Raise(GlobalEventType.NeedOpenPanelLevel);
+            if (!ChallengeChapterPanelLoaderWithStartMapScene.Instance.NeedLoading)
+                GlobalEvents.Raise(GlobalEventType.NeedOpenPanelLevel);
             onComplete?.Invoke();
             Node.Position = target.Position;
             ImageOverlap.DeleteImageOverlap();

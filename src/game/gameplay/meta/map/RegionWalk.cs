@@ -26,5 +26,6 @@ public sealed class RegionWalk(MapConfiguration configuration, int regionIndex)
     public bool ChallengesAreOpen => Challenges?.chaptersIndexes is [var first, ..] && ProgressLevel >= first;
 
     /// <summary>The level behind the last chest up to the region's end; 0 when there is none.</summary>
-    public int GetLastChestIndex() => MapChestsSettings.Instance.indexesOnMap.Where(level => level <= LastLevelIndex).DefaultIfEmpty().Max();
+    public int GetLastChestIndex() =>
+        MapChestsSettings.Instance.indexesOnMap.Where(level => level <= LastLevelIndex).DefaultIfEmpty().Max();
 }

@@ -63,7 +63,8 @@ public sealed partial class ChallengeChapterPanelController
         var allWon = reached >= chapter.levelConfigurations.Count;
         var passed = ChallengesDataController.Instance.ChaptersProgress.CheckingChapterIsPassed(index);
         var reward = Dice.Range(1, 10) * RewardMultiplier;
-        picture.FindBelow<ChallengeFinishChestButton>()!.Initialize(reward, allWon && !passed, passed, () => RewardForFinalChest(index, reward));
+        picture.FindBelow<ChallengeFinishChestButton>()!
+            .Initialize(reward, allWon && !passed, passed, () => RewardForFinalChest(index, reward));
 
         Loader.ChapterPanelIsOpenedSuccessfully();
         Elements.FadeTo(1, FadeInSeconds);
@@ -85,7 +86,8 @@ public sealed partial class ChallengeChapterPanelController
             var isClosed = hasChest && HasClosedChest(index);
             if (hasChest)
             {
-                var wallet = chapter.GetMapChestConfig(level).chestContainsCollectionWallet ? CollectionsWallet.Simple : CollectionsWallet.None;
+                var wallet = chapter.GetMapChestConfig(level).chestContainsCollectionWallet
+                    ? CollectionsWallet.Simple : CollectionsWallet.None;
                 Place(ChestsPool, chests, chapter.points[point++]).Initialize(index, level == reached, !isClosed, wallet);
             }
 

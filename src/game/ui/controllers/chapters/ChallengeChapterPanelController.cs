@@ -55,7 +55,8 @@ public sealed partial class ChallengeChapterPanelController : Component
 
     public void RewardForFinalChest(ChallengeChapterIndex index, int reward)
     {
-        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
+        RewardSystem.Instance.GiveReward(
+            new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
         LevelsSystem.Instance.SetChallengeComplete(index);
     }
 

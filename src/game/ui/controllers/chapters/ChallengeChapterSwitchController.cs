@@ -3,7 +3,8 @@ using Velmora.Gameplay.Core.Levels;
 namespace Velmora.UI.Controllers.Chapters;
 
 /// <summary>The arrows that slide to the neighbouring chapters.</summary>
-public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button buttonLeft, Button buttonRight) : Component
+public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button buttonLeft, Button buttonRight)
+    : Component
 {
     const float SlideSeconds = 0.3f;
 
