@@ -31,7 +31,7 @@ public static class FinalChestView
         var prize = Counter("rewards/coins", 380, out reward, 110).At(14, 350);
         var coins = new ParticleEmitter(
             new Emission("ui/coin")
-                { Burst = 26, Direction = (55, 125), Speed = (600, 1100), Gravity = 1700, Life = (0.9f, 1.3f), Scale = (0.4f, 0.7f) })
+            { Burst = 26, Direction = (55, 125), Speed = (600, 1100), Gravity = 1700, Life = (0.9f, 1.3f), Scale = (0.4f, 0.7f) })
         {
             PlayOnEnable = false,
         };

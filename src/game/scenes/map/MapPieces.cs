@@ -25,7 +25,7 @@ public static class MapPieces
     {
         var star = Picture("ui/star", size);
         var start = 0.1f + turn * 0.2f;
-        star.Add(new Rig()).Clip("in", 1.1f)
+        star.Add(new Rig()).Clip("in", 0.7f)
             .Scale(star, (start, 0), (start + 0.2f, 2), (start + 0.36f, 0.9f), (start + 0.44f, 1))
             .Turn(star, (start, 140), (start + 0.36f, 0));
         return star.With(new Animator().State("in"));

@@ -91,6 +91,17 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void The_marker_survives_a_change_of_region_in_the_first_moment()
+    {
+        game.SaveProgress(23);
+        game.Press("Loading/Play");
+        game.StepUntil(() => game.CanPress("Hud/PreviousRegion"));
+        game.Press("Hud/PreviousRegion");
+        game.DismissOffers();
+        AssertMarkerOn(20);
+    }
+
+    [Fact]
     public void A_save_beyond_the_content_shows_the_last_level()
     {
         (Saved.ProgressLevel, Saved.PlayerOnMapLastLevel, Saved.RegionIndex) = (900, 900, 9);

@@ -33,7 +33,7 @@ public sealed partial class MapSceneController
     {
         var loader = ChallengeChapterPanelLoaderWithStartMapScene.Instance;
         if (!loader.NeedLoading) return;
-        OnChallengeButtonClicked(loader.InitializationData.chapterIndex);
+        CurrentChallengeChapterIndex = loader.InitializationData;
         GlobalEvents.Raise(GlobalEventType.ZarvoLoadingChapterPanel);
     }
 

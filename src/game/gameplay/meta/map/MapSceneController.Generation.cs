@@ -13,7 +13,6 @@ public sealed partial class MapSceneController
     {
         yield return Wait.While(() => IsGenerating);
         IsGenerating = true;
-        PlayerOnMap.Instance.Initialize();
         var replacesRegion = chunkHandles.Count > 0;
         if (replacesRegion) yield return StartRoutine(ClearMap());
 
@@ -50,6 +49,8 @@ public sealed partial class MapSceneController
     {
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenShow);
         yield return Wait.Seconds(FadeAnimationDuration);
+        // The marker stands on a chunk, and would be destroyed with it.
+        PlayerOnMap.Instance.Initialize();
         ReleaseChunks();
         yield return Wait.Frame;
     }

@@ -45,7 +45,7 @@ public sealed class PlayerOnMap : Singleton<PlayerOnMap>
 
     public void MoveToLastLevel(Action? onComplete) => this.NextFrame(() =>
     {
-        // The marker must stay off chunks that are about to be released; the new region moves it again.
+        // No jump begins on chunks that are about to be released; the new region moves the marker again.
         if (MapSceneController.Instance.IsGenerating || !CheckExistenceOfOpenLevels(onComplete)) return;
         DebugSystem.Log("[PlayerOnMap] - MoveToLastLevel");
 
