@@ -9,7 +9,10 @@ public static class ChallengeGoals
 {
     public static void AddTo(LevelScene scene)
     {
-        var (blockers, layouts, series) = (Countdown("Blockers", null), Countdown("Layouts", "challenge/multi-layout"), Card("Series"));
+        // A blocker's icon is drawn to lie on a card.
+        var blockers = Countdown("Blockers", "hud.goal", Picture("cards/blank", 130).Sized(104, 130).Holding(Picture(null, 130)));
+        var layouts = Countdown("Layouts", "hud.layoutsLeft", Picture("challenge/multi-layout", 104));
+        var series = Card("Series", "hud.goal");
         scene.AddToHud(new Node("ChallengeGoal").At(-880, 405).Holding(blockers.Root, layouts.Root, series)
             .With(new ChallengeGameElements(ContentLibrary.Current.Settings<ChallengeIconsSettings>())
             {
@@ -20,17 +23,17 @@ public static class ChallengeGoals
             }));
     }
 
-    static Node Card(string name) =>
+    static Node Card(string name, string titleKey) =>
         Sheet("ui/tile", 0, 0).Named(name).Pivoted(0.5f, 1).Inactive()
             .With(new ColumnLayout(6) { FitContent = true, Padding = new(14, 24) })
-            .Holding(Heading("hud.goal", 104, 30));
+            .Holding(Heading(titleKey, 104, 30));
 
-    static ChallengeGameElement Countdown(string name, Sprite? picture)
+    static ChallengeGameElement Countdown(string name, string titleKey, Node picture)
     {
-        var card = Card(name).Holding(
-            Picture(picture, 104).Having(out Image icon),
+        var card = Card(name, titleKey).Holding(
+            picture,
             Heading("", 104, 48).Having(out Label count).With(Progressor.Counter(count)).With(new TextCounter(), out var counter));
-        return new ChallengeGameElement(card, icon, counter);
+        return new ChallengeGameElement(card, picture.AllBelow<Image>().Last(), counter);
     }
 
     static Node SeriesGoal() => Picture(null, 68).Holding(Picture("ui/check", 50).At(28, -14).With(new ChallengeSeriesMark()));

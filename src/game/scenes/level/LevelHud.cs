@@ -10,14 +10,19 @@ namespace Velmora.Scenes.Level;
 public static class LevelHud
 {
     public static void AddTo(LevelScene scene) => scene.AddToHud(
-        StarBar().At(0, 478),
-        Score(scene.Score).At(0, 411),
+        Progress(scene.Score),
         Series(scene).At(745, 475),
         ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars));
 
     /// <summary>The closed chest of the stars card.</summary>
     public static Node StarsChest(float size) =>
         new Node("Chest").Holding(Picture("chest-stars/base", size), Picture("chest-stars/lid", size));
+
+    // It makes way for the top of the victory panel.
+    static Node Progress(ScoreSystem score) =>
+        new Node("Progress").Holding(StarBar().At(0, 478), Score(score).At(0, 411))
+            .With(new CanvasGroup(), out var group)
+            .With(new GlobalEventListener(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => group.FadeTo(0, 0.2f)));
 
     static Node StarBar()
     {

@@ -11,6 +11,7 @@ static class LevelTour
     {
         Playing(tour);
         Winning(tour);
+        Tools(tour);
         Challenges(tour);
     }
 
@@ -61,6 +62,20 @@ static class LevelTour
         game.AwaitVictory();
         game.StepSeconds(5);
         tour.Shot("Victory");
+    }
+
+    static void Tools(Tour tour)
+    {
+        var game = tour.NewGame();
+        BoostersSystem.Instance.TryToActivatePreBooster(BoosterType.Boomerang);
+        BoostersSystem.Instance.TryToActivatePreBooster(BoosterType.Scissors);
+        game.Load(TableScript.Level("4H:bomb9 JS 9D:simple", "7C 2D"));
+        foreach (var (tool, picture) in new[] { ("effects/boomerang", "Boomerang"), ("Scissors", "Scissors") })
+        {
+            game.StepUntil(() => UITargets.Instance.AboveLayoutParent.Children.Any(node => node.Name == tool));
+            game.StepSeconds(0.5);
+            tour.Shot(picture);
+        }
     }
 
     static void Challenges(Tour tour)

@@ -20,6 +20,7 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
         if (LevelsSystem.Instance.CurrentLevel.IsChallengeLevel) return;
         this.Listen(GlobalEventType.AllCardsArePlaced, StartHints);
         this.Listen(GlobalEventType.GameStep, GameStep);
+        this.Listen(GlobalEventType.UseGameUniversalBooster, GameStep);
         this.Listen(GlobalEventType.PlayerNotNeedHint, RestartTimer);
         // After a needless draw the cards draw attention by themselves, and no hint follows until the next step.
         this.Listen(GlobalEventType.UseDeckWhenThereIsSuitableCardOnLayout, () => hintsAreShown = true);

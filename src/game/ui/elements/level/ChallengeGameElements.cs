@@ -40,7 +40,7 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
         Blockers.Root.Active = true;
         Blockers.Icon.Sprite = iconsSettings.GetIconBlocker(level.ChallengeBlockerType);
         Blockers.Counter.Initialize(
-            () => level.Level.blockerChallengeCount,
+            () => mechanic.BlockersCount,
             show => mechanic.OnBlockersCountChanged += show,
             show => mechanic.OnBlockersCountChanged -= show);
     }
