@@ -9,7 +9,8 @@ public static class CongratulationView
 {
     public static void AddTo(LevelScene scene)
     {
-        Node[] banners = [Banner("congratulation.oneStar", 1), Banner("congratulation.twoStars", 2), Banner("congratulation.threeStars", 3)];
+        Node[] banners =
+            [Banner("congratulation.oneStar", 1), Banner("congratulation.twoStars", 2), Banner("congratulation.threeStars", 3)];
         var effect = new ParticleEmitter(
             Particles.Sparks(46, 2400, Particles.Rainbow), Particles.Twinkles(30, new(1300, 520), Particles.Gold) with { Duration = 1.6f });
         var view = scene.Add(Layer.Panels, View.Plain("Congratulation", ViewPreset.Fade, [.. banners, new Node("Sparks").With(effect)]));

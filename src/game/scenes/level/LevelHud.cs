@@ -10,17 +10,19 @@ namespace Velmora.Scenes.Level;
 public static class LevelHud
 {
     public static void AddTo(LevelScene scene) => scene.AddToHud(
-        Progress(scene.Score),
         Series(scene).At(745, 475),
-        ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars));
+        UntilVictoryPanel(
+            StarBar().At(0, 478),
+            Score(scene.Score).At(0, 411),
+            ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars)));
 
     /// <summary>The closed chest of the stars card.</summary>
     public static Node StarsChest(float size) =>
         new Node("Chest").Holding(Picture("chest-stars/base", size), Picture("chest-stars/lid", size));
 
-    // It makes way for the top of the victory panel.
-    static Node Progress(ScoreSystem score) =>
-        new Node("Progress").Holding(StarBar().At(0, 478), Score(score).At(0, 411))
+    // The victory panel reaches up over the star bar, and shows the chest itself.
+    static Node UntilVictoryPanel(params Node[] nodes) =>
+        new Node("UntilVictoryPanel").Holding(nodes)
             .With(new CanvasGroup(), out var group)
             .With(new GlobalEventListener(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => group.FadeTo(0, 0.2f)));
 
@@ -39,7 +41,8 @@ public static class LevelHud
 
     static Node Score(ScoreSystem score)
     {
-        var text = Caption("", 300, 36).Named("Score").Having(out Label label).With(new Progressor { Max = float.MaxValue }, out var counter);
+        var text = Caption("", 300, 36).Named("Score").Having(out Label label)
+            .With(new Progressor { Max = float.MaxValue }, out var counter);
         label.Text = "0";
         counter.ValueChanged += shown => label.Text = ((int)MathF.Round(shown)).Grouped();
         score.OnScorePointsChanged += points => counter.SetValue(points);
@@ -53,7 +56,7 @@ public static class LevelHud
             Plate(346).Pivoted(1, 0.5f).At(34, 0).As(out var plate),
             new Node("Steps").At(-52, 0).As(out var steps),
             Picture(null, 100).Having(out Image icon),
-            new Node("Sparks").With(new ParticleEmitter(Particles.Sparks(8, 380, Particles.Gold)) { PlayOnEnable = false }, out var sparks));
+            Sparks(8, 380, out var sparks));
         (scene.Targets.gameSeriesElement, scene.Targets.gameSeriesElementIcon) = (display, icon.Node);
         return display.With(new SeriesElement
         {
@@ -69,6 +72,9 @@ public static class LevelHud
     static Node SeriesStep() =>
         Picture("ui/slot").Holding(Picture(null, 56).Inactive().Having(out Image suit)).With(new SeriesStepElement(suit));
 
+    static Node Sparks(int count, float speed, out ParticleEmitter emitter) =>
+        new Node("Sparks").With(new ParticleEmitter(Particles.Sparks(count, speed, Particles.Gold)) { PlayOnEnable = false }, out emitter);
+
     // The stars card switches it on and fades it in as it lands.
     static Node ExtraStarsChest()
     {
@@ -79,7 +85,7 @@ public static class LevelHud
             .Holding(
                 StarsChest(190).As(out var chest),
                 new Node("Glitter").With(new ParticleEmitter(Particles.Twinkles(5, new(150, 130), Particles.Gold))).As(out var glitter),
-                new Node("Sparks").With(new ParticleEmitter(Particles.Sparks(12, 480, Particles.Gold)) { PlayOnEnable = false }, out var sparks));
+                Sparks(12, 480, out var sparks));
 
         var rig = new Rig();
         rig.Clip(jump, 0.5f).Y(chest, 0, 46, 0, 10, 0).Turn(chest, 0, -8, 6, 0);

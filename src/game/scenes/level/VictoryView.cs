@@ -14,7 +14,7 @@ public static class VictoryView
     {
         Node[] sockets = [Socket(170).At(-200, 115).Turned(12), Socket(200).At(0, 140), Socket(170).At(200, 115).Turned(-12)];
         var view = scene.Victory = scene.Add(Layer.Panels, View.Panel("Victory",
-            Picture("effects/rays", 620).At(0, 350).Having(out Image rays),
+            Picture("effects/rays", 620).At(0, 350).With(new BeyondStage()).Having(out Image rays),
             Picture("meta/trophy", 230).At(0, 425).Having(out Image header),
             Sheet("ui/panel", 900, 790).At(0, -100).Holding(
                 Ribbon("", 700).At(0, 380).Having(out Image ribbon).Having(out Label title),

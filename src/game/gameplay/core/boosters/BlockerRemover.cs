@@ -4,8 +4,9 @@ using Velmora.Gameplay.Core.Table;
 
 namespace Velmora.Gameplay.Core.Boosters;
 
-/// <summary>A pre-booster that strips one kind of blocker: from the open cards at once, and from the others as steps turn them over.</summary>
-public abstract class BlockerRemover<T>(CardBlockerType blocker, Template toolPrefab, Sound sound) : Singleton<T> where T : BlockerRemover<T>
+/// <summary>Strips one kind of blocker: from the open cards at once, and from the others as steps turn them over.</summary>
+public abstract class BlockerRemover<T>(CardBlockerType blocker, Template toolPrefab, Sound sound) : Singleton<T>
+    where T : BlockerRemover<T>
 {
     /// <summary>Seconds that the tool takes to its card, and again to leave.</summary>
     protected const float Duration = 0.75f;

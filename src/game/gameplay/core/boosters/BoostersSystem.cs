@@ -110,5 +110,6 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
         usedBoosters.Clear();
     }
 
-    static int GameBoosterCost(BoosterType type, bool previousCost) => BoostersController.Instance.GetCurrentGameBoosterCost(type, previousCost);
+    static int GameBoosterCost(BoosterType type, bool previousCost) =>
+        BoostersController.Instance.GetCurrentGameBoosterCost(type, previousCost);
 }

@@ -31,8 +31,8 @@ public static class SeriesReward
 
     static void GiveCoins(int count)
     {
-        RewardSystem.Instance.GiveReward(
-            new RewardConfiguration(RewardType.Coins, count), UITargets.Instance.GameSeriesElementIcon.Position, RewardVisualisation.Animation);
+        var coins = new RewardConfiguration(RewardType.Coins, count);
+        RewardSystem.Instance.GiveReward(coins, UITargets.Instance.GameSeriesElementIcon.Position, RewardVisualisation.Animation);
         Sound.CoinsForSeriesComplete.Play();
     }
 

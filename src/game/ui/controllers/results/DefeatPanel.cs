@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Coins;
 
 namespace Velmora.UI.Controllers.Results;
 
-/// <summary>Counts up the coins of a lost level, or ticks off the goals of a lost challenge. It must be active from the level's start.</summary>
+/// <summary>Counts up the coins of a lost level, or ticks off a challenge's goals. It must be active from the start.</summary>
 public sealed class DefeatPanel : Component
 {
     const float SecondsPerLine = 1;

@@ -4,7 +4,8 @@ using Velmora.Gameplay.Meta.Coins;
 namespace Velmora.UI.Controllers.Results;
 
 /// <summary>What a challenge level changes about the victory panel.</summary>
-public sealed record ChallengeSkin(IReadOnlyList<(Image Image, Sprite Sprite)> Sprites, Label Title, Colour TitleOutline, Node RestartButton);
+public sealed record ChallengeSkin(
+    IReadOnlyList<(Image Image, Sprite Sprite)> Sprites, Label Title, Colour TitleOutline, Node RestartButton);
 
 /// <summary>Flies the earned stars in and counts up the coins.</summary>
 public sealed class VictoryPanel : Component

@@ -49,7 +49,9 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
     {
         MultiLayout.Root.Active = true;
         MultiLayout.Counter.Initialize(
-            () => level.Level.CardsLayoutAssets.Count - 1, show => level.OnLayoutIndexChanged += show, show => level.OnLayoutIndexChanged -= show);
+            () => level.Level.CardsLayoutAssets.Count - 1,
+            show => level.OnLayoutIndexChanged += show,
+            show => level.OnLayoutIndexChanged -= show);
     }
 
     void InitializeSeries(GameProcessController level)

@@ -73,7 +73,8 @@ public sealed class BoosterUseTests : LevelTest
         Stock.SetBoosterCount(Scissors, 0);
         game.Load(TableScript.Level("8H 9H 10H JH QH 3S:bomb9", "7C 2D"));
         var spent = new List<BoosterType>();
-        Stock.OnStockChanged += () => spent.AddRange([.. Enum.GetValues<BoosterType>().Except(spent).Where(type => Stock.GetUsedBoostersAmount(type) > 0)]);
+        Stock.OnStockChanged += () => spent.AddRange(
+            [.. Enum.GetValues<BoosterType>().Except(spent).Where(type => Stock.GetUsedBoostersAmount(type) > 0)]);
         game.Settle();
 
         Assert.Equal([BoosterType.Random, Universal, Suit, Lightning], spent);
@@ -107,6 +108,7 @@ public sealed class BoosterUseTests : LevelTest
         game.Deal($"2S:{blocker} 8H>3S:{blocker} 5H>4S:{blocker}", "7C 2D");
         Assert.Equal(("3S 4S", points), (Blocked(), Score));
         game.Play("8H");
+        game.Settle();
         Assert.Equal("4S", Blocked());
         Assert.False(game.CanPress("Hud/Undo"));
 

@@ -17,5 +17,6 @@ public abstract class LevelTest : IDisposable
     public void Dispose() => game.Dispose();
 
     protected int TimesHeard(Sound sound) =>
-        ((SilentAudioOutput)game.Run.Audio).Effects.Count(effect => $"{effect.Clip}".Contains($"{sound}"));
+        ((SilentAudioOutput)game.Run.Audio).Effects
+            .Count(effect => $"{effect.Clip}".Replace("-", "").Contains($"{sound}", StringComparison.OrdinalIgnoreCase));
 }

@@ -45,7 +45,8 @@ public sealed class ScoreAndStarsTests : LevelTest
         int LitStars()
         {
             game.StepSeconds(1);
-            return game.Find<StarsGameElement>().Node.AllBelow<Image>().Count(star => star is { IsActiveAndEnabled: true, Sprite.Name: "ui/star" });
+            return game.Find<StarsGameElement>().Node.AllBelow<Image>()
+                .Count(star => star is { IsActiveAndEnabled: true, Sprite.Name: "ui/star" });
         }
     }
 
@@ -119,6 +120,7 @@ public sealed class ScoreAndStarsTests : LevelTest
         Assert.True(new ExtraStarsDataController().CheckLevel("0-1-2"));
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*History.json"));
 
-        void Write(string record, string json) => File.WriteAllText(Path.Combine(game.DataFolder, $"Gameplay.CoreGameplay.{record}.json"), json);
+        void Write(string record, string json) =>
+            File.WriteAllText(Path.Combine(game.DataFolder, $"Gameplay.CoreGameplay.{record}.json"), json);
     }
 }

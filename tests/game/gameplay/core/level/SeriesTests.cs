@@ -46,7 +46,8 @@ public sealed class SeriesTests : LevelTest
     [Fact]
     public void A_draw_empties_the_series_and_the_order_comes_round()
     {
-        game.Deal("8H>9C 3S>4H>5S 6H>7S>8D 9S>10D>JS KC", "7C 2D 2C", level => level.SeriesOrder = [SeriesType.Coins, SeriesType.AdditionalCards]);
+        game.Deal("8H>9C 3S>4H>5S 6H>7S>8D 9S>10D>JS KC", "7C 2D 2C",
+            level => level.SeriesOrder = [SeriesType.Coins, SeriesType.AdditionalCards]);
         game.Play("8H 9C");
         Assert.Equal("xx--", Display);
         game.Play("deck 3S 4H 5S 6H");
