@@ -2,6 +2,7 @@ using Velmora.Gameplay.Meta.Lives;
 using Velmora.Scenes;
 using Velmora.Services;
 using Velmora.UI.Controllers.Results;
+using Velmora.UI.Elements.Level;
 using Velmora.Workbench.Driving;
 using static Ostrel.Events.GlobalEventType;
 
@@ -135,5 +136,23 @@ public sealed class LevelFlowTests : LevelTest
         var defeat = game.Find<DefeatPanel>();
         if (result == "Victory") Assert.Contains("CLEAR", game.TextsOf("Victory"));
         else Assert.Equal((defeat.YesSprite, defeat.NoSprite), (defeat.UseAllCardsMark.Sprite, defeat.CarryQuestMark.Sprite));
+    }
+
+    [Theory]
+    [InlineData(ChallengeType.Blockers)]
+    [InlineData(ChallengeType.MultiLayout)]
+    public void The_goal_of_a_challenge_counts_down(ChallengeType challenge)
+    {
+        game.Deal("8H:bomb9 2S:bomb9", "7C 4D", level =>
+        {
+            (level.IsChallengeLevel, level.Challenge, level.blockerChallengeType) = (true, challenge, CardBlockerType.Bomb);
+            level.CardsLayoutAssets = [TableScript.Layout("8H"), TableScript.Layout("2S"), TableScript.Layout("3S")];
+        });
+        Assert.Equal("2", Goal());
+        game.Play("8H");
+        game.StepSeconds(1);
+        Assert.Equal("1", Goal());
+
+        string Goal() => game.Find<ChallengeGameElements>().Node.AllBelow<Label>().Last(label => label.IsActiveAndEnabled).Text;
     }
 }
