@@ -98,5 +98,5 @@ public sealed class CardProperties : ICloneable
 
     object ICloneable.Clone() => Clone();
 
-    static CardSuit RandomSuit() => (CardSuit)Dice.Range((int)CardSuit.Club, (int)CardSuit.Diamond + 1);
+    public static CardSuit RandomSuit() => (CardSuit)Dice.Range((int)CardSuit.Club, (int)CardSuit.Diamond + 1);
 }

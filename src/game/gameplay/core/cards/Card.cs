@@ -1,4 +1,6 @@
 using Velmora.Animations.Cards;
+using Velmora.Gameplay.Core.Adaptive;
+using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
 
@@ -32,6 +34,9 @@ public sealed partial class Card : Component, IUndoable
 
     /// <summary>Face up in the layout with nothing above it.</summary>
     public bool IsFree => IsOpen && !IsLeaving && CurrentPlace is CardsLayout && ThereAreNoCardsAbove();
+
+    /// <summary>The adaptive replacement has settled its face, which nothing may change any more.</summary>
+    public bool IsPinned => Node.Find<MarkerOfReplacedCard>() != null;
 
     public int StatesHistoryCount => history.Count;
 
@@ -77,7 +82,11 @@ public sealed partial class Card : Component, IUndoable
     /// <param name="onCardsLayout">A closed layout card is turned over before the player's eyes, and may get another face first.</param>
     public void SetIsOpen(bool value, bool onCardsLayout)
     {
-        if (value && onCardsLayout && !IsOpen && HasFaceToReveal) Animations.flip.Run();
+        if (value && onCardsLayout && !IsOpen && HasFaceToReveal)
+        {
+            GameProcessController.Instance.AdaptiveReplacementSystem.CheckingAndReplacing(this, CurrentPlace);
+            Animations.flip.Run();
+        }
         Change(properties => properties.isOpen = value);
         CheckForInteractable();
     }

@@ -1,4 +1,5 @@
 using Velmora.Animations.Meta;
+using Velmora.Gameplay.Core.Adaptive;
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Generation;
@@ -43,8 +44,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 
     public bool ChallengeComplete { get; set; }
 
-    /// <summary>The level deals the cards that it keeps for the first try.</summary>
-    public bool SpecialFirstLayout { get; set; }
+    /// <summary>Made as the level starts, before any card is.</summary>
+    public AdaptiveReplacementSystem AdaptiveReplacementSystem { get; private set; } = null!;
+
+    public bool SpecialFirstLayout => AdaptiveReplacementSystem is { SpecialFirstLayout: true };
 
     /// <summary>One face-down card carries the stars bonus.</summary>
     public bool ExtraStarsLevel { get; private set; }
@@ -108,6 +111,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     IEnumerable<Wait> StartLevel()
     {
         var backgroundShown = new Completion(Background, done => Background.Initialize(LevelsSystem.Instance.CurrentLevelIndex, done));
+        AdaptiveReplacementSystem = new AdaptiveReplacementSystem(Level, PlayedLevel.Current);
+        OnDestroyed(AdaptiveReplacementSystem.Dispose);
         ExtraStarsLevel = !SpecialFirstLayout && ExtraStarsController.Instance.NeedExtraStarsLevel();
         yield return Wait.Frame;
 

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Process;
 
 namespace Velmora.Gameplay.Core.Table;
 
@@ -112,6 +113,7 @@ public sealed class CardsDeck : CardsStackPlace
             return;
         }
 
+        GameProcessController.Instance.AdaptiveReplacementSystem.CheckingAndReplacing(card, this);
         GlobalEvents.Raise(GlobalEventType.GameStep);
         MoveTopCardToBase();
         Sound.FromDeckToBase.Play();

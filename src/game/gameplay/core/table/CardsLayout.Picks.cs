@@ -13,7 +13,7 @@ public sealed partial class CardsLayout
 
     /// <summary>A free card for which a fitting one can be made; null when there is none.</summary>
     public Card? FindRandomCardToCreateUsefulCardFor() =>
-        Pick(card => card is { IsFree: true, IsInteractive: true, IsExtra: false, IsUniversalSuit: false, IsLianaOrLock: false });
+        Pick(card => card is { IsFree: true, IsInteractive: true, HasRank: true });
 
     /// <summary>One strike of the lightning pre-booster.</summary>
     public void BaseRandomFreeCard()
@@ -30,14 +30,13 @@ public sealed partial class CardsLayout
     /// <summary>The wild-card pre-booster.</summary>
     public void ChangeRandomFreeCardToUniversal()
     {
-        if (Pick(card => CanBeLifted(card) && !card.IsBlockerJellyfish) is { } target) Table.Effects.Play(TurnWild(target));
+        if (Pick(card => CanBeLifted(card) && !card.IsBlockerJellyfish && !card.IsPinned) is { } target) Table.Effects.Play(TurnWild(target));
     }
 
     /// <summary>Hides the stars bonus under a face-down card, if there is one that can carry it.</summary>
     public IEnumerable<Wait> ChangeRandomCloseCardToBonusStars()
     {
-        var target = Pick(card =>
-            card is { IsOpen: false, IsExtra: false, IsUniversalType: false, IsUniversalSuit: false, HasBlocker: false, HasBonus: false });
+        var target = Pick(card => card is { IsOpen: false, HasRank: true, HasBlocker: false, HasBonus: false, IsPinned: false });
         if (target == null) yield break;
 
         var flying = MakeFlyingCard(CardProperties.GetBonusStarsCard(), Vector3.Zero);

@@ -1,0 +1,106 @@
+using Velmora.Configuration.Remote;
+using Velmora.Gameplay.Core.Adaptive.History;
+using Velmora.Gameplay.Core.Adaptive.Trap;
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Table;
+
+namespace Velmora.Gameplay.Core.Adaptive;
+
+/// <summary>
+/// Steers the difficulty of one level by giving cards another face just before the player sees them.
+/// It chooses the state that does so, and keeps the rewritten cards as they were shown.
+/// </summary>
+public sealed class AdaptiveReplacementSystem : IDisposable
+{
+    readonly LevelConfiguration configuration;
+    readonly PlayedLevel level;
+    readonly List<IMonitoringToStart> monitorings = [];
+    readonly List<MarkerOfReplacedCard> replacedCards = [];
+    readonly ExtentedGameMetricaTrap? metrica;
+
+    IAdaptiveReplacementState? currentState;
+
+    public AdaptiveReplacementSystem(LevelConfiguration configuration, PlayedLevel level)
+    {
+        (this.configuration, this.level) = (configuration, level);
+        SpecialFirstLayoutHistory = new SpecialFirstLayoutHistoryController(level);
+        var isFirstEncounter = !SpecialFirstLayoutHistory.CheckStatus();
+
+        // A pre-booster would upset the prepared deal, which is then kept for another try.
+        SpecialFirstLayout =
+            configuration.NeedSpecialFirstLayout && isFirstEncounter && BoostersSystem.Instance.ActivatedPreBoosters.Count == 0;
+        if (SpecialFirstLayout) SpecialFirstLayoutHistory.NeedSaveAfterLevel();
+
+        SetRequiredState();
+        if (SpecialFirstLayout && configuration.NeedExtendedEventsForMetrica) metrica = new ExtentedGameMetricaTrap(level, adaptive: false);
+
+        monitorings.Add(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
+        if (configuration.LastCardTrap && isFirstEncounter)
+        {
+            monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, level)));
+        }
+    }
+
+    public event Action? OnDispose;
+
+    /// <summary>The level deals the cards that it keeps for the first try.</summary>
+    public bool SpecialFirstLayout { get; }
+
+    public SpecialFirstLayoutHistoryController SpecialFirstLayoutHistory { get; }
+
+    /// <summary>Called for a layout card that is about to be turned over, and for the top card of the deck before its step is raised.</summary>
+    public void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
+    {
+        foreach (var marker in replacedCards) marker.Refresh();
+        CheckNeedToStartAnotherState();
+        currentState?.CheckingAndReplacing(card, cardsPlace);
+    }
+
+    /// <summary>Starts the level's own state afresh. On a level that has none, the state in charge stays so.</summary>
+    public void SetRequiredState()
+    {
+        if (SpecialFirstLayout ? configuration.SimplifyingSpecialFirstLayout : configuration.Simplifying)
+        {
+            var cardsBeforeStart = SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0;
+            SetState(new AdaptiveReplacementSimplifyingState(this, GetCardsToUsefulValue(), cardsBeforeStart));
+        }
+        else if (SpecialFirstLayout) SetState(new AdaptiveReplacementStateBaseState());
+    }
+
+    public void AddReplacedCard(MarkerOfReplacedCard marker)
+    {
+        replacedCards.Add(marker);
+        marker.OnDestroyed(() => replacedCards.Remove(marker));
+    }
+
+    public void Dispose()
+    {
+        SpecialFirstLayoutHistory.Dispose();
+        metrica?.Dispose();
+        OnDispose?.Invoke();
+        OnDispose = null;
+    }
+
+    void SetState(IAdaptiveReplacementState state)
+    {
+        currentState = state;
+        DebugSystem.Log($"[AdaptiveReplacementSystem] - Start {state.GetType().Name}.");
+    }
+
+    void CheckNeedToStartAnotherState()
+    {
+        if (monitorings.Find(static monitoring => monitoring.CheckNeedToStartState()) is not { } due) return;
+        monitorings.Remove(due);
+        SetState(due.AdaptiveReplacementState);
+    }
+
+    int GetCardsToUsefulValue()
+    {
+        var remote = RemoteConfigController.Instance;
+        var (challenge, chapter, number) = level.ChallengeIndex;
+        var count = level.IsChallengeLevel ? remote.CardsToUseful(challenge, chapter, number) : remote.CardsToUseful(level.Index);
+        DebugSystem.Log($"[AdaptiveReplacementSystem] - Used {(count == null ? "local" : "remote")} settings for useful cards.");
+        return count ?? configuration.CardsToUseful;
+    }
+}

@@ -1,0 +1,13 @@
+using Velmora.Gameplay.Core.Cards;
+
+namespace Velmora.Gameplay.Core.Adaptive;
+
+/// <summary>Pins its card to a rank and a suit for the rest of the level, so that an undo cannot be used to try for another face.</summary>
+public sealed class MarkerOfReplacedCard(Card card, CardProperties face) : Component
+{
+    /// <summary>An undo may have brought back the face that the card had before.</summary>
+    public void Refresh()
+    {
+        if (card.Type != face.type || card.Suit != face.suit) card.SetNewCardTypeAndSuit(face);
+    }
+}

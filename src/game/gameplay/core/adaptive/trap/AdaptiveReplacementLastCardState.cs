@@ -1,0 +1,160 @@
+using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Table;
+using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
+
+namespace Velmora.Gameplay.Core.Adaptive.Trap;
+
+/// <summary>
+/// Steers a level towards being lost by one card. The last card to be turned over becomes the dirty card, which fits nothing on the
+/// table; the draws after it help to clear every card but that one.
+/// </summary>
+public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
+{
+    /// <summary>More draws than any deck holds.</summary>
+    const int Never = 999;
+
+    readonly AdaptiveReplacementSystem system;
+    readonly ExtentedGameMetricaLastCard metrica;
+
+    bool started, finished, successful, byEndOfTrapDirtyCardExisted;
+    int previousNumberGroups;
+    int cardsToUseful = Never, previousCardsToUseful;
+
+    public AdaptiveReplacementLastCardState(AdaptiveReplacementSystem system, PlayedLevel level) : base(system)
+    {
+        this.system = system;
+        metrica = new ExtentedGameMetricaLastCard(level);
+        system.OnDispose += ReportOutcome;
+    }
+
+    protected override int CountsBeforeDraw => previousCardsToUseful;
+
+    /// <summary>Null also once a bonus or a kick has destroyed it.</summary>
+    Card? DirtyCard { get => field is { IsAlive: true } ? field : null; set; }
+
+    public override void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
+    {
+        if (!started && cardsPlace is CardsLayout) StartTrap(card);
+        else if (started && cardsPlace is CardsDeck) CheckingAndReplacingDeck(card);
+    }
+
+    protected override void Restore(int counts) => cardsToUseful = counts;
+
+    static int Roll(int count) => Dice.Range(0, count);
+
+    static bool Rewrite(Card card, int rank) => rank != RankGroups.NoRank &&
+        Table.AdaptiveReplaceCard(card, CardProperties.GetTunedTypeAndSuit((CardType)rank, CardProperties.RandomSuit()));
+
+    static void Log(string text) => DebugSystem.Log($"[LastCardAdaptiveTrap] - {text}");
+
+    void StartTrap(Card card)
+    {
+        Log("Started.");
+        started = true;
+        var groups = Table.GetOpenedCardsGroups(withBaseCard: true);
+        var count = RankGroups.Count(groups);
+        metrica.StartAdaptiveTrap(count);
+        Log($"Number of groups at the beginning of the trap: {count}.");
+
+        if (Rewrite(card, RankGroups.GetNewBadCardType(groups, Roll)))
+        {
+            DirtyCard = card;
+            Log($"{card.Node.Name} is dirty card.");
+        }
+        else FailForLackOfDirtyCard(CouldNotFindDirtyCard, "Couldn't find an option for a dirty card.");
+    }
+
+    void CheckingAndReplacingDeck(Card card)
+    {
+        if (DirtyCard is { CurrentPlace: CardsBase } played) ReplaceDirtyCard(played);
+        if (card.IsPinned)
+        {
+            previousCardsToUseful = cardsToUseful--;
+            Fail(
+                PlayerHasSeenCardInDeckReplacementIsNotPossible,
+                $"The player has already seen card {card.Node.Name} before. Re-replacement is not possible.");
+            return;
+        }
+
+        if (Table.CardsInDeckCount == 1) Stop();
+        if (card.IsWild) Fail(MovableCardSuitOrWild, "System can not replace the card, because it is a card of the Suit or Wild");
+        else if (Table.CurrentTopBaseCard != null && Table.GetOpenedCardsGroups(withBaseCard: false) is { Count: > 0 } groups)
+        {
+            CountDraw(RankGroups.Count(groups));
+            SteerDraw(card, groups);
+            CheckingPossibilityAndSettingSuccessStatus(card);
+        }
+    }
+
+    /// <summary>A count that has run out stays so until the number of groups changes: every draw fits until the player takes one up.</summary>
+    void CountDraw(int groupCount)
+    {
+        if (Table.CardsInDeckCount < groupCount)
+        {
+            Fail(NotEnoughCardsInDeckForAllGroups, "There are fewer cards in the deck than there are groups in the layout.");
+        }
+        if (groupCount != previousNumberGroups)
+        {
+            previousNumberGroups = groupCount;
+            cardsToUseful = RankGroups.DrawsToUseful(groupCount, Table.CardsInDeckCount, Roll) ?? Never;
+        }
+        previousCardsToUseful = cardsToUseful--;
+    }
+
+    void SteerDraw(Card card, List<List<int>> groups)
+    {
+        var (rank, failure) = cardsToUseful <= 0
+            ? (RankGroups.GetNewGoodCardType(groups, (int?)DirtyCard?.Type, Roll), CouldNotFindSuitableUsefulReplacementCard)
+            : (RankGroups.GetNewBadCardType(groups, Roll), CouldNotFindSuitableBadReplacementCard);
+        if (Rewrite(card, rank)) Log($"The nominal value of the card was successfully changed to the {card.Type}");
+        else Fail(failure, "Could not find suitable replacement card");
+    }
+
+    void ReplaceDirtyCard(Card played)
+    {
+        Fail(DirtyCardWasMovedToBase, $"Dirty card {played.Node.Name} was moved to base.");
+        var rank = RankGroups.FindLoneRank(Table.GetOpenedCardsGroups(withBaseCard: true), Table.BaseRank);
+        DirtyCard = Table.GetFirstOpenCardAtLayoutWithType((CardType)rank);
+        if (DirtyCard != null) Log($"{DirtyCard.Node.Name} is new dirty card.");
+        else FailForLackOfDirtyCard(CouldNotFindNewDirtyCard, "Couldn't find an option for a new dirty card.");
+    }
+
+    /// <summary>The last draw leaves one card, at once or after the one move that it allows.</summary>
+    void CheckingPossibilityAndSettingSuccessStatus(Card card)
+    {
+        if (Table.CardsInDeckCount != 1 || Table.CardsInLayoutCount != (Table.CheckingCardUsefulness(card) ? 2 : 1)) return;
+        successful = true;
+        Log("Trap \"Last Card\" completed successfully.");
+    }
+
+    void FailForLackOfDirtyCard(AdaptipeTrapFailureType type, string text)
+    {
+        Fail(type, text);
+        if (RankGroups.Count(Table.GetOpenedCardsGroups(withBaseCard: true)) == 1)
+        {
+            metrica.ReasonForFailure(OnlyOneGroupOfCardsAndSuitableForMoveToBase);
+        }
+    }
+
+    void Fail(AdaptipeTrapFailureType type, string text)
+    {
+        Log(text);
+        metrica.ReasonForFailure(type);
+    }
+
+    void Stop()
+    {
+        finished = true;
+        system.SpecialFirstLayoutHistory.NeedSaveAfterLevel();
+        byEndOfTrapDirtyCardExisted = DirtyCard != null;
+        metrica.SetStopIndex();
+        system.SetRequiredState();
+    }
+
+    void ReportOutcome()
+    {
+        if (!finished) metrica.ReasonForFailure(started ? PlayerLeftLevelBeforeTrapEnded : PlayerLeftLevelBeforeTrapWasTriggered);
+        metrica.StopAdaptiveTrap(successful, byEndOfTrapDirtyCardExisted);
+        metrica.Dispose();
+    }
+}

@@ -1,0 +1,39 @@
+using Velmora.Services.Analytics;
+using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
+
+namespace Velmora.Gameplay.Core.Adaptive.Trap;
+
+/// <summary>Also reports the start, the failures and the finish of the last-card trap, with the table as it lies then.</summary>
+public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGameMetricaTrap(level, adaptive: true)
+{
+    const AdaptipeTrapFailureType FirstReportedEveryTime = CouldNotFindSuitableUsefulReplacementCard;
+
+    readonly HashSet<AdaptipeTrapFailureType> reported = [];
+
+    int stopStepIndex = -1;
+
+    static string LayoutText => string.Concat(Table.GetAllOpenCardsAtLayout().Select(GetCardShort));
+
+    static string BaseText => Table.CurrentTopBaseCard is { } top ? GetCardShort(top) : "";
+
+    public void StartAdaptiveTrap(int cardsGroups) =>
+        AppMetricaProvider.OnStartAdaptiveTrap(LevelKey, StepsCount, cardsGroups, LayoutText, BaseText, Table.CardsInDeckCount);
+
+    public void SetStopIndex() => stopStepIndex = StepsCount;
+
+    public void StopAdaptiveTrap(bool successful, bool dirtyCard) =>
+        AppMetricaProvider.OnStopAdaptiveTrap(LevelKey, stopStepIndex, successful, dirtyCard);
+
+    public void ReasonForFailure(AdaptipeTrapFailureType type)
+    {
+        if (type < FirstReportedEveryTime && !reported.Add(type)) return;
+        var (layout, top, deck) = type switch
+        {
+            CouldNotFindDirtyCard or CouldNotFindNewDirtyCard or OnlyOneGroupOfCardsAndSuitableForMoveToBase => (LayoutText, BaseText, ""),
+            CouldNotFindSuitableUsefulReplacementCard or CouldNotFindSuitableBadReplacementCard => (LayoutText, "", ""),
+            PlayerLeftLevelBeforeTrapWasTriggered or PlayerLeftLevelBeforeTrapEnded => (LayoutText, BaseText, $"{Table.CardsInDeckCount}"),
+            _ => ("", "", ""),
+        };
+        AppMetricaProvider.OnReasonForFailure(LevelKey, StepsCount, $"{type}", layout, top, deck);
+    }
+}
