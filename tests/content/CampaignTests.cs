@@ -55,6 +55,7 @@ public sealed class CampaignTests
     [InlineData(1, 0)]
     [InlineData(1, 2)]
     [InlineData(2, 0)]
+    [InlineData(2, 2)]
     public void The_first_levels_are_won_by_playing_whatever_fits(int level, int wastedDraws)
     {
         using var game = new TestGame();
