@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Configuration.Album;
 
+[StoredAs("Data.MetaGameplay.Collections.CollectionElementStatus", "Data")]
 public enum CollectionElementStatus { Closed, Opened, AllCardsCollected, RewardReceived }
 
 public sealed class CollectionConfiguration : SettingsAsset, IJsonOnDeserialized

@@ -1,6 +1,7 @@
 namespace Velmora.Configuration.Rewards;
 
 /// <summary>An amount of one kind of reward.</summary>
+[StoredAs("Data.MetaGameplay.RewardConfiguration", "Data")]
 public record struct RewardConfiguration(RewardType type, int count)
 {
     /// <summary>Never negative.</summary>

@@ -1,5 +1,6 @@
 namespace Velmora.Configuration.Rewards;
 
+[StoredAs("Data.MetaGameplay.RewardType", "Data")]
 public enum RewardType
 {
     Coins,

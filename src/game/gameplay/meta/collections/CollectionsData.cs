@@ -1,0 +1,28 @@
+namespace Velmora.Gameplay.Meta.Collections;
+
+[StoredAs("Gameplay.MetaGameplay.Collections.CollectionsData")]
+public sealed class CollectionsData : BFSerialized<CollectionsData>
+{
+    public List<CollectionElement> collectionElements = [];
+
+    protected override bool SavedWhenCreated => false;
+}
+
+[StoredAs("Gameplay.MetaGameplay.Collections.CollectionElement")]
+public sealed class CollectionElement(int id, CollectionElementStatus status)
+{
+    public int id = id;
+    public CollectionElementStatus status = status;
+    public List<CollectionCardElement> cards = [];
+}
+
+[StoredAs("Gameplay.MetaGameplay.Collections.CollectionCardElement")]
+public sealed class CollectionCardElement(int idCollection, int id)
+{
+    public int idCollection = idCollection;
+    public int id = id;
+    public int quantity;
+
+    /// <summary>Found, and not yet looked at in the album.</summary>
+    public bool isNew;
+}

@@ -1,0 +1,46 @@
+namespace Velmora.Gameplay.Meta.Collections;
+
+// The draw of a wallet's cards.
+public sealed partial class CollectionsDataGetter
+{
+    // Only settings whose open collections hold no card that can be rolled come near it.
+    const int MaxAttemptsPerCard = 1000;
+
+    public bool HasOpenCollections => OpenCollections.Any();
+
+    IEnumerable<CollectionElement> OpenCollections => DataCollections.Values.Where(saved => saved.status != CollectionElementStatus.Closed);
+
+    /// <summary>The value in whose share of the chances <paramref name="roll"/> falls; beyond their sum, the first.</summary>
+    public static int ValueAt(float roll, IReadOnlyList<CollectionsWalletCardElement> chances)
+    {
+        var sum = 0f;
+        return (chances.FirstOrDefault(row => (sum += row.chance) >= roll) ?? chances.FirstOrDefault())?.value ?? 0;
+    }
+
+    /// <summary>0, which no card has, for a kind of wallet without chances.</summary>
+    public int GetRandomValueCard(CollectionsWallet kind) => ValueAt(Dice.Value, wallets.GetCollectionsWalletElement(kind)?.chances ?? []);
+
+    /// <returns>Ids that may repeat and may be owned already; null, with a logged error, when there is nothing to draw.</returns>
+    public List<int>? GetRandomCardsIdsInOpenCollections(CollectionsWallet kind, int number)
+    {
+        if (number <= 0) return Fail("The number of cards to be obtained must be greater than zero.");
+        var open = OpenCollections.Select(saved => ConfigsCollections[saved.id].configuration).ToList();
+        if (open.Count == 0) return Fail("There are no open collections.");
+
+        var ids = new List<int>();
+        for (var attempts = number * MaxAttemptsPerCard; ids.Count < number; attempts--)
+        {
+            if (attempts == 0) return Fail($"The open collections hold no card for a {kind} wallet.");
+            var (collection, value) = (Dice.Pick(open), GetRandomValueCard(kind));
+            var candidates = collection.cards.FindAll(card => card.value == value);
+            if (candidates.Count > 0) ids.Add(Dice.Pick(candidates).id);
+        }
+        return ids;
+    }
+
+    static List<int>? Fail(string reason)
+    {
+        DebugSystem.LogError($"[CollectionsDataGetter] - {reason}");
+        return null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Velmora.Gameplay.Meta.Collections;
+
+/// <summary>The wallets that always come: with a chest that shows one, and with the piggy bank.</summary>
+public sealed class CollectionsPersistentEventHandler(CollectionsSystem system)
+{
+    CollectionsWallet walletType;
+
+    /// <summary>A chest is clicked. Its wallet follows its other rewards.</summary>
+    public void ChestOpen(CollectionsWallet kind) => walletType = kind;
+
+    public void ChestClaim()
+    {
+        var kind = walletType;
+        walletType = CollectionsWallet.None;
+        SendEvent(kind);
+    }
+
+    public void PiggyBankOpened() => SendEvent(CollectionsWallet.Special);
+
+    void SendEvent(CollectionsWallet kind)
+    {
+        if (kind != CollectionsWallet.None && system.CollectionsAvailability) system.IssueWallet(kind);
+    }
+}

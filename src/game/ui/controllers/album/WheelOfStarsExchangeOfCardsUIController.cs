@@ -1,0 +1,143 @@
+using Velmora.Gameplay.Meta.Collections;
+using Velmora.UI.Elements.Album;
+
+namespace Velmora.UI.Controllers.Album;
+
+/// <summary>Lets the player choose spare copies of cards, and trades them for a spin. The choice lasts as long as the view.</summary>
+public sealed class WheelOfStarsExchangeOfCardsUIController : Component
+{
+    public const int MAX_STARS = 60;
+    public const int CARDS_AT_PAGE = 6;
+    const float DURATION_FADE = 0.25f;
+
+    /// <summary>The copies chosen of each card that is held more than once, in the album's order.</summary>
+    readonly OrderedDictionary<int, int> selectedCards = [];
+
+    readonly PageImages images = new();
+    Routine turning = Routine.Finished;
+    int currentPage;
+
+    public required Node ActiveLayout { get; init; }
+    public required Node InactiveLayout { get; init; }
+
+    /// <summary>Holds the slots and the buttons that turn it.</summary>
+    public required CanvasGroup Page { get; init; }
+
+    public required IReadOnlyList<CollectionCardToExchangeUIElement> Cards { get; init; }
+    public required Button PreviousButton { get; init; }
+    public required Button NextButton { get; init; }
+    public required Toggle AutoChoiseToggle { get; init; }
+    public required Progressor StarsProgressor { get; init; }
+    public required Button ExchangeButton { get; init; }
+
+    public bool IsBusy => !turning.IsDone;
+
+    static CollectionsSystem Collections => CollectionsSystem.Instance;
+
+    static WheelOfStarsController Wheel => Collections.WheelOfStars;
+
+    /// <summary>With those left over from the last trade. The copy that reaches the price may take it beyond.</summary>
+    int Stars => Wheel.GetNumberOfRemainingStars() + selectedCards.Sum(card => card.Value * Collections.GetCardStarsCount(card.Key));
+
+    IEnumerable<(int Id, CollectionCardToExchangeUIElement Slot)> Shown => selectedCards.Keys.Skip(currentPage * CARDS_AT_PAGE).Zip(Cards);
+
+    public void Initialize()
+    {
+        var isAutomatic = Wheel.GetAutoChoise();
+        AutoChoiseToggle.SetWithoutNotify(isAutomatic);
+        StarsProgressor.SetValueInstantly(0);
+        Page.Vanish();
+        AutoSelectCards(isAutomatic);
+        (ActiveLayout.Active, InactiveLayout.Active) = (selectedCards.Count > 0, selectedCards.Count == 0);
+    }
+
+    public void Unload()
+    {
+        turning.Stop();
+        images.Release();
+    }
+
+    protected override void OnCreate()
+    {
+        PreviousButton.Clicked += () => OpenAnotherPage(currentPage - 1);
+        NextButton.Clicked += () => OpenAnotherPage(currentPage + 1);
+        AutoChoiseToggle.Changed += AutoChoiseChange;
+        ExchangeButton.Clicked += ExchangeStars;
+    }
+
+    protected override void OnDestroy() => images.Release();
+
+    static int SpareCopies(int id) => Collections.GetCardQuantity(id) - 1;
+
+    void AutoChoiseChange(bool isOn)
+    {
+        Wheel.SetAutoChoise(isOn);
+        AutoSelectCards(isOn);
+    }
+
+    /// <summary>Starts the choice over, on the first page.</summary>
+    void AutoSelectCards(bool autoChoise)
+    {
+        selectedCards.Clear();
+        foreach (var id in Collections.GetCardsWithNumberGreaterThanOne())
+        {
+            selectedCards[id] = 0;
+            while (autoChoise && Stars < MAX_STARS && selectedCards[id] < SpareCopies(id)) selectedCards[id]++;
+        }
+        ShowStars();
+        OpenAnotherPage(0);
+    }
+
+    void OpenAnotherPage(int page)
+    {
+        turning.Stop();
+        turning = StartRoutine(InitializeCards(page));
+    }
+
+    IEnumerable<Wait> InitializeCards(int page)
+    {
+        if (Page.Node.Active) yield return Page.FadeOut(DURATION_FADE);
+        images.Release();
+        currentPage = page;
+        PreviousButton.Node.Active = page > 0;
+        NextButton.Node.Active = (page + 1) * CARDS_AT_PAGE < selectedCards.Count;
+
+        foreach (var slot in Cards) slot.Node.Active = false;
+        foreach (var (id, slot) in Shown)
+        {
+            slot.Node.Active = true;
+            images.Load(Collections.GetCardSprite(id), sprite =>
+                slot.Initialize(CollectionCardUIElementData.Of(id, sprite), onMinus: () => Choose(id, -1), onPlus: () => Choose(id, +1)));
+        }
+        yield return images.Loaded;
+        ShowChoices();
+        yield return Page.FadeIn(DURATION_FADE);
+    }
+
+    void Choose(int id, int change)
+    {
+        selectedCards[id] += change;
+        ShowStars();
+        ShowChoices();
+    }
+
+    void ShowStars()
+    {
+        StarsProgressor.SetValue(Stars);
+        ExchangeButton.Interactable = Stars >= MAX_STARS;
+    }
+
+    void ShowChoices()
+    {
+        foreach (var (id, slot) in Shown) slot.ShowChoice(selectedCards[id], SpareCopies(id), Stars >= MAX_STARS);
+    }
+
+    void ExchangeStars()
+    {
+        ExchangeButton.Interactable = false;
+        var leftOver = Stars - MAX_STARS;
+        foreach (var (id, count) in selectedCards.Where(card => card.Value > 0)) Collections.PickUpCards(id, count);
+        Wheel.SetNextStatus();
+        Wheel.SetNumberOfRemainingStars(leftOver);
+    }
+}

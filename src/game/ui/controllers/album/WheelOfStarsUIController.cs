@@ -1,0 +1,155 @@
+using Velmora.Gameplay.Meta.Collections;
+using Velmora.Gameplay.Meta.Rewards;
+using Velmora.UI.Elements.Album;
+
+namespace Velmora.UI.Controllers.Album;
+
+/// <summary>The wheel, and beside it what the saved status calls for: the way to the exchange, the spin, or the prize.</summary>
+public sealed class WheelOfStarsUIController : Component
+{
+    public const float SectorDegrees = 360f / WheelOfStarsSettings.Sectors;
+    const float DURATION_FADE = 0.25f;
+    const float DURATION_ROTATION_ARROW = 5;
+    const float FullTurnsDegrees = 8 * 360;
+
+    Routine change = Routine.Finished;
+
+    public required Node Arrow { get; init; }
+    public required Button CloseButton { get; init; }
+
+    public required CanvasGroup ExchangeLayout { get; init; }
+    public required Label CanExchangeStarsText { get; init; }
+    public required Label HaveStarsText { get; init; }
+    public required Button ExchangeButton { get; init; }
+    public required Node ExchangeButtonInactive { get; init; }
+    public required Label ExchangeButtonTimerText { get; init; }
+
+    public required CanvasGroup SpinLayout { get; init; }
+    public required Button SpinButton { get; init; }
+    public required CanvasGroup SpinCount { get; init; }
+
+    public required CanvasGroup CollectLayout { get; init; }
+    public required RewardRow Rewards { get; init; }
+    public required Button CollectButton { get; init; }
+
+    /// <summary>The arrow is turning, or one layout is giving way to another.</summary>
+    public bool IsBusy => !change.IsDone;
+
+    static WheelOfStarsController Wheel => CollectionsSystem.Instance.WheelOfStars;
+
+    CanvasGroup[] Layouts => [ExchangeLayout, SpinLayout, CollectLayout];
+
+    public void Initialize()
+    {
+        Unload();
+        InitializeArrow();
+        change = StartRoutine(ShowLayout());
+    }
+
+    public void Unload()
+    {
+        StopRoutines();
+        Arrow.KillTweens();
+        foreach (var layout in Layouts) layout.Vanish();
+        if (!CloseButton.Interactable) AllowLeaving(true);
+    }
+
+    protected override void OnCreate()
+    {
+        SpinButton.Clicked += () => change = StartRoutine(StartWheelRotation());
+        CollectButton.Clicked += Collect;
+    }
+
+    static string StarsText(int stars) => $"{stars}{Texts.Get("wheel.starsPostfix")}";
+
+    void InitializeArrow() => Arrow.Turned(135).SpinTo(0, 0.75f).Delayed(0.125f);
+
+    IEnumerable<Wait> Reinitialize()
+    {
+        foreach (var layout in Layouts) layout.FadeOut(DURATION_FADE);
+        yield return Wait.Seconds(DURATION_FADE);
+        yield return Wait.Frame;
+        yield return StartRoutine(ShowLayout());
+    }
+
+    IEnumerable<Wait> ShowLayout()
+    {
+        var status = Wheel.GetStatus();
+        var layout = status switch
+        {
+            WheelOfStarsStatus.NotHaveSpin => ExchangeLayoutInitialize(),
+            WheelOfStarsStatus.HaveSpin => SpinLayoutInitialize(),
+            WheelOfStarsStatus.SpinComplete => CollectLayoutInitialize(),
+            _ => null,
+        };
+        if (layout != null) yield return layout.FadeIn(DURATION_FADE);
+        else DebugSystem.LogError($"[WheelOfStarsUIController] - No behavior specified for the {status} status");
+    }
+
+    CanvasGroup ExchangeLayoutInitialize()
+    {
+        CanExchangeStarsText.Text = StarsText(CollectionsSystem.Instance.GetCountCardStarsForExchange());
+        HaveStarsText.Text = StarsText(Wheel.GetNumberOfRemainingStars());
+        StartRoutine(TimerRemainsToWait());
+        return ExchangeLayout;
+    }
+
+    // It reads the wall clock each second, because the game's own stands still while the player is away.
+    IEnumerable<Wait> TimerRemainsToWait()
+    {
+        UpdateExchangeButton(available: false);
+        while (!Wheel.CheckSpinAvailable())
+        {
+            var left = TimeSpan.FromSeconds(Math.Round(Wheel.GetRemainsToWait().TotalSeconds));
+            ExchangeButtonTimerText.Text = $@"{(int)left.TotalHours:00}:{left:mm\:ss}";
+            yield return Wait.Seconds(1);
+        }
+        UpdateExchangeButton(available: true);
+    }
+
+    void UpdateExchangeButton(bool available) => (ExchangeButton.Node.Active, ExchangeButtonInactive.Active) = (available, !available);
+
+    CanvasGroup SpinLayoutInitialize()
+    {
+        SpinButton.Interactable = true;
+        SpinCount.Alpha = 1;
+        return SpinLayout;
+    }
+
+    IEnumerable<Wait> StartWheelRotation()
+    {
+        SpinButton.Interactable = false;
+        SpinCount.FadeTo(0, DURATION_FADE);
+        AllowLeaving(false);
+
+        // Saved ahead of the turn, so that quitting neither loses the spin nor repeats it.
+        var sector = Dice.Range(0, WheelOfStarsSettings.Sectors);
+        Wheel.SetLastReward(Wheel.GetRewardConfiguration(sector));
+        Wheel.SetNextStatus();
+
+        Arrow.KillTweens();
+        if (Arrow.LocalEuler.Z != 0) yield return Arrow.SpinTo(0, 0.1f);
+        SoundSystem.Instance.PlaySoundUnscaled(Sound.UseRewardCircle);
+        yield return Arrow.SpinTo(-(sector * SectorDegrees + FullTurnsDegrees), DURATION_ROTATION_ARROW);
+        AllowLeaving(true);
+        yield return StartRoutine(Reinitialize());
+    }
+
+    void AllowLeaving(bool isAllowed) => Run.Current.Input.BackButton.Enabled = CloseButton.Interactable = isAllowed;
+
+    CanvasGroup CollectLayoutInitialize()
+    {
+        Rewards.Show(Wheel.GetLastReward());
+        return CollectLayout;
+    }
+
+    void Collect()
+    {
+        var rewards = Wheel.GetLastReward();
+        Wheel.SetNextStatus();
+        Wheel.SetNewLastSpin();
+        RewardSystem.Instance.GiveReward(rewards, CollectButton.Node.Position, RewardVisualisation.Animation, addBeforeAnimation: true);
+        Wheel.SetLastReward([]);
+        change = StartRoutine(Reinitialize());
+    }
+}
