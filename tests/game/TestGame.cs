@@ -3,7 +3,7 @@ using Velmora.Workbench.Driving;
 namespace Velmora.Tests.Game;
 
 /// <summary>The driver for tests: a game that has logged an error fails its test when it is disposed.</summary>
-public sealed class TestGame(DriverOptions? options = null) : Driver(options)
+public sealed class TestGame(DriverOptions? options = null) : Driver((options ?? new()) with { WalletsByChance = false })
 {
     public TestGame(int seed) : this(new DriverOptions { Seed = seed }) { }
 

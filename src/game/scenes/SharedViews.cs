@@ -9,6 +9,7 @@ public static class SharedViews
     {
         HudCounters.AddTo(scene);
         SettingsView.AddTo(scene);
+        WalletView.AddTo(scene);
         StandInViews.AddTo(scene);
         FadeView.AddTo(scene);
     }

@@ -7,7 +7,7 @@ public static class SettingsRules
 
     public static void CheckAll(Findings findings)
     {
-        Action<Findings>[] rules = [Shop, Prices, Rewards, Collections, Wallets, Tutorials, Map];
+        Action<Findings>[] rules = [Shop, Prices, Rewards, Collections, Wallets, Wheel, Tutorials, Map];
         foreach (var rule in rules) findings.Try(() => rule(findings));
     }
 
@@ -85,6 +85,12 @@ public static class SettingsRules
             findings.Require(CollectionsWalletsSettings.ValidateChances([wallet]), settings.SourceFile,
                 $"wallets[{index}].chances", "they must add up to 1");
         }
+    }
+
+    static void Wheel(Findings findings)
+    {
+        var wheel = Content.Settings<WheelOfStarsSettings>();
+        findings.Require(wheel.rewards.Count == WheelOfStarsSettings.Sectors, wheel.SourceFile, "rewards", "each sector needs one");
     }
 
     static void Tutorials(Findings findings)

@@ -118,6 +118,7 @@ public partial class Driver : IDisposable
             },
         });
         Run.WindowSize = options.WindowSize;
+        if (!options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
         options.Tune?.Invoke();
         TryStepUntil(() => options.FirstScene == null ? Scene == SceneNames.Loading && CanPress("Loading/Play") : Views.Count > 0, frames: 300);
     }

@@ -15,6 +15,9 @@ public sealed record DriverOptions
 
     public string? FirstScene { get; init; }
 
+    /// <summary>Whether wallets come by chance, as they do for a player. Tests and tours go without; chests keep theirs.</summary>
+    public bool WalletsByChance { get; init; } = true;
+
     /// <summary>Called in every run before its first frame: the place to change settings assets and old saves.</summary>
     public Action? Tune { get; init; }
 }

@@ -22,10 +22,11 @@ public static class LevelVerbs
         /// <summary>Quits the open level, and stops at the defeat panel. That costs a life only after a move.</summary>
         public void GiveUp() => game.Go("Hud/Quit", "Quit/Confirm");
 
-        /// <summary>From a result panel to the map, through the ad that may come between.</summary>
+        /// <summary>From a result panel to the map, through the wallet and the ad that may come between.</summary>
         public void LeaveLevel()
         {
             game.Go(game.Shows("Victory") ? "Victory/ToMap" : "Defeat/ToMap");
+            game.ClaimWallets();
             if (game.Shows("Ad")) game.WatchAd();
         }
     }

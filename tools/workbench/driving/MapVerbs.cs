@@ -6,7 +6,7 @@ namespace Velmora.Workbench.Driving;
 public static class MapVerbs
 {
     /// <summary>What may open by itself on arrival, and the button that gets rid of it.</summary>
-    static readonly string[] WaysOutOfOffers = ["Rating/Close", "LoginOffer/Close", "DailyBonus/Collect"];
+    static readonly string[] WaysOutOfOffers = ["Wallet/Claim", "Rating/Close", "LoginOffer/Close", "DailyBonus/Collect"];
 
     extension(Driver game)
     {

@@ -1,5 +1,6 @@
 using Velmora.Animations.Rewards;
 using Velmora.Gameplay.Core.Table;
+using Velmora.UI.Controllers.Album;
 
 namespace Velmora.Workbench.Driving;
 
@@ -14,6 +15,9 @@ static class Rest
         () => ImageOverlap.Exists,
         () => RewardAnimation.Instance is { IsShowing: true },
         () => CardsController.Instance is { IsAtRest: false },
+        () => ViewStack.IsUp("Wallet") && !Run.Current.Root.FindBelow<CollectionsWalletUIController>()!.ClaimButton.Node.Active,
+        () => ViewStack.IsUp("Wheel") && Run.Current.Root.FindBelow<WheelOfStarsUIController>()!.IsBusy,
+        () => ViewStack.IsUp("Exchange") && Run.Current.Root.FindBelow<WheelOfStarsExchangeOfCardsUIController>()!.IsBusy,
     ];
 
     public static bool IsDisturbed => Array.Exists(Disturbances, static disturbs => disturbs());

@@ -21,7 +21,7 @@ public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
     public Driver NewGame(DriverOptions? options = null)
     {
         Dispose();
-        return game = new Driver((options ?? new DriverOptions()) with { WindowSize = windowSize });
+        return game = new Driver((options ?? new DriverOptions()) with { WindowSize = windowSize, WalletsByChance = false });
     }
 
     public void Shot(string name)

@@ -11,6 +11,7 @@ static class Tours
         ("services", ServicesTour.Walk),
         ("map", MapTour.Walk),
         ("layouts", LayoutSheets.Walk),
+        ("album", AlbumTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

@@ -43,8 +43,6 @@ public sealed class LevelScene : SceneFrame
 
         var answers = scene.AddGraph("Answers");
         answers.Portal(GlobalEventType.ZarvoOnCongratulationsEnd).Raise(GlobalEventType.ZarvoOpenLevelVictoryPanel);
-        answers.Portal(GlobalEventType.ZarvoToMap).Raise(GlobalEventType.ToMap);
-        answers.Portal(GlobalEventType.ZarvoReplay).Raise(GlobalEventType.ZarvoLoadCoreGameplay);
 
         scene.AddSystem(new InterstitialOnLevelEnd());
         SharedViews.AddTo(scene);

@@ -21,6 +21,7 @@ public sealed class MapScene : SceneFrame
         BriefingView.AddTo(scene);
         ChallengeBriefingView.AddTo(scene, ChapterView.AddTo(scene));
         FinalChestView.AddTo(scene);
+        AlbumView.AddTo(scene);
         RatingView.AddTo(scene);
         LoginOfferView.AddTo(scene);
         SharedViews.AddTo(scene);

@@ -1,5 +1,6 @@
 using Velmora.Animations.Rewards;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Piggy;
 
@@ -15,6 +16,7 @@ public static class ProjectSystems
         new RewardAnimation(),
         new LivesSystem(),
         new PiggyBankSystem(),
+        new CollectionsSystem(),
     ];
 
     public static Node Build() => new Node("Systems").Holding(Systems().Select(system => new Node(system.GetType().Name).With(system)));

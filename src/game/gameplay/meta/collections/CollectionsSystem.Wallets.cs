@@ -1,6 +1,8 @@
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Table;
+using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Map;
+using Velmora.Gameplay.Meta.Piggy;
 
 namespace Velmora.Gameplay.Meta.Collections;
 
@@ -50,6 +52,7 @@ public sealed partial class CollectionsSystem
         this.Listen(GlobalEventType.InteractiveTutorialFinish, () => probabilityEvents.IsTutorialNow = false);
         OnWalletClaim += LoadNextScene;
         ChestOnMapButton.OnClickWallet += persistentEvents.ChestOpen;
+        PiggyBankSystem.Instance.OnRewarded += persistentEvents.PiggyBankOpened;
     }
 
     void CheckingBeforeLoadNextScene(GlobalEventType sceneChange)
@@ -70,6 +73,7 @@ public sealed partial class CollectionsSystem
     {
         heldSceneChange = null;
         if (CollectionsAvailability) setter.MarkOpenCollections();
+        MapChestController.Instance.OnChestRewarded += persistentEvents.ChestClaim;
     }
 
     void GameSceneOpened()

@@ -1,3 +1,5 @@
+using Velmora.Gameplay.Meta.Collections;
+
 namespace Velmora.Gameplay.Meta.Map;
 
 /// <summary>One screen's width of the map: a picture, and the chests, levels and signposts along its stretch of the path.</summary>
@@ -39,7 +41,12 @@ public sealed class MapChunk : Component
 
     internal static bool HasClosedChest(int level) => false;
 
-    static CollectionsWallet WalletOf(RegionWalk walk) => CollectionsWallet.None;
+    static CollectionsWallet WalletOf(RegionWalk walk)
+    {
+        var collections = CollectionsSystem.Instance;
+        if (!collections.CollectionsAvailability || walk.CurrentLevelIndex < collections.MinimalLevelIndex) return CollectionsWallet.None;
+        return walk.CurrentLevelIndex == walk.GetLastChestIndex() ? CollectionsWallet.Special : CollectionsWallet.Simple;
+    }
 
     Node PlaceChest(RegionWalk walk, Vector2 point)
     {

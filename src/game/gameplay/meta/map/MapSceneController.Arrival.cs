@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Services.Rating;
 
 namespace Velmora.Gameplay.Meta.Map;
@@ -57,7 +58,7 @@ public sealed partial class MapSceneController
     IEnumerable<Wait> CloseRewardsPanel()
     {
         yield return Wait.Frame;
-        yield return Wait.While(() => isOpenCollectionRewardPanel);
+        yield return Wait.While(() => CollectionsSystem.Instance.IsWalletWaiting);
         MoveMarker();
     }
 }

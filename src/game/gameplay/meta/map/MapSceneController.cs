@@ -8,7 +8,6 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     readonly OrderedDictionary<int, MapLevelButton> activeButtons = [];
     bool isTutorialNow;
     int openPanels;
-    bool isOpenCollectionRewardPanel;
 
     public MapSceneController() => DontDestroyOnLoad = false;
 
@@ -79,10 +78,6 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     public void OnOpenSthPanel() => CountPanels(+1);
 
     public void OnCloseSthPanel() => CountPanels(-1);
-
-    public void OnCollectionRewardPanelOpen() => isOpenCollectionRewardPanel = true;
-
-    public void OnCollectionRewardPanelClose() => isOpenCollectionRewardPanel = false;
 
     internal void NotifyRegionChanged() => OnRegionChanged?.Invoke();
 

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Map;
 
 namespace Velmora.UI.Controllers.Chapters;
@@ -71,7 +72,7 @@ public sealed partial class ChallengeChapterPanelController
         if (allWon) Loader.LevelPanelIsOpenedSuccessfully();
         if (!Loader.NeedLoadingNextLevel || newest == null) yield break;
 
-        yield return Wait.While(() => isOpenCollectionRewardPanel);
+        yield return Wait.While(() => CollectionsSystem.Instance.IsWalletWaiting);
         StartRoutine(OpenBriefing(newest));
     }
 

@@ -12,7 +12,6 @@ public sealed partial class ChallengeChapterPanelController : Component
 {
     bool haveData;
     bool manualInitialize;
-    bool isOpenCollectionRewardPanel;
 
     public event Action? OnChapterIndexSet;
 
@@ -59,10 +58,6 @@ public sealed partial class ChallengeChapterPanelController : Component
             new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
         LevelsSystem.Instance.SetChallengeComplete(index);
     }
-
-    public void OnCollectionRewardPanelOpen() => isOpenCollectionRewardPanel = true;
-
-    public void OnCollectionRewardPanelClose() => isOpenCollectionRewardPanel = false;
 
     public void SetAnimation(PresetType type) => (View.ShowPreset, View.HidePreset) = type switch
     {

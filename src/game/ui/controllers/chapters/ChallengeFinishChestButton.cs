@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Map;
 
 namespace Velmora.UI.Controllers.Chapters;
@@ -22,7 +23,20 @@ public sealed class ChallengeFinishChestButton : Component
         Button.Clicked += () => OnClick(reward, onOpen);
     }
 
-    static void AfterClaim() => GlobalEvents.Raise(GlobalEventType.ZarvoCloseChallengeFinishChestPanel);
+    /// <summary>The chapter comes back at once, or when the chest's wallet has been claimed.</summary>
+    static void AfterClaim()
+    {
+        var collections = CollectionsSystem.Instance;
+        collections.OnChestRewardedFinalChallengeChest();
+        if (collections.IsWalletWaiting) collections.OnWalletClaim += ReloadChapter;
+        else GlobalEvents.Raise(GlobalEventType.ZarvoCloseChallengeFinishChestPanel);
+    }
+
+    static void ReloadChapter()
+    {
+        CollectionsSystem.Instance.OnWalletClaim -= ReloadChapter;
+        GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
+    }
 
     void OnClick(int reward, Action onOpen)
     {
@@ -30,5 +44,6 @@ public sealed class ChallengeFinishChestButton : Component
         Button.Interactable = false;
         GlobalEvents.Raise(GlobalEventType.ZarvoOpenChallengeFinishChestPanel);
         ChallengeFinishChestPanel.Instance.Initialize(reward, onOpen + AfterClaim);
+        CollectionsSystem.Instance.OnClickWalletFinalChallengeChest(CollectionsWallet.Special);
     }
 }
