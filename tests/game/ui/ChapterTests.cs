@@ -105,6 +105,7 @@ public sealed class ChapterTests : IDisposable
         game.Run.Input.Click(claim);
         game.Click(claim);
         game.StepSeconds(4);
+        game.ClaimWallets();
         Assert.Equal((coins + prize, 0), (Coins, prize % 1111));
         Assert.Contains("Chapter 1-1", game.TextsOf("Chapter"));
         Assert.False(game.CanPress("Chapter/FinalChest"));

@@ -11,7 +11,7 @@ namespace Velmora.Scenes.Overlays;
 public static class WalletView
 {
     const int CardCount = CollectionsSystem.NUMBER_OF_CARDS_ISSUED;
-    const float WalletY = -165;
+    const float WalletY = -190;
     const float CardsY = 170;
 
     public static void AddTo(SceneFrame scene)
@@ -81,7 +81,7 @@ public static class WalletView
     {
         var flap = Rig.Part(Part("flap"), 160, 108);
         var openFlap = Rig.Part(Part("flap-open"), 160, 120);
-        var body = new Node("Body").Scaled(1.35f).Holding(openFlap, Picture(Part("back")), Picture(Part("front")), flap);
+        var body = new Node("Body").Scaled(1.2f).Holding(openFlap, Picture(Part("back")), Picture(Part("front")), flap);
 
         // Closed is the pose as built: the open flap is there only from the moment at which the clip unfolds it.
         openFlap.Active = false;
