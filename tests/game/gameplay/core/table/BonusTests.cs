@@ -35,7 +35,7 @@ public sealed class BonusTests : TableTest
     [Fact]
     public void A_volcano_strips_what_it_hits_and_spares_what_it_cannot_move()
     {
-        game.Deal("volcano 2C:bomb5 4C:simple 6C:shark 9C:jellyfish5 W JC KC lockAce>liana>QC", deck: "7C 5S");
+        game.Deal("volcano 2C:bomb5 4C:simple 6C:shark 9C:jellyfish5 W JC KC lockClub>liana>QC", deck: "7C 5S");
         game.Play("volcano");
         Assert.Equal(["2C", "4C", "7C"], Base.Split(' ').Order());
         Assert.DoesNotContain(game.Table.Base.Cards, card => card.HasBlocker);

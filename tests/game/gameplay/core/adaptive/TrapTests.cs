@@ -1,0 +1,106 @@
+using Velmora.Gameplay.Core.Adaptive.History;
+using Velmora.Gameplay.Core.Adaptive.Trap;
+using Velmora.Tests.Game.Services;
+using Velmora.Workbench.Driving;
+using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
+
+namespace Velmora.Tests.Game.Gameplay.Core.Adaptive;
+
+public sealed class TrapTests : IDisposable
+{
+    /// <summary>Playing the 2 uncovers the last closed card, and the queen is then the only rank that fits nothing.</summary>
+    const string OneDirtyRank = "2H>3S 4D 7D 10D";
+
+    readonly TestGame game = new();
+    readonly SentEvents sent = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_player_ends_one_card_short_and_only_once()
+    {
+        Deal(OneDirtyRank, "AH" + string.Concat(Enumerable.Repeat(" ?", 20)));
+        var result = new SimplePlayer(game).PlayOut();
+        Assert.Equal((PlayOutcome.OutOfCards, 1), (result.Outcome, result.CardsLeft));
+        Assert.Equal(CardType.Queen, game.Table.Layout.Cards[0].Type);
+
+        Deal(OneDirtyRank, "AH 5C");
+        game.Play("2H 3S");
+        game.Restart();
+        var events = TrapEvents();
+        Assert.Equal(3, events.Length);
+        Assert.Equal("start:{groups:5 cards_layout:'2♥4♦7♦10♦' top_card_base:'A♥' number_cards_deck:20 step:0}", events[0]);
+        Assert.StartsWith("finish:{success:{dirty_card:1 step:", events[1]);
+        Assert.StartsWith("sequence:'2♥(", events[2]);
+    }
+
+    [Fact]
+    public void Closing_the_window_before_the_trap_starts_reports_the_course_and_keeps_the_trap()
+    {
+        Deal("7H>8S>9S>2S 5C:simple", "6D QS 4H 2D");
+        game.Play("7H deck");
+        game.Go("Hud/Undo");
+        game.Play("deck deck 5C");
+        game.Go("Hud/Shop", "Shop/Coins0", "Store/Buy");
+        game.Restart();
+
+        Assert.Collection(
+            TrapEvents(),
+            undo => Assert.Matches(@"^undo:\{was_purchased:\w+ step:3}$", undo),
+            coins => Assert.Matches(@"^purchase_of_coins:\{number_of_coins_purchased:\d+ number_of_poins_after_purchase:\d+ step:6}$", coins),
+            failure => Assert.Equal(
+                "reasons_for_failure:{PlayerLeftLevelBeforeTrapWasTriggered:" +
+                "{step:6 cards_layout:'8♠5♣\uFE0F' top_card_base:'Q♠' number_cards_deck:'1'}}", failure),
+            finish => Assert.Equal("finish:{failure:{dirty_card:0 step:-1}}", finish),
+            sequence => Assert.Equal("sequence:'7♥(Q♠)<(Q♠)(4♥)'", sequence));
+        Assert.Empty(SpecialFirstLayoutHistoryData.LoadOrCreate().levels);
+    }
+
+    [Theory]
+    [InlineData("2H>3S 4D 7D 10D QD", "AH 5C", "2H", CouldNotFindDirtyCard, PlayerLeftLevelBeforeTrapEnded)]
+    [InlineData(OneDirtyRank, "AH 5C 5C", "2H deck deck", NotEnoughCardsInDeckForAllGroups)]
+    [InlineData("2H>3S", "AH 5C 5C 5C", "2H deck undo deck", PlayerHasSeenCardInDeckReplacementIsNotPossible, PlayerLeftLevelBeforeTrapEnded)]
+    [InlineData("2H>3S", "AH *C W", "2H deck deck", MovableCardSuitOrWild, MovableCardSuitOrWild)]
+    [InlineData("2H>3S 3D", "AH W 5C", "2H deck dirty deck", MovableCardSuitOrWild, DirtyCardWasMovedToBase)]
+    [InlineData("2H>3S shark", "AH W 5C", "2H deck dirty deck",
+        MovableCardSuitOrWild, DirtyCardWasMovedToBase, CouldNotFindNewDirtyCard, OnlyOneGroupOfCardsAndSuitableForMoveToBase)]
+    public void Failures_are_classified(string layout, string deck, string moves, params AdaptipeTrapFailureType[] failures)
+    {
+        Deal(layout, deck);
+        var lastClosed = game.Card("3S");
+        foreach (var move in moves.Split(' '))
+        {
+            if (move == "undo") game.Go("Hud/Undo");
+            else game.Play(move == "dirty" ? lastClosed.Face() : move);
+        }
+        game.Restart();
+
+        var reasons = TrapEvents().Where(entry => entry.StartsWith("reasons", StringComparison.Ordinal));
+        Assert.Equal(failures, reasons.Select(entry => Enum.Parse<AdaptipeTrapFailureType>(entry.Split(':')[1][1..])));
+    }
+
+    [Fact]
+    public void The_recorder_of_a_special_layout_outlives_the_liana_helper()
+    {
+        game.Deal("2H", "2C", level =>
+        {
+            var special = TableScript.Level("2C 3C 4C 5C 9H KS KS KS lockHeart>liana>QC", "AD 9S");
+            (level.CardsLayoutAssetSpecialFirstLayout, level.DeckConfigurationSpecialFirstLayout) = (special.CardsLayoutAsset, special.DeckConfiguration);
+            (level.NeedSpecialFirstLayout, level.NeedExtendedEventsForMetrica, level.SeriesOrderSpecialFirstLayout) = (true, true, [SeriesType.Coins]);
+        });
+        game.Play("2C 3C 4C 5C");
+        game.Restart();
+
+        Assert.Equal(
+            ["series_comlete:{multiplier:3 series_type:'coins' step:4}", "sequence:'2♣️3♣️4♣️5♣️'"], TrapEvents("traps"));
+    }
+
+    void Deal(string layout, string deck) => game.Deal(layout, deck, level => level.LastCardTrap = true);
+
+    /// <summary>What each event of that name holds under the key of level 1.</summary>
+    string[] TrapEvents(string name = "adaptive_traps")
+    {
+        var head = name + " {1:{";
+        return [.. sent.Take().Where(line => line.StartsWith(head, StringComparison.Ordinal)).Select(line => line[head.Length..^2])];
+    }
+}
