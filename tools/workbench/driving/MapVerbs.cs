@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.Workbench.Driving;
 
@@ -10,13 +11,15 @@ public static class MapVerbs
 
     extension(Driver game)
     {
-        /// <summary>Saves a player who stands on that level, counted from 1, and brings them back to the title screen.</summary>
+        /// <summary>Saves a player who stands on that level, counted from 1, past its chest, and returns to the title screen.</summary>
         public void SaveProgress(int level)
         {
             var saved = LevelsSystem.Instance.Data;
             var regions = ContentLibrary.Current.Settings<MapConfiguration>().levelsIndexes;
             saved.ProgressLevel = saved.PlayerOnMapLastLevel = level - 1;
             saved.RegionIndex = regions.FindLastIndex(region => region.firstLevelIndex < level);
+            foreach (var chest in MapChestsSettings.Instance.indexesOnMap.Where(index => index < level))
+                new ChestsOnMapDataController().SetChestStatus(chest, true);
             game.Restart();
         }
 

@@ -12,6 +12,7 @@ static class Tours
         ("map", MapTour.Walk),
         ("layouts", LayoutSheets.Walk),
         ("album", AlbumTour.Walk),
+        ("chests", ChestsTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Core.Score;
 using Velmora.Gameplay.Core.Series;
 using Velmora.Gameplay.Core.Stars;
+using Velmora.Scenes.Chests;
 using Velmora.Services.Ads;
 
 namespace Velmora.Scenes.Level;
@@ -39,10 +40,9 @@ public sealed class LevelScene : SceneFrame
         QuitView.AddTo(scene);
         DefeatView.AddTo(scene);
         CongratulationView.AddTo(scene);
+        PiggyBankDepositView.AddTo(scene);
         VictoryView.AddTo(scene);
-
-        var answers = scene.AddGraph("Answers");
-        answers.Portal(GlobalEventType.ZarvoOnCongratulationsEnd).Raise(GlobalEventType.ZarvoOpenLevelVictoryPanel);
+        StarsChestViews.AddTo(scene);
 
         scene.AddSystem(new InterstitialOnLevelEnd());
         SharedViews.AddTo(scene);

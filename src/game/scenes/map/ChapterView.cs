@@ -38,7 +38,7 @@ public static class ChapterView
             BlankButton("Challenges", Tone.Green, out var challenges, 400).At(0, -468).Inactive().Holding(
                 Picture("hud/challenges", 136).At(-146, 22),
                 Caption("chapter.challenges", 250, 42, Tone.Green.Outline).At(52, 5)));
-        scene.AddToHud(scene.ChallengeStarsChestPlace);
+        scene.AddToBareMapHud(scene.ChallengeStarsChestPlace);
         scene.AddSystem(new ChallengeMapSceneElementsController(panel, challenges, scene.ChallengeStarsChestPlace));
 
         var (graph, chapter) = (scene.Main, scene.Main.Screen(view));

@@ -1,5 +1,5 @@
-using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Map;
+using Velmora.Scenes.Chests;
 
 namespace Velmora.Scenes.Map;
 
@@ -16,12 +16,15 @@ public sealed class MapScene : SceneFrame
     public static Node Build()
     {
         var scene = new MapScene();
-        scene.AddSystem(new MapChestController());
         RegionHud.AddTo(scene);
         BriefingView.AddTo(scene);
         ChallengeBriefingView.AddTo(scene, ChapterView.AddTo(scene));
         FinalChestView.AddTo(scene);
         AlbumView.AddTo(scene);
+        ChestView.AddTo(scene);
+        StarsChestViews.AddTo(scene);
+        PiggyBankView.AddTo(scene);
+        DailyBonusView.AddTo(scene);
         RatingView.AddTo(scene);
         LoginOfferView.AddTo(scene);
         SharedViews.AddTo(scene);

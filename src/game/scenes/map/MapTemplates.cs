@@ -12,12 +12,13 @@ public static class MapTemplates
     const int ChapterPictures = 6;
 
     static readonly Template LevelButton = new("MapLevelButton", BuildLevelButton);
-    static readonly Template ChestButton = new("MapChestButton", BuildChestButton);
+    static readonly Template ChestButton = new("MapChestButton", () => BuildChestButton("chest-map"));
     static readonly Template ChallengeButton = new("MapChallengeButton", BuildChallengeButton);
 
     public static IEnumerable<Template> All =>
     [
         LevelButton, ChestButton, ChallengeButton, new("MapChunk", BuildChunk),
+        new("ChapterChestButton", () => BuildChestButton("chest-challenge")),
         .. Enumerable.Range(1, ChapterPictures).Select(number => new Template($"Chapter{number}", () => BuildChapter(number))),
     ];
 
@@ -65,9 +66,9 @@ public static class MapTemplates
             MapPieces.StarThatPlaysIn(52, turn: i).Inactive().As(out animated[i]));
     }
 
-    static Node BuildChestButton() => new Node("Chest")
+    static Node BuildChestButton(string folder) => new Node("Chest")
         .Holding(new Node("Chest").Sized(140, 130).At(0, 14).With(new Button(), out var button).Holding(
-            MapPieces.Chest("chest-map", 160, out var picture).At(0, 8),
+            MapPieces.Chest(folder, 160, out var picture).At(0, 8),
             WalletMark("wallet-simple").As(out var simple),
             WalletMark("wallet-special").As(out var special)))
         .With(new ChestOnMapButton { Button = button, Picture = picture, SimpleWalletMark = simple, SpecialWalletMark = special });

@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Collections;
 
 namespace Velmora.Gameplay.Meta.Map;
@@ -39,8 +40,6 @@ public sealed class MapChunk : Component
         foreach (var chest in chests) chest.BringToFront();
     }
 
-    internal static bool HasClosedChest(int level) => false;
-
     static CollectionsWallet WalletOf(RegionWalk walk)
     {
         var collections = CollectionsSystem.Instance;
@@ -51,7 +50,7 @@ public sealed class MapChunk : Component
     Node PlaceChest(RegionWalk walk, Vector2 point)
     {
         var level = walk.CurrentLevelIndex;
-        var (isReached, isClosed) = (level == walk.ProgressLevel, HasClosedChest(level));
+        var (isReached, isClosed) = (level == walk.ProgressLevel, MapChestController.Instance.HasClosedChest(level));
         var chest = Place<ChestOnMapButton>(ChestButton, point);
         chest.Initialize(level, isReached, !isClosed, WalletOf(walk));
         if (isReached && isClosed) MapSceneController.Instance.ClosedChest = chest;

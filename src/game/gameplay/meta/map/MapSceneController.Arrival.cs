@@ -1,5 +1,7 @@
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Collections;
+using Velmora.Gameplay.Meta.Daily;
 using Velmora.Services.Rating;
 
 namespace Velmora.Gameplay.Meta.Map;
@@ -26,6 +28,10 @@ public sealed partial class MapSceneController
         OnNeedOpenFacebookPanel?.Invoke();
         yield return Wait.While(() => IsOpenFacebookPanel);
 
+        DailyBonus.Instance.OpenPanel(force: false);
+        yield return Wait.Frame;
+        yield return Wait.While(() => DailyBonus.Instance.IsOpenDailyBonusPanel);
+
         ReopenChapter();
         MoveMarker();
     }
@@ -47,7 +53,7 @@ public sealed partial class MapSceneController
     /// <summary>Unlocks the level behind the chest in place, and sends the marker there once the chest's wallet is claimed.</summary>
     void ReloadAfterChestOpen()
     {
-        if (ClosedChest == null || LevelAfterChest == null || MapChunk.HasClosedChest(ProgressLevel)) return;
+        if (ClosedChest == null || LevelAfterChest == null || MapChestController.Instance.HasClosedChest(ProgressLevel)) return;
         ClosedChest.Reinitialize();
         ClosedChest = null;
         LevelAfterChest.Initialize(ProgressLevel, isUnlocked: true, isLastOpened: true);

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.Gameplay.Meta.Map;
 
@@ -57,6 +58,7 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
         this.Listen(GlobalEventType.NeedOpenPanelLevel, OpenNextLevelPanel);
         this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
         this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        MapChestController.Instance.OnChestRewarded += ReloadAfterChestOpen;
         OnRegionChanged += () => StartRoutine(GenerateMap());
         StartRoutine(Arrive());
     }

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Map;
 
@@ -33,7 +34,8 @@ public sealed partial class ChallengeChapterPanelController
         Elements.FadeTo(0, FadeOutSeconds).OnComplete(ReleaseContent);
     }
 
-    static bool HasClosedChest(ChallengeIndexStruct index) => false;
+    static bool HasClosedChest(ChallengeIndexStruct index) =>
+        MapChestController.Instance.HasClosedChest(index.challengeIndex, index.chapterIndex, index.levelIndex);
 
     /// <summary>Also ahead of every build, so that a fade that is still running cannot take the new content with it.</summary>
     void ReleaseContent()

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Daily;
 using Velmora.Gameplay.Meta.Map;
 using Velmora.Gameplay.Meta.Rewards;
 
@@ -56,6 +57,7 @@ public sealed partial class ChallengeChapterPanelController : Component
     {
         RewardSystem.Instance.GiveReward(
             new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
+        DailyBonus.Instance.ChallengeDailyBonus += EconomicsSettings.Instance.challengeDailyBonusIncrease;
         LevelsSystem.Instance.SetChallengeComplete(index);
     }
 
