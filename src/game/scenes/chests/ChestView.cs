@@ -29,7 +29,7 @@ public static class ChestView
             new Node("Chests").At(0, 10).Holding(
                 [ChestRigs.Opening(folder, out var box), .. challengeFolder == null ? [] : new[] { ChestRigs.Opening(challengeFolder, out challengeChest) }]),
             new Node("Mouth").At(0, 10 - ChestRigs.Sinking).With(Fountain(), out var fountain),
-            Ribbon(titleKey, 820).At(0, 450),
+            Ribbon(titleKey, 600).At(0, 450),
             CardRow().At(0, 205).As(out var firstRow),
             CardRow().At(0, 205 - CardHeight).As(out var secondRow),
             Caption("", 1100, 54).At(0, -440).Inactive().Having(out Label choose),

@@ -15,7 +15,7 @@ public static class StarsChestViews
 {
     public static void AddTo(MapScene scene)
     {
-        scene.AddToBareMapHud(OnHud(scene, "StarsChest", challenge: false).At(-860, 335)
+        scene.AddToBareMapHud(OnHud(scene, "StarsChest", challenge: false).At(-860, 325)
             .With(new GameFeatureRelated(GameFeatureType.MagicChest, RelationType.Disable)));
         scene.ChallengeStarsChestPlace.Holding(OnHud(scene, "ChallengeStarsChest", challenge: true));
     }
@@ -54,13 +54,13 @@ public static class StarsChestViews
     {
         var panel = ChestView.Add(scene, "StarsChest", challenge ? "chest.challengeStars" : "chest.stars", "chest.oneMore", FolderOf(challenge));
         return new Node(name).Sized(160, 160).With(new Button { Interactable = false }, out var button)
-            .Holding(Display(challenge, size: 150, barHeight: 44, button, out var counter).At(0, 14))
+            .Holding(MapPieces.Medallion().At(0, 4), Display(challenge, size: 132, barHeight: 44, button, out var counter).At(0, 14))
             .With(new StarsChestOnMap(panel) { ChallengeStarsChest = challenge, Counter = counter });
     }
 
     static Node Display(bool challenge, float size, float barHeight, Button? button, out ChestStatusCounterElement counter)
     {
-        var width = size * 0.7f + barHeight * 1.2f;
+        var width = Math.Max(156, size * 0.94f);
         return new Node("Display")
             .Holding(
                 ChestRigs.Filling(FolderOf(challenge), size, out var animator),

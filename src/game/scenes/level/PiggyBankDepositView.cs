@@ -16,7 +16,7 @@ public static class PiggyBankDepositView
     {
         var view = scene.Add(Layer.Panels, View.Panel("PiggyBankDeposit",
             Pig(out var animator, out var gain).At(0, -30),
-            Ribbon("piggy.title", 820).At(0, 450),
+            Ribbon("piggy.title", 600).At(0, 450),
             Bar(860, out var fill, 76).At(20, -350).Holding(
                 Picture("ui/coin", 112).At(-420, 0),
                 Caption("", 640, 44).At(0, 1).Having(out Label total))));

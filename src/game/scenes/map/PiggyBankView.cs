@@ -19,7 +19,9 @@ public static class PiggyBankView
                 new Node("Pig").At(0, 205).Holding(
                     MapPieces.Rays(400).At(0, -15),
                     MapPieces.Looping(pig, 2.2f, clip => clip.ScaleY(pig, 1, 1.04f, 1).ScaleX(pig, 1, 0.98f, 1))).Scaled(0.92f),
-                Counter("icons/clock", 220, out var duration, 56).At(-320, 300),
+                Plate(220, 60).At(-315, 300).Holding(
+                    Picture("icons/clock", 40).At(-76, 0),
+                    Caption("", 140, 30).At(22, 1).Having(out Label duration)),
                 IconButton("Help", "icons/help", Tone.Blue, out var help, 80).At(390, 300),
                 Counter("ui/coin", 340, out var deposit, 80).At(10, 10),
                 Bar(BarWidth, out var fill, 56).At(0, -90).Holding(
@@ -57,7 +59,8 @@ public static class PiggyBankView
     static Button AddIcon(MapScene scene)
     {
         var icon = new Node("PiggyBank").Sized(160, 190).Inactive().With(new Button(), out var button).Holding(
-            Picture("hud/piggy-bank", 124).At(0, 36),
+            MapPieces.Medallion().At(0, 32),
+            Picture("hud/piggy-bank", 124).At(0, 40),
             Plate(156, 44).At(0, -38).Holding(Caption("", 130, 28).At(0, 1).Having(out Label deposit)),
             Caption("", 170, 26).At(0, -80).Having(out Label duration));
         scene.AddToBareMapHud(new Node("PiggyBankPlace").At(860, 120).Holding(icon).With(new PiggyBankOnMap(icon, deposit, duration)));
