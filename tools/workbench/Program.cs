@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmora.Workbench.Bench;
 using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Gallery;
@@ -10,6 +11,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     DriveCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    BenchCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
 };

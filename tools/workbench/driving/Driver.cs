@@ -13,7 +13,7 @@ public partial class Driver : IDisposable
 {
     public const int FramesPerSecond = 60;
 
-    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
+    protected static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
     readonly DriverOptions options;
     readonly FakeTimeProvider wallClock;
@@ -48,7 +48,7 @@ public partial class Driver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             wallClock.Advance(FrameTime);
-            Run.Step(1.0 / FramesPerSecond);
+            RunFrame();
         }
     }
 
@@ -101,13 +101,16 @@ public partial class Driver : IDisposable
         if (options.DataFolder == null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 
+    protected virtual void RunFrame() => Run.Step(1.0 / FramesPerSecond);
+
     void Launch()
     {
         Run = new Run(VelmoraGame.Definition, new RunOptions
         {
             ContentFolder = options.ContentFolder,
             DataFolder = DataFolder,
-            FlushSaves = false,
+            FlushSaves = options.FlushSaves,
+            SpriteLoader = options.SpriteLoader,
             WallClock = wallClock,
             Seed = options.Seed + 1_000_003 * launches++,
             FirstScene = options.FirstScene,

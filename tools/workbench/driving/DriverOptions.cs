@@ -18,6 +18,11 @@ public sealed record DriverOptions
     /// <summary>Whether wallets come by chance, as they do for a player. Tests and tours go without; chests keep theirs.</summary>
     public bool WalletsByChance { get; init; } = true;
 
+    /// <summary>Makes saves reach the disk, as they do for a player.</summary>
+    public bool FlushSaves { get; init; }
+
+    public ISpriteLoader? SpriteLoader { get; init; }
+
     /// <summary>Called in every run before its first frame: the place to change settings assets and old saves.</summary>
     public Action? Tune { get; init; }
 }

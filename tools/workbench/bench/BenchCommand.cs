@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>Measures and never judges: the figures depend on the machine. tools/bench-published runs all three on a published build.</summary>
+static class BenchCommand
+{
+    public static Command Create()
+    {
+        var drawing = new Command("drawing", "Opens a window and times the drawing of frames, first uses of pictures included.")
+            .Running(_ => Report(DrawingBench.Measure()));
+
+        var executable = new Argument<FileInfo>("executable") { Description = "The published game." }.AcceptExistingOnly();
+        var screen = new Argument<FileInfo>("screen") { Description = "The file in which a 1920x1080x24 Xvfb keeps its screen (-fbdir)." }
+            .AcceptExistingOnly();
+        var process = new Command("process", "Plays the game's executable from outside: launch, scene changes, idle load and memory.")
+        {
+            executable, screen,
+        }.Running(given => Report(ProcessBench.Measure(given.GetRequiredValue(executable), given.GetRequiredValue(screen))));
+
+        return new Command("bench", "Times start-up, scene loads and frames without drawing, and counts allocations and memory.")
+        {
+            drawing, process,
+        }.Running(_ => Report(StepBench.Measure()));
+    }
+
+    static bool Report(object figures)
+    {
+        Cli.Result(figures);
+        return true;
+    }
+}

@@ -1,0 +1,103 @@
+using Velmora.Scenes;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>What only the real process shows. Linux with Xvfb only.</summary>
+static class ProcessBench
+{
+    const int Launches = 5;
+    const int RoundTrips = 4;
+    const int PanelMs = 900;
+    const int DealMs = 5000;
+    const int IdleSeconds = 4;
+
+    static readonly Vector2 Corner = new(8, 540);
+    static readonly Vector2 BesidePlayText = new(-150, 0);
+
+    public static object Measure(FileInfo executable, FileInfo screen)
+    {
+        using var rehearsal = new Driver(new DriverOptions { Now = DateTime.UtcNow });
+        var places = Rehearse(rehearsal);
+        rehearsal.Run.Dispose();
+
+        var launches = Enumerable.Range(1, Launches - 1).Select(_ =>
+        {
+            using var brief = new WatchedGame(executable, screen, rehearsal.DataFolder);
+            return AwaitPlay(brief);
+        }).ToList();
+        using var game = new WatchedGame(executable, screen, rehearsal.DataFolder);
+        launches.Add(AwaitPlay(game));
+
+        var (cpuPercent, residentMb) = (new Dictionary<string, double>(), new List<double>());
+        var (toLevel, toMap) = (new List<double>(), new List<double>());
+        Thread.Sleep(DealMs);
+        cpuPercent["title"] = game.MeasureCpu(IdleSeconds);
+        ChangeScene("Loading/Play");
+        cpuPercent["map"] = game.MeasureCpu(IdleSeconds);
+        for (var trip = 0; trip < RoundTrips; trip++)
+        {
+            toLevel.Add(ChangeScene(BenchPlay.MapToLevel));
+            if (trip == 0) MeasureTableAtRest();
+            toMap.Add(ChangeScene(BenchPlay.LevelToMap));
+            residentMb.Add(game.ResidentMb);
+        }
+
+        return new
+        {
+            launchToPlayMs = Spread.Of(launches),
+            mapToLevelMs = Spread.Of(toLevel),
+            levelToMapMs = Spread.Of(toMap),
+            cpuPercent,
+            residentMb,
+            peakResidentMb = game.PeakResidentMb,
+            load = Figures.Load,
+        };
+
+        double AwaitPlay(WatchedGame starting)
+        {
+            WatchedGame.Await(() => starting.ColourAt(places["Loading/Play"] + BesidePlayText) is var c && c.G > c.R + 0.15f && c.G > c.B + 0.3f);
+            return starting.MsSinceLaunch;
+        }
+
+        // For how long the curtain is fully down.
+        double ChangeScene(params string[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                Thread.Sleep(PanelMs);
+                WatchedGame.Click(places[button]);
+            }
+            WatchedGame.Await(() => game.ColourAt(Corner) == Palette.Navy);
+            var covered = game.MsSinceLaunch;
+            WatchedGame.Await(() => game.ColourAt(Corner) != Palette.Navy);
+            var change = game.MsSinceLaunch - covered;
+            Thread.Sleep(DealMs);
+            return change;
+        }
+
+        void MeasureTableAtRest()
+        {
+            cpuPercent["table"] = game.MeasureCpu(IdleSeconds);
+            WatchedGame.Focus(true);
+            WatchedGame.Focus(false);
+            Thread.Sleep(PanelMs);
+            cpuPercent["away"] = game.MeasureCpu(IdleSeconds);
+            WatchedGame.Focus(true);
+        }
+    }
+
+    /// <summary>Plays the round headless. That finds where its buttons are, and leaves saves on which no offer is due.</summary>
+    static Dictionary<string, Vector2> Rehearse(Driver game)
+    {
+        game.StartOnMap(BenchPlay.Level);
+        game.Restart();
+        game.Settle();
+        return BenchPlay.MapToLevel.Concat(BenchPlay.LevelToMap).Prepend("Loading/Play").ToDictionary(name => name, name =>
+        {
+            var point = game.Buttons.First(button => button.Name == name).Point;
+            game.Go(name);
+            return point;
+        });
+    }
+}
