@@ -18,6 +18,15 @@ public sealed class TestGame(DriverOptions? options = null) : Driver((options ??
         return raised;
     }
 
+    /// <summary>Two clicks on "View/Button" within one frame; then the game settles.</summary>
+    public void DoubleClick(string name)
+    {
+        var point = Buttons.Single(button => button.Name == name).Point;
+        Run.Input.Click(point);
+        Click(point);
+        Settle();
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.Workbench.Driving;
@@ -12,6 +13,7 @@ public static class ChestVerbs
         {
             game.SaveProgress(level);
             new ChestsOnMapDataController().SetChestStatus(level - 1, false);
+            LevelsSystem.Instance.Data.PlayerOnMapLastLevel = level - 2;
             game.EnterMap();
         }
 
@@ -36,12 +38,13 @@ public static class ChestVerbs
             }
         }
 
-        /// <summary>Opens a chest and claims its cards. A wallet or a briefing may be up afterwards.</summary>
+        /// <summary>Opens a chest and claims its cards and its wallet. The briefing of the level behind it may be up afterwards.</summary>
         public void TakeChest(string chest)
         {
             game.OpenChest(chest);
             game.PickCards();
             game.Go(game.Shows("Chest") ? "Chest/Claim" : "StarsChest/Claim");
+            game.ClaimWallets();
         }
     }
 }

@@ -18,7 +18,6 @@ static class ChestsTour
     {
         var game = tour.NewGame();
         _ = new StarsChestsDataController { SimpleCount = 99, ChallengesCount = 4 };
-        ChallengesDataController.Instance.Progress.SetLastLevelInChapter(0, 0, 2);
         game.StartAtChest(16);
         tour.Shot("Map-chests");
 
