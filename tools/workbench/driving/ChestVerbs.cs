@@ -8,7 +8,7 @@ public static class ChestVerbs
 {
     extension(Driver game)
     {
-        /// <summary>From the title screen to the map of a player who has reached the closed chest before that level, counted from 1.</summary>
+        /// <summary>From the title screen to the map of a player at the closed chest before that level, counted from 1.</summary>
         public void StartAtChest(int level)
         {
             game.SaveProgress(level);
@@ -26,7 +26,8 @@ public static class ChestVerbs
         }
 
         public void AwaitCards() => game.StepUntil(() =>
-            game.CanPress("StarsChest/Claim") || game.CanPress("Chest/Card0") && game.TextsOf("Chest").Any(text => text.Contains(" / ")));
+            game.CanPress("StarsChest/Claim") ||
+            game.CanPress("Chest/Card0") && game.TextsOf("Chest").Any(text => text.Contains(" / ")));
 
         /// <summary>Picks cards from the left until the chest can be claimed.</summary>
         public void PickCards()
@@ -38,7 +39,7 @@ public static class ChestVerbs
             }
         }
 
-        /// <summary>Opens a chest and claims its cards and its wallet. The briefing of the level behind it may be up afterwards.</summary>
+        /// <summary>Opens a chest and claims its cards and its wallet. The next briefing may be up afterwards.</summary>
         public void TakeChest(string chest)
         {
             game.OpenChest(chest);

@@ -11,7 +11,7 @@ public static class MapVerbs
 
     extension(Driver game)
     {
-        /// <summary>Saves a player who stands on that level, counted from 1, past its chest, and returns to the title screen.</summary>
+        /// <summary>Saves a player on that level, counted from 1, past its chest, and returns to the title screen.</summary>
         public void SaveProgress(int level)
         {
             var saved = LevelsSystem.Instance.Data;

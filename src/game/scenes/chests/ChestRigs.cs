@@ -75,6 +75,7 @@ public static class ChestRigs
     static Node Figure(string folder, out Node lid, out Node openLid)
     {
         (lid, openLid) = (Rig.Part($"{folder}/lid", 160, 174), Rig.Part($"{folder}/lid-open", 160, 176));
-        return new Node("Figure").At(0, -Ground).Holding(new Node("Parts").At(0, Ground).Holding(openLid, Picture($"{folder}/base"), lid));
+        return new Node("Figure").At(0, -Ground).Holding(
+            new Node("Parts").At(0, Ground).Holding(openLid, Picture($"{folder}/base"), lid));
     }
 }

@@ -22,12 +22,15 @@ public static class ChestView
         chests.OnRerollContent += panel.RerollContent;
     }
 
-    public static ChestPanel Add(MapScene scene, string name, string titleKey, string moreKey, string folder, string? challengeFolder = null)
+    public static ChestPanel Add(
+        MapScene scene, string name, string titleKey, string moreKey, string folder, string? challengeFolder = null)
     {
+        var chests = new Node("Chests").At(0, 10).Holding(ChestRigs.Opening(folder, out var box));
         Animator? challengeChest = null;
+        if (challengeFolder != null) chests.AddChild(ChestRigs.Opening(challengeFolder, out challengeChest));
+
         var view = scene.Add(Layer.Panels, View.Panel(name,
-            new Node("Chests").At(0, 10).Holding(
-                [ChestRigs.Opening(folder, out var box), .. challengeFolder == null ? [] : new[] { ChestRigs.Opening(challengeFolder, out challengeChest) }]),
+            chests,
             new Node("Mouth").At(0, 10 - ChestRigs.Sinking).With(Fountain(), out var fountain),
             Ribbon(titleKey, 600).At(0, 450),
             CardRow().At(0, 205).As(out var firstRow),
@@ -83,7 +86,8 @@ public static class ChestView
                 new Node("Darkening").Sized(172, 228).At(0, 3).Inactive().As(out var darkening)
                     .With(new Image(Palette.Navy.WithAlpha(0.66f)) { CornerRadius = 20 }),
                 Picture("chest-card/back").As(out var shirt))),
-            new Node("Highlight").With(new ParticleEmitter(Particles.Sparks(14, 800, Particles.Gold)) { PlayOnEnable = false }, out var highlight))
+            new Node("Highlight")
+                .With(new ParticleEmitter(Particles.Sparks(14, 800, Particles.Gold)) { PlayOnEnable = false }, out var highlight))
         .With(new ChestRewardCardElement
         {
             Button = button,

@@ -52,7 +52,8 @@ public static class StarsChestViews
 
     static Node OnHud(MapScene scene, string name, bool challenge)
     {
-        var panel = ChestView.Add(scene, "StarsChest", challenge ? "chest.challengeStars" : "chest.stars", "chest.oneMore", FolderOf(challenge));
+        var title = challenge ? "chest.challengeStars" : "chest.stars";
+        var panel = ChestView.Add(scene, "StarsChest", title, "chest.oneMore", FolderOf(challenge));
         return new Node(name).Sized(160, 160).With(new Button { Interactable = false }, out var button)
             .Holding(MapPieces.Medallion().At(0, 4), Display(challenge, size: 132, barHeight: 44, button, out var counter).At(0, 14))
             .With(new StarsChestOnMap(panel) { ChallengeStarsChest = challenge, Counter = counter });
@@ -68,6 +69,12 @@ public static class StarsChestViews
                     Picture(challenge ? "meta/challenge-star" : "ui/star", barHeight * 1.25f).At(barHeight * 0.1f - width / 2, 3),
                     Caption("", width - barHeight, barHeight * 0.62f).At(barHeight * 0.25f, 1).Having(out Label amount)))
             .With(Progressor.Bar(fill), out var bar)
-            .With(new ChestStatusCounterElement { ChestButton = button, AmountOfMaxText = amount, Progressor = bar, Animator = animator }, out counter);
+            .With(new ChestStatusCounterElement
+            {
+                ChestButton = button,
+                AmountOfMaxText = amount,
+                Progressor = bar,
+                Animator = animator,
+            }, out counter);
     }
 }

@@ -23,7 +23,8 @@ public static class PiggyBankDepositView
         view.Dim!.Alpha = 0.86f;
 
         var bar = new Progressor { Duration = 1.3f }.Driving(fill);
-        bar.Driving(total, coins => coins >= bar.Max ? Texts.Get("piggy.full") : $"{((int)coins).Grouped()} / {((int)bar.Max).Grouped()}");
+        bar.Driving(total, coins =>
+            coins >= bar.Max ? Texts.Get("piggy.full") : $"{((int)coins).Grouped()} / {((int)bar.Max).Grouped()}");
         view.Node.With(bar).Add(new PiggyBankOnLevel(bar) { CoinPosition = new Vector3(-0.56f, 2.4f, 0) }).Depositing += coins =>
         {
             gain.Text = "+" + coins.Grouped();
@@ -37,7 +38,8 @@ public static class PiggyBankDepositView
         var pig = Picture("piggy/piggy").Pivoted(0.5f, 0.06f).At(0, -210).Scaled(1.4f);
         var sum = Caption("", 420, 84, Tone.Gold.Outline).At(400, 210).Having(out gain);
         gain.Colour = Colour.Hex(0xFFE27A);
-        var coins = Enumerable.Range(0, FallingCoins).Select(_ => Picture("ui/coin", 64).At(-61, 140).With(new CanvasGroup { Alpha = 0 })).ToList();
+        var coins = Enumerable.Range(0, FallingCoins)
+            .Select(_ => Picture("ui/coin", 64).At(-61, 140).With(new CanvasGroup { Alpha = 0 })).ToList();
 
         var rig = new Rig();
         var clip = rig.Clip(DepositTrigger, 1.5f)
@@ -47,8 +49,9 @@ public static class PiggyBankDepositView
         foreach (var (i, coin) in coins.Index())
         {
             var (drops, lands) = (0.02f + i * 0.13f, 0.26f + i * 0.13f);
+            var group = coin.Get<CanvasGroup>();
             clip.Y(coin, (drops, 190), (lands, 0)).Eased(Ease.InQuad)
-                .Value(0, alpha => coin.Get<CanvasGroup>().Alpha = alpha, (drops, 0), (drops + 0.04f, 1), (lands - 0.02f, 1), (lands, 0));
+                .Value(0, alpha => group.Alpha = alpha, (drops, 0), (drops + 0.04f, 1), (lands - 0.02f, 1), (lands, 0));
         }
 
         animator = new Animator().State("waiting").State(DepositTrigger).On(DepositTrigger);

@@ -25,7 +25,13 @@ public static class DailyBonusView
                     .At(0, -304).With(new CanvasGroup(), out var buttons))));
         view.BackClicks = collect;
 
-        var bonus = view.Node.Add(new DailyBonus { CollectButton = collect, CollectPlusButton = collectPlus, Buttons = buttons, RewardText = reward });
+        var bonus = view.Node.Add(new DailyBonus
+        {
+            CollectButton = collect,
+            CollectPlusButton = collectPlus,
+            Buttons = buttons,
+            RewardText = reward,
+        });
         view.Showing += bonus.OnOpenPanel;
         view.Hidden += bonus.OnClosePanel;
         new Overlay(view).OpensOn(ZarvoOpenDailyBonusPanel).ClosesOn(ZarvoCloseDailyBonusPanel).Screen.OnClick(collectPlus).Do(() =>

@@ -47,6 +47,8 @@ public sealed class ChestTests : IDisposable
         game.DoubleClick("Chest/Claim");
         Assert.Equal(expected, Coins);
         Assert.Empty(Cards);
+        game.ClaimWallets();
+        game.Go("Briefing/Close");
 
         game.Restart();
         game.EnterMap();
@@ -60,7 +62,8 @@ public sealed class ChestTests : IDisposable
         var (coins, wilds) = (Coins, BoostersSystem.Instance.BoosterCount(BoosterType.GameUniversal));
         game.OpenChest("Map/Chest6");
         game.Go("Chest/Card4", "Chest/Card0", "Chest/Card2");
-        Assert.Equal(MapChestsSettings.Instance.GetMapChestConfig(5).cheatRewards, [Cards[4].Reward, Cards[0].Reward, Cards[2].Reward]);
+        var scripted = MapChestsSettings.Instance.GetMapChestConfig(5).cheatRewards;
+        Assert.Equal(scripted, [Cards[4].Reward, Cards[0].Reward, Cards[2].Reward]);
         Assert.False(game.CanPress("Chest/More"));
 
         game.Back();

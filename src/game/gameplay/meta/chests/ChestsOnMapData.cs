@@ -19,7 +19,8 @@ public sealed class ChestsOnMapDataController() : DataController<ChestsOnMapData
     public void SetChestStatus(int chestIndex, bool openStatus) => Put(Data.chests, chestIndex, openStatus);
 
     /// <returns>-1 when no chest is open.</returns>
-    public int GetLastOpenedChestIndex() => Data.chests.Where(chest => chest.Value).Select(chest => chest.Key).DefaultIfEmpty(-1).Max();
+    public int GetLastOpenedChestIndex() =>
+        Data.chests.Where(chest => chest.Value).Select(chest => chest.Key).DefaultIfEmpty(-1).Max();
 }
 
 public sealed class ChestsOnMapDataConverter() : DataConverter<ChestsOnMapDataController>("ChestsOnMap")

@@ -7,7 +7,7 @@ using Velmora.Services.Analytics;
 
 namespace Velmora.Gameplay.Meta.Chests;
 
-/// <summary>Opens the chests on the paths of the map and of the chapters: draws their content, rerolls it and grants the picks.</summary>
+/// <summary>Opens the chests of the map and of the chapters: draws their content, rerolls it and grants the picks.</summary>
 public sealed class MapChestController : Singleton<MapChestController>
 {
     ChestConfig? currentChestConfig;
@@ -96,5 +96,8 @@ public sealed class MapChestController : Singleton<MapChestController>
     }
 
     List<RewardConfiguration> Draw(int step) =>
-        [.. currentChestConfig!.coinPartChestData.GetRewardsFromChest(step), .. currentChestConfig.chestData.GetRewardsFromChest(step)];
+    [
+        .. currentChestConfig!.coinPartChestData.GetRewardsFromChest(step),
+        .. currentChestConfig.chestData.GetRewardsFromChest(step),
+    ];
 }

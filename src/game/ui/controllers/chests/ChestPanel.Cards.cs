@@ -15,7 +15,7 @@ public sealed partial class ChestPanel
 
     public required Template CardTemplate { get; init; }
 
-    /// <summary>Each lays its cards out from the left, and is made as wide as they will be. The last takes all that are left.</summary>
+    /// <summary>Each fills from the left, and is made as wide as its cards will be. The last takes any overflow.</summary>
     public required IReadOnlyList<Node> RowsForCards { get; init; }
 
     public required int MaxCardsInARow { get; init; }
@@ -46,13 +46,18 @@ public sealed partial class ChestPanel
     public void ClickCard(ChestRewardCardElement card)
     {
         if (!isAllCardsOnPlace || !card.IsHidden || picks >= PicksAllowed) return;
-        if (picks < chest.CheatRewards.Count && cards.Find(other => other.IsHidden && other.Reward == chest.CheatRewards[picks]) is { } scripted)
-            (card.Reward, scripted.Reward) = (scripted.Reward, card.Reward);
-
+        if (picks < chest.CheatRewards.Count) SlipUnder(card, chest.CheatRewards[picks]);
         picks++;
         card.Flip(darken: false);
         ShowPicks();
         if (picks == PicksAllowed) this.After(SecondsBeforeReveal, RevealTheRest);
+    }
+
+    /// <summary>Trades rewards with the hidden card that holds the scripted one, if there is such a card.</summary>
+    void SlipUnder(ChestRewardCardElement card, RewardConfiguration scripted)
+    {
+        if (cards.Find(other => other.IsHidden && other.Reward == scripted) is { } holder)
+            (holder.Reward, card.Reward) = (card.Reward, scripted);
     }
 
     IEnumerable<Wait> Deal(List<RewardConfiguration> content)
@@ -83,7 +88,8 @@ public sealed partial class ChestPanel
 
     Node RowOf(int cardIndex) => RowsForCards[Math.Min(cardIndex / MaxCardsInARow, RowsForCards.Count - 1)];
 
-    Vector2 SizeOf(Node row, int allCards) => row.Size with { X = CardPitch * Enumerable.Range(0, allCards).Count(i => RowOf(i) == row) };
+    Vector2 SizeOf(Node row, int allCards) =>
+        row.Size with { X = CardPitch * Enumerable.Range(0, allCards).Count(i => RowOf(i) == row) };
 
     void CreateCard(RewardConfiguration reward)
     {

@@ -24,8 +24,8 @@ public abstract class StarsChestController : Component
         }
     }
 
-    public static StarsChestSettings SettingsOf(bool challenge) =>
-        ContentLibrary.Current.Load<StarsChestSettings>(challenge ? "Settings/ChallengeStarsChestSettings" : "Settings/StarsChestSettings");
+    public static StarsChestSettings SettingsOf(bool challenge) => ContentLibrary.Current.Load<StarsChestSettings>(
+        challenge ? "Settings/ChallengeStarsChestSettings" : "Settings/StarsChestSettings");
 
     protected override void OnStart() => Counter.Initialize(Settings.capacity, CurrentStars);
 }

@@ -11,7 +11,8 @@ public sealed class StarsChestOnMap(ChestPanel chestPanel) : StarsChestControlle
     public void OnStatusChestClicked()
     {
         chestPanel.Initialize(new ChestPanelInitializationData(
-            Draw(), ChestReward, onMoreButtonClick: OnMoreButtonClick, moreButtonShowCondition: () => AdsSystem.Instance.IsRewardedReady));
+            Draw(), ChestReward, onMoreButtonClick: OnMoreButtonClick,
+            moreButtonShowCondition: () => AdsSystem.Instance.IsRewardedReady));
         CurrentStars = 0;
         Counter.SetAmount(0);
     }

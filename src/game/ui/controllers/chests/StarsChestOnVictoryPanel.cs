@@ -38,7 +38,7 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
 
     protected override void OnStart()
     {
-        if (ChallengeStarsChest != (LevelsSystem.Instance.CurrentLevel.Challenge != ChallengeType.None)) return;
+        if (ChallengeStarsChest != LevelsSystem.Instance.CurrentLevel.IsChallengeLevel) return;
         base.OnStart();
         Level.StarsController.OnExtraStarsCardAddCards += () => AddStars(ExtraStars, 0, withVisualization: false);
         var stars = StarsSystem.Instance;

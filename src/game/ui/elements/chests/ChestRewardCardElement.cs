@@ -38,7 +38,7 @@ public sealed class ChestRewardCardElement : Component
         }
     }
 
-    /// <summary>False from the moment a flip begins, so that a card that is still turning is neither picked again nor darkened.</summary>
+    /// <summary>False as soon as a flip begins, so that a turning card is neither picked again nor darkened.</summary>
     public bool IsHidden { get; private set; }
 
     public bool IsChosen => !IsHidden && !Darkening.Active;
@@ -55,8 +55,11 @@ public sealed class ChestRewardCardElement : Component
 
     public void Flip(bool darken)
     {
-        if (!IsHidden) Darkening.Active = darken;
-        else StartRoutine(Turn(darken));
+        Darkening.Active = darken;
+        if (!IsHidden) return;
+        // The card may still be on its way in.
+        StopRoutines();
+        StartRoutine(Turn(darken));
     }
 
     IEnumerable<Wait> FlyIn(Vector3 from)
@@ -70,16 +73,16 @@ public sealed class ChestRewardCardElement : Component
         Picture.Position = from;
         yield return Sequence.Together(Picture.LocalMoveTo(Vector3.Zero, seconds), Picture.ScaleTo(1, seconds));
         Button.Interactable = IsHidden;
-        if (IsHidden || !Shirt.Active) IdleAnimation();
+        IdleAnimation();
     }
 
     IEnumerable<Wait> Turn(bool darken)
     {
         const float half = FlipSeconds / 2;
         Button.Interactable = IsHidden = false;
-        Darkening.Active = darken;
         SoundSystem.Instance.PlaySoundUnscaled(Sound.ChestCardFlip);
-        Picture.KillTweens(complete: true);
+        Picture.KillTweens();
+        Picture.LocalPosition = Vector3.Zero;
 
         yield return Sequence.Together(Picture.ScaleTo(1.05f, half), Picture.LocalRotateTo(new Vector3(0, 90, 0), half));
         Shirt.Active = false;
@@ -92,6 +95,7 @@ public sealed class ChestRewardCardElement : Component
     void IdleAnimation()
     {
         var sway = new Vector3(0, 0, Dice.Decoration.Range(4, 6) * (Dice.Decoration.Range(0f, 1f) > 0.5f ? 1 : -1));
-        Sequence.Of(Picture.PunchRotation(sway, SwaySeconds, vibrato: 0), Picture.PunchRotation(-sway, SwaySeconds, vibrato: 0)).Looped();
+        Sequence.Of(Picture.PunchRotation(sway, SwaySeconds, vibrato: 0), Picture.PunchRotation(-sway, SwaySeconds, vibrato: 0))
+            .Looped();
     }
 }
