@@ -33,6 +33,17 @@ static class Cli
 
     public static string ToJson(object value) => JsonSerializer.Serialize(value, Json);
 
+    public static Option<int> CountOption(string name, string description, int byDefault) => new(name)
+    {
+        Description = description,
+        DefaultValueFactory = _ => byDefault,
+        CustomParser = argument =>
+        {
+            if (!int.TryParse(argument.Tokens[0].Value, out var count) || count < 1) argument.AddError($"{name} takes a number from 1.");
+            return count;
+        },
+    };
+
     public static Option<Vector2> SizeOption() => new("--size")
     {
         Description = "The window's size in pixels, as WxH.",

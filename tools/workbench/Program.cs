@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Velmora.Workbench.Bench;
+using Velmora.Workbench.Bots;
 using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Gallery;
@@ -12,6 +13,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     CheckCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),
+    PlayCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
 };
