@@ -23,7 +23,8 @@ public readonly record struct PlayResult(PlayOutcome Outcome, int CardsLeft, int
 
 /// <summary>
 /// Plays the open level by clicks, knowing only the cards that lie face up. It uses no booster, never draws while it has a move,
-/// and prefers a bomb, then a key, then the start of the longest run among the free cards, then the card that covers most.
+/// and prefers a bomb, then a key, then what a series challenge asks for, then the start of the longest run among the free cards,
+/// then the card that covers most.
 /// </summary>
 public sealed class SimplePlayer(Driver game)
 {
@@ -50,7 +51,7 @@ public sealed class SimplePlayer(Driver game)
 
         var playable = free.FindAll(card => card.HasFace);
         var best = playable.Where(card => card.FitsBaseNow).OrderByDescending(card =>
-            (card.IsBombBlocked, IsKey(card), !card.IsWild, RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
+            (card.IsBombBlocked, IsKey(card), AdvancesGoal(card), !card.IsWild, RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
         return best.FirstOrDefault() ?? (Table.Deck.CurrentTopCard is { } top && Table.CardIsSuitableForBase(top, weakRule: true) ? top : null);
     }
 
@@ -84,6 +85,8 @@ public sealed class SimplePlayer(Driver game)
 
     static bool HasWon() =>
         GameProcessController.Instance is { LayoutEmpty: true } and not { Challenge: ChallengeType.Series, ChallengeComplete: false };
+
+    static bool AdvancesGoal(Card card) => GameProcessController.Instance.SeriesController.AdvancesChallenge(card);
 
     bool HasPartner(Card card) =>
         card.IsSharkBlocked && Table.Layout.Cards.Exists(other => other.IsOpen && other.IsSharkBlocked && other.IsShark != card.IsShark);

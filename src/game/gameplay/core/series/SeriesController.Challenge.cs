@@ -40,6 +40,10 @@ public sealed partial class SeriesController
         CardsController.Instance.OnDeckPop += _ => CancelChallengeSeries();
     }
 
+    /// <summary>Whether playing the card would meet the next condition of a goal that is still open.</summary>
+    public bool AdvancesChallenge(Card card) =>
+        ChallengeSeriesProgress < challengeOrder.Count && Meets(card, challengeOrder[ChallengeSeriesProgress]);
+
     static bool Meets(Card card, SeriesChallengeTypeCard condition) => condition switch
     {
         SeriesChallengeTypeCard.Any => true,
@@ -53,7 +57,7 @@ public sealed partial class SeriesController
     void IncrementCurrentChallengeSeries(Card card)
     {
         if (ChallengeSeriesComplete || card.IsUniversalSuit) return;
-        ChallengeSeriesProgress = Meets(card, challengeOrder[ChallengeSeriesProgress]) ? ChallengeSeriesProgress + 1 : 0;
+        ChallengeSeriesProgress = AdvancesChallenge(card) ? ChallengeSeriesProgress + 1 : 0;
     }
 
     void CancelChallengeSeries()
