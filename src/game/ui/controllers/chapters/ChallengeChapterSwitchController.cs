@@ -34,13 +34,16 @@ public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelContro
 
     IEnumerable<Wait> Switch(PresetType type, int step)
     {
+        // Fixed at the click, because another chapter may be opened before the slide has ended.
+        var target = panel.ChapterIndex with { chapterIndex = panel.ChapterIndex.chapterIndex + step };
+
         // No panel covers the map between the two slides.
         ImageOverlap.CreateImageOverlap();
         panel.SetAnimation(type);
         GlobalEvents.Raise(GlobalEventType.ZarvoChallengeChapterSwitch);
         yield return Wait.Seconds(SlideSeconds);
 
-        panel.ChapterIndex = panel.ChapterIndex with { chapterIndex = panel.ChapterIndex.chapterIndex + step };
+        panel.ChapterIndex = target;
         GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
         yield return Wait.Frame;
         ImageOverlap.DeleteImageOverlap();
