@@ -14,6 +14,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     GalleryCommand.Create(),
     BenchCommand.Create(),
     PlayCommand.Create(),
+    JourneyCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -126,6 +126,7 @@ public partial class Driver : IDisposable
         TryStepUntil(() => options.FirstScene == null ? Scene == SceneNames.Loading && CanPress("Loading/Play") : Views.Count > 0, frames: 300);
     }
 
-    DriverException Refusal(string what) =>
+    /// <summary>Says what could not be done, and what was on the screen.</summary>
+    public DriverException Refusal(string what) =>
         new($"{what}. Scene: {Scene}; views: {string.Join(", ", Views)}{string.Concat(Errors.Take(3).Select(error => "\nLogged: " + error))}");
 }
