@@ -24,11 +24,16 @@ public sealed partial class Journey
 
         if (game.Shows("Victory") || game.Shows("Defeat")) LeaveResult();
         else if (level!.IsOver) return;
-        else if (TableAudit.Violations(game).FirstOrDefault() is { } violation) throw game.Refusal(violation);
         else if (++moves == MovesBeforeBreak && tries % QuitEvery == 0) game.Press("Hud/Quit");
         else if (moves == MovesBeforeBreak && tries % CloseInLevelEvery == 0) Restart(ShortBreak);
         else if (player.Choose() is { } card) game.Click(card.Node);
-        else game.TryPress("DeckEmpty/EndGame");
+        else EndGame();
+    }
+
+    void EndGame()
+    {
+        TableAudit.Demand(game);
+        game.TryPress("DeckEmpty/EndGame");
     }
 
     void BeginTry()

@@ -59,8 +59,8 @@ public sealed record LevelTrial(int Number, int? Chapter = null, ChallengeIndexS
                 return null;
             case PlayOutcome.OutOfCards:
                 game.StepUntil(() => game.CanPress("DeckEmpty/EndGame"));
-                game.Settle();
-                return TableAudit.Violations(game).FirstOrDefault() is { } violation ? throw new DriverException(violation) : null;
+                TableAudit.Demand(game);
+                return null;
             default:
                 throw new DriverException($"The table is stuck: {game.Table.Layout.Cards.Faces()} on {game.Table.Base.Cards.Faces()}");
         }

@@ -52,7 +52,7 @@ public sealed class SimplePlayer(Driver game)
         var playable = free.FindAll(card => card.HasFace);
         var best = playable.Where(card => card.FitsBaseNow).OrderByDescending(card =>
             (card.IsBombBlocked, IsKey(card), AdvancesGoal(card), !card.IsWild, RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
-        return best.FirstOrDefault() ?? (Table.Deck.CurrentTopCard is { } top && Table.CardIsSuitableForBase(top, weakRule: true) ? top : null);
+        return best.FirstOrDefault() ?? Table.Deck.CurrentTopCard;
     }
 
     /// <summary>A blocker takes a kick and keeps its card off the base, which ends the run.</summary>

@@ -27,6 +27,13 @@ public static class TableAudit
         }
     }
 
+    /// <summary>Lets the table settle, and throws if anything is wrong with it.</summary>
+    public static void Demand(Driver game)
+    {
+        game.Settle();
+        if (Violations(game).FirstOrDefault() is { } violation) throw game.Refusal(violation);
+    }
+
     static string? ProblemOf(Card card, CardsPlace place)
     {
         if (!card.Node.ActiveInHierarchy) return $"is in the {place.Kind} but not on the stage";

@@ -3,7 +3,7 @@ namespace Velmora.Workbench.Levels;
 /// <summary>How hard one level is. All of them are in balance.json beside this file, by the name of the level's file.</summary>
 /// <param name="deck">All cards of the deck, with the one that is dealt to the base.</param>
 /// <param name="cardsToUseful">At most this many draws pass before one fits a free card.</param>
-/// <param name="stars">The scores of the three stars.</param>
+/// <param name="stars">The scores of the three stars; <c>workbench play</c> suggests them as <c>fittingStars</c>.</param>
 public sealed record Balance(int deck, int cardsToUseful, int[] stars)
 {
     public static string File => Path.Combine(Repository.Root, "tools", "workbench", "levels", "balance.json");

@@ -103,13 +103,14 @@ public sealed class CardsDeck : CardsStackPlace
         if (TopCardFitsBase) Table.Base.Add(PopCard()!, isFromDeck: true);
     }
 
-    /// <summary>A draw that the base refuses, of a wild card onto a wild card, is no step.</summary>
+    /// <summary>A draw that the base refuses, of a wild card onto a wild card, is no step, unless time is all that can help.</summary>
     public override void OnCardClickBehaviour(Card card)
     {
         if (card != CurrentTopCard) return;
         if (!TopCardFitsBase)
         {
             card.RefuseClick();
+            if (OnlyHourglassesCanMove) GlobalEvents.Raise(GlobalEventType.GameStep);
             return;
         }
 
@@ -133,6 +134,10 @@ public sealed class CardsDeck : CardsStackPlace
     }
 
     bool TopCardFitsBase => CurrentTopCard is { } card && Table.CardIsSuitableForBase(card, weakRule: true);
+
+    static bool OnlyHourglassesCanMove =>
+        Table.Layout.Cards.FindAll(card => card.IsFree) is var free && free.Exists(card => card.IsHourglassBlocked) &&
+        !free.Exists(card => card.HasFace && !card.IsHourglassBlocked && card.FitsBaseNow);
 
     Vector3 Slot(int index) => Node.Position - Vector3.UnitX * CardsShift * Math.Min(index, MaxCardsInRow);
 }

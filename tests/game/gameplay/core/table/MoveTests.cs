@@ -35,6 +35,14 @@ public sealed class MoveTests : TableTest
     }
 
     [Fact]
+    public void A_refused_draw_drains_an_hourglass_when_nothing_else_can_be_played()
+    {
+        game.Deal("5C:hourglass2 9C:hourglass2", deck: "W W 2D");
+        game.Play("deck deck 5C");
+        Assert.Equal(("5C W", "W 2D"), (Base, Deck));
+    }
+
+    [Fact]
     public void Clicks_wait_for_the_card_in_the_air_and_the_table_tells_when_only_a_draw_is_left()
     {
         game.Deal("8H 9S 2C", deck: "7C 5D 4D");
