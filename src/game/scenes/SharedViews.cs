@@ -10,6 +10,7 @@ public static class SharedViews
         HudCounters.AddTo(scene);
         SettingsView.AddTo(scene);
         WalletView.AddTo(scene);
+        TutorialView.AddTo(scene);
         StandInViews.AddTo(scene);
         FadeView.AddTo(scene);
     }

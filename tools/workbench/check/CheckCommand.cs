@@ -11,6 +11,7 @@ public static class CheckCommand
         AssetChecks.SettingsLoad,
         SettingsRules.CheckAll,
         LevelRules.CheckAll,
+        TutorialRules.CheckAll,
         AssetChecks.TemplatesBuild,
         AssetChecks.EverySoundHasAClip,
         AssetChecks.NamesAndFilesAgree,
@@ -28,7 +29,7 @@ public static class CheckCommand
     public static IReadOnlyList<string> Inspect(string contentFolder)
     {
         var findings = new Findings();
-        using var game = new Driver(new DriverOptions { ContentFolder = contentFolder });
+        using var game = new Driver(new DriverOptions { ContentFolder = contentFolder, Tutorials = true });
         foreach (var check in Checks) findings.Try(() => check(findings));
         foreach (var error in game.Errors) findings.Add(error);
         return findings.Problems;

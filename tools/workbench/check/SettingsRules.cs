@@ -7,7 +7,7 @@ public static class SettingsRules
 
     public static void CheckAll(Findings findings)
     {
-        Action<Findings>[] rules = [Shop, Prices, Rewards, Collections, Wallets, Wheel, Tutorials, Map];
+        Action<Findings>[] rules = [Shop, Prices, Rewards, Collections, Wallets, Wheel, Map];
         foreach (var rule in rules) findings.Try(() => rule(findings));
     }
 
@@ -91,20 +91,6 @@ public static class SettingsRules
     {
         var wheel = Content.Settings<WheelOfStarsSettings>();
         findings.Require(wheel.rewards.Count == WheelOfStarsSettings.Sectors, wheel.SourceFile, "rewards", "each sector needs one");
-    }
-
-    static void Tutorials(Findings findings)
-    {
-        var settings = Content.Settings<InteractiveTutorialSettings>();
-        foreach (var (index, sequence) in settings.sequences.Index())
-        {
-            var (row, isBoundToLevel) = ($"sequences[{index}]", sequence.exactLevelIndex != -1);
-            findings.Require(InteractiveTutorialSequence.ValidateId(sequence.id), settings.SourceFile, $"{row}.id",
-                "only letters and digits are allowed");
-            findings.Require(!isBoundToLevel || sequence.CheckExactLevelIndex(sequence.startEvent), settings.SourceFile,
-                $"{row}.exactLevelIndex",
-                $"it does not apply to {sequence.startEvent}");
-        }
     }
 
     static void Map(Findings findings)

@@ -20,6 +20,7 @@ static class DriveCommand
                     Seed = arguments.GetValue(seed),
                     Now = arguments.GetValue(now),
                     WindowSize = arguments.GetValue(size),
+                    Tutorials = true,
                 });
                 DriveScript.Play(game, Console.In, Console.Out);
                 return true;

@@ -38,6 +38,7 @@ public static class DriveScript
             case ["settle"]: game.Settle(); break;
             case ["click", var x, var y]: game.Click(new Vector2((float)Number(x, -1e5, 1e5), (float)Number(y, -1e5, 1e5))); break;
             case ["press", var button]: game.Press(button); break;
+            case ["tutorial"]: game.FollowTutorial(); break;
             case ["back"]: game.Back(); break;
             case ["type", _, ..]: game.Type(rest); break;
             case ["focus", "on" or "off"]: game.Focus(rest == "on"); break;

@@ -122,6 +122,7 @@ public partial class Driver : IDisposable
         });
         Run.WindowSize = options.WindowSize;
         if (!options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
+        if (!options.Tutorials) ContentLibrary.Current.Settings<InteractiveTutorialSettings>().sequences = [];
         options.Tune?.Invoke();
         TryStepUntil(() => options.FirstScene == null ? Scene == SceneNames.Loading && CanPress("Loading/Play") : Views.Count > 0, frames: 300);
     }

@@ -23,6 +23,9 @@ public sealed record DriverOptions
 
     public ISpriteLoader? SpriteLoader { get; init; }
 
+    /// <summary>When false, the sequences are taken out of the settings, so that no tutorial stands in the way.</summary>
+    public bool Tutorials { get; init; }
+
     /// <summary>Called in every run before its first frame: the place to change settings assets and old saves.</summary>
     public Action? Tune { get; init; }
 }

@@ -39,7 +39,7 @@ public static class MapVerbs
         public void DismissOffers()
         {
             game.Settle();
-            while (Array.Exists(WaysOutOfOffers, game.TryPress)) game.Settle();
+            while (game.FollowTutorial() || Array.Exists(WaysOutOfOffers, game.TryPress)) game.Settle();
         }
     }
 }

@@ -1,6 +1,7 @@
 using Velmora.Animations.Rewards;
 using Velmora.Gameplay.Core.Table;
 using Velmora.UI.Controllers.Album;
+using Velmora.Tutorial;
 
 namespace Velmora.Workbench.Driving;
 
@@ -18,6 +19,7 @@ static class Rest
         () => ViewStack.IsUp("Wallet") && !Run.Current.Root.FindBelow<CollectionsWalletUIController>()!.ClaimButton.Node.Active,
         () => ViewStack.IsUp("Wheel") && Run.Current.Root.FindBelow<WheelOfStarsUIController>()!.IsBusy,
         () => ViewStack.IsUp("Exchange") && Run.Current.Root.FindBelow<WheelOfStarsExchangeOfCardsUIController>()!.IsBusy,
+        () => InteractiveTutorialSystem.Instance is { Phase: TutorialPhase.Preparing },
     ];
 
     public static bool IsDisturbed => Array.Exists(Disturbances, static disturbs => disturbs());

@@ -26,14 +26,14 @@ public static class BoosterButtons
 
     static Node Undo()
     {
-        var button = IconButton("Undo", "icons/undo", Tone.Blue, out _, 132);
+        var button = IconButton("Undo", "icons/undo", Tone.Blue, out _, 132).TaughtAs("undoButton");
         button.With(new UseUndoButtonUIController(Stock(button, button)));
         return new Node("UndoDrawer").With(new UndoDrawer(button)).Holding(button);
     }
 
     static Node Wild()
     {
-        var button = new Node("Wild").Sized(140, 186).With(new Image(Colour.Clear), new Button()).Holding(
+        var button = new Node("Wild").Sized(140, 186).With(new Image(Colour.Clear), new Button()).TaughtAs("wildButton").Holding(
             new Node("Card").Turned(-8).Scaled(0.88f).As(out var card).Holding(
                 Picture("cards/shadow").At(0, -5),
                 Picture("cards/wild").Having(out Image resting),

@@ -24,7 +24,7 @@ public static class ChallengeGoals
     }
 
     static Node Card(string name, string titleKey) =>
-        Sheet("ui/tile", 0, 0).Named(name).Pivoted(0.5f, 1).Inactive()
+        Sheet("ui/tile", 0, 0).Named(name).Pivoted(0.5f, 1).Inactive().TaughtAs("challengeGoal")
             .With(new ColumnLayout(6) { FitContent = true, Padding = new(14, 24) })
             .Holding(Heading(titleKey, 104, 30));
 

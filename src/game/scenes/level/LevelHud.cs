@@ -29,7 +29,7 @@ public static class LevelHud
     static Node StarBar()
     {
         const float width = 520, height = 56, fillWidth = width - height / 3;
-        var bar = Bar(width, out var fill, height).Named("StarBar").With(Progressor.Bar(fill), out var progressor);
+        var bar = Bar(width, out var fill, height).Named("StarBar").TaughtAs("starBar").With(Progressor.Bar(fill), out var progressor);
         var stars = new List<Node>();
         foreach (var position in StarsGameElement.Positions.Skip(1))
         {
@@ -53,7 +53,7 @@ public static class LevelHud
     static Node Series(LevelScene scene)
     {
         var display = scene.SeriesDisplay.Holding(
-            Plate(346).Pivoted(1, 0.5f).At(34, 0).As(out var plate),
+            Plate(346).Pivoted(1, 0.5f).At(34, 0).TaughtAs("series").As(out var plate),
             new Node("Steps").At(-52, 0).As(out var steps),
             Picture(null, 100).Having(out Image icon),
             Sparks(8, 380, out var sparks));

@@ -32,7 +32,7 @@ public static class TableView
         scene[Layer.World].Holding(
             EmptyPlace().At(BasePosition),
             new Node("Layout").With(layout),
-            new Node("Deck").At(DeckPosition).With(new CardsDeck(), out var deck),
+            new Node("Deck").At(DeckPosition).Sized(Footprint.CardSize).TaughtAs("deck").With(new CardsDeck(), out var deck),
             new Node("Base").At(BasePosition).With(new CardsBase(), out var cardsBase),
             new Node("AboveScreen").At(0, OffStage).As(out var aboveScreen),
             new Node("UnderScreen").At(0, -OffStage).As(out var underScreen));

@@ -75,7 +75,7 @@ static class BriefingPieces
                 Sheet("ui/tile", 156, 156).Named(name).At(0, 56).Holding(
                     Sheet(Tone.Green.Sprite, 160, 160).As(out var on).Holding(Picture("ui/check", 62).At(-68, 62)),
                     Picture(RewardSystemSettings.Instance.GetSpriteForReward(kind.Reward), 116).At(0, 8))
-                    .With(new Toggle { OnMark = on, GreyWhenDisabled = true }, out var toggle),
+                    .With(new Toggle { OnMark = on, GreyWhenDisabled = true }, out var toggle).TaughtAs($"preBooster{name}"),
                 Badge(out var count).At(66, 118).As(out var badge),
                 Counter("ui/coin", 156, out var price, 46).At(4, -20).As(out var priceTag),
                 Picture("ui/padlock", 72).At(48, 0).As(out var padlock),

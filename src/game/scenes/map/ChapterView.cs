@@ -35,7 +35,7 @@ public static class ChapterView
         view.Hiding += panel.ClearChapterMap;
 
         scene.AddToBareMapHud(
-            BlankButton("Challenges", Tone.Green, out var challenges, 400).At(0, -468).Inactive().Holding(
+            BlankButton("Challenges", Tone.Green, out var challenges, 400).At(0, -468).Inactive().TaughtAs("challengesButton").Holding(
                 Picture("hud/challenges", 136).At(-146, 22),
                 Caption("chapter.challenges", 250, 42, Tone.Green.Outline).At(52, 5)));
         scene.AddToBareMapHud(scene.ChallengeStarsChestPlace);

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Meta.Map;
+using Velmora.Tutorial;
 using Velmora.UI.Controllers.Map;
 using static Velmora.Scenes.Kit;
 
@@ -15,7 +16,8 @@ public static class RegionHud
             Ribbon("", 600).Scaled(0.8f).At(180, 468).Having(out Label title),
             IconButton("PreviousRegion", "icons/left", Tone.Blue, out var previous, 112).At(-850, -450).Inactive(),
             IconButton("NextRegion", "icons/right", Tone.Blue, out var next, 112).At(850, -450).Inactive(),
-            MapPieces.Looping(wayOn, 1, clip => clip.X(wayOn, 0, -18, 0)));
+            MapPieces.Looping(wayOn, 1, clip => clip.X(wayOn, 0, -18, 0)).As(out var nudge));
+        scene.AddSystem(new HideDuringTutorial(nudge));
 
         scene.AddSystem(new RegionSwitchController
         {

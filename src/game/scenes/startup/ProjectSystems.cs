@@ -3,6 +3,7 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Piggy;
+using Velmora.Tutorial;
 
 namespace Velmora.Scenes.Startup;
 
@@ -17,6 +18,7 @@ public static class ProjectSystems
         new LivesSystem(),
         new PiggyBankSystem(),
         new CollectionsSystem(),
+        new InteractiveTutorialSystem(ContentLibrary.Current.Settings<InteractiveTutorialSettings>()),
     ];
 
     public static Node Build() => new Node("Systems").Holding(Systems().Select(system => new Node(system.GetType().Name).With(system)));

@@ -1,5 +1,6 @@
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Table;
+using Velmora.Tutorial;
 
 namespace Velmora.Gameplay.Core.Generation;
 
@@ -51,6 +52,7 @@ public sealed class CardsGenerator : Component
             var node = layoutRoot.Children[index];
             var card = node.Get<Card>();
             node.Get<CardPreset>().Remove();
+            if (entry.idTutor != "") node.Add(new InteractiveTutorialElement(entry.idTutor));
             card.Initialize(entry.conf.Random ? WithFaceFromStartSet(entry.conf.Properties) : entry.conf.Properties);
             var box = Footprint.Of(entry.pos.XY, entry.rot, card.CardBlockerType);
             card.Slot = new LayoutSlot(index, layoutRoot, node.LocalPosition, entry.rot, box);

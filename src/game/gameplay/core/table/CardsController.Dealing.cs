@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Generation;
 using Velmora.Gameplay.Core.Process;
+using Velmora.Tutorial;
 
 namespace Velmora.Gameplay.Core.Table;
 
@@ -62,6 +63,7 @@ public sealed partial class CardsController
     void DrawFirstBaseCard()
     {
         Deck.MoveTopCardToBase();
+        Base.CurrentTopCard?.Node.Add(new InteractiveTutorialElement(InteractiveTutorialElement.BaseCard));
         Sound.DeckDealing.Play();
     }
 

@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Cards;
+using Velmora.Tutorial;
 
 namespace Velmora.Gameplay.Core.Table;
 
@@ -18,7 +19,7 @@ public sealed partial class CardsLayout
     /// <summary>One strike of the lightning pre-booster.</summary>
     public void BaseRandomFreeCard()
     {
-        if (Pick(card => CanBeLifted(card) && Table.CardIsSuitableForBase(card, weakRule: true)) is not { } target) return;
+        if (Pick(card => CanBeBoosted(card) && Table.CardIsSuitableForBase(card, weakRule: true)) is not { } target) return;
         if (target.IsBlockerJellyfish) target.CutJellyfishBlocker();
         BonusDeleteBlocker(target);
 
@@ -30,7 +31,7 @@ public sealed partial class CardsLayout
     /// <summary>The wild-card pre-booster.</summary>
     public void ChangeRandomFreeCardToUniversal()
     {
-        if (Pick(card => CanBeLifted(card) && !card.IsBlockerJellyfish && !card.IsPinned) is { } target) Table.Effects.Play(TurnWild(target));
+        if (Pick(card => CanBeBoosted(card) && !card.IsBlockerJellyfish && !card.IsPinned) is { } target) Table.Effects.Play(TurnWild(target));
     }
 
     /// <summary>Hides the stars bonus under a face-down card, if there is one that can carry it.</summary>
@@ -55,6 +56,8 @@ public sealed partial class CardsLayout
     static bool CanBeStoned(Card card) => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish;
 
     static bool CanBeLifted(Card card) => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsHourglassBlocked;
+
+    static bool CanBeBoosted(Card card) => CanBeLifted(card) && card.Node.Find<InteractiveTutorialElement>() == null;
 
     static Card MakeFlyingCard(CardProperties properties, Vector3 from)
     {

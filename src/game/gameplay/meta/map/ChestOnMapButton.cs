@@ -1,3 +1,5 @@
+using Velmora.Tutorial;
+
 namespace Velmora.Gameplay.Meta.Map;
 
 /// <summary>A chest on the path of the map or of a chapter. One listener of the static events serves every chest.</summary>
@@ -68,6 +70,13 @@ public sealed class ChestOnMapButton : Component
         Picture.IsGlowing = Button.Interactable;
         SimpleWalletMark.Active = !isOpened && walletType == CollectionsWallet.Simple;
         SpecialWalletMark.Active = !isOpened && walletType == CollectionsWallet.Special;
+
+        Button.Node.Find<InteractiveTutorialElement>()?.Remove();
+        Button.Node.Find<InteractiveTutorialButton>()?.Remove();
+        if (Button.Interactable)
+        {
+            Button.Node.With(new InteractiveTutorialElement(InteractiveTutorialElement.MapChest), new InteractiveTutorialButton(Button));
+        }
 
         attention.Stop();
         attention = StartRoutine(Picture.CallForAttention(Button, growth: 1.15f, shakeDegrees: 10));

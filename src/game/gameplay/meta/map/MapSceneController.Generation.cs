@@ -35,6 +35,7 @@ public sealed partial class MapSceneController
         yield return Wait.Seconds(0.1f);
 
         IsGenerating = false;
+        if (ClosedChest != null) GlobalEvents.Raise(GlobalEventType.ChestIsAvailableOnMapScene);
         GlobalEvents.Raise(GlobalEventType.MapSceneLoaded);
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenHide);
         if (replacesRegion)
