@@ -8,12 +8,11 @@ public static class Lessons
     static readonly Dictionary<string, Action<Driver>> Ways = new()
     {
         ["move"] = game => game.Go("Loading/Play"),
-        ["deck"] = game => Level(2, game).Play("QH JC 10D"),
+        ["deck"] = game => Level(2, game).Play("QH JS 10D"),
         ["series"] = Level(3),
         ["seriesReward"] = game => Level(3, game).Play("5H 6S 7D 8C"),
         ["undo"] = game => Level(4, game).Play("deck"),
         ["wild"] = Level(5),
-        ["chests"] = Map(6),
         ["extraCard"] = Level(7),
         ["preBoosterLightning"] = Briefing(8),
         ["simpleBlocker"] = Level(9),
@@ -25,7 +24,6 @@ public static class Lessons
         ["challengeBlockers"] = Challenge(2),
         ["challengeLayouts"] = Challenge(3),
         ["preBoosterRandom"] = Briefing(15),
-        ["piggyBank"] = Map(16),
         ["preBoosterSuit"] = Briefing(17),
         ["bird"] = Level(18),
         ["shark"] = Level(21),

@@ -13,6 +13,7 @@ static class Tours
         ("layouts", LayoutSheets.Walk),
         ("album", AlbumTour.Walk),
         ("chests", ChestsTour.Walk),
+        ("tutorial", TutorialTour.Walk),
         ("sprites", SpriteSheets.Walk),
     ];
 

@@ -25,6 +25,9 @@ public sealed partial class MapSceneController
             yield return Wait.While(() => RatingController.Instance.PanelIsNowOpen);
         }
 
+        // The tutorial has led the player into the chest, which moves the marker by itself. The offers can wait for the next arrival.
+        if (hadTutorial && openPanels > 0) yield break;
+
         OnNeedOpenFacebookPanel?.Invoke();
         yield return Wait.While(() => IsOpenFacebookPanel);
 
@@ -65,6 +68,10 @@ public sealed partial class MapSceneController
     {
         yield return Wait.Frame;
         yield return Wait.While(() => CollectionsSystem.Instance.IsWalletWaiting);
+
+        // The first wallet starts the tutorial of the album, which no briefing must cover.
+        yield return Wait.Frame;
+        yield return Wait.While(() => isTutorialNow);
         MoveMarker();
     }
 }
