@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.Workbench.Driving;
 
@@ -13,10 +14,15 @@ public static class Lessons
         ["seriesReward"] = game => Level(3, game).Play("5H 6S 7D 8C"),
         ["undo"] = game => Level(4, game).Play("deck"),
         ["wild"] = Level(5),
+        ["chests"] = Chest,
         ["extraCard"] = Level(7),
         ["preBoosterLightning"] = Briefing(8),
         ["simpleBlocker"] = Level(9),
         ["preBoosterUniversal"] = Briefing(10),
+        ["album"] = game => Collector(game).Go("Loading/Play"),
+        ["collections"] = Album("Hud/Album"),
+        ["photos"] = Album("Hud/Album", "Album/Collection0"),
+        ["wheel"] = Album("Hud/Album"),
         ["treasure"] = Level(12),
         ["bomb"] = Level(13),
         ["challenges"] = Map(14),
@@ -24,6 +30,7 @@ public static class Lessons
         ["challengeBlockers"] = Challenge(2),
         ["challengeLayouts"] = Challenge(3),
         ["preBoosterRandom"] = Briefing(15),
+        ["piggyBank"] = Map(16),
         ["preBoosterSuit"] = Briefing(17),
         ["bird"] = Level(18),
         ["shark"] = Level(21),
@@ -73,8 +80,29 @@ public static class Lessons
     static Action<Driver> Challenge(int level) => game =>
     {
         ChallengesDataController.Instance.Progress.SetLastLevelInChapter(0, 0, level - 1);
+        ChallengesDataController.Instance.Chests.SetStatusChallengeChestOpen(0, 0, level - 1);
         game.StartOnMap(14);
         game.Go("Hud/Challenges", $"Chapter/Level{level}", "ChallengeBriefing/Start");
+    };
+
+    static void Chest(Driver game)
+    {
+        game.SaveProgress(6);
+        new ChestsOnMapDataController().SetChestStatus(5, false);
+        game.Go("Loading/Play");
+    }
+
+    static Driver Collector(Driver game)
+    {
+        game.SaveProgress(11);
+        game.GivePhotos(2, "Beach Ball", "Parasol");
+        return game;
+    }
+
+    static Action<Driver> Album(params string[] buttons) => game =>
+    {
+        Collector(game).EnterMap();
+        foreach (var button in buttons) game.StepUntil(() => game.TryPress(button));
     };
 
     static void StarsCard(Driver game)

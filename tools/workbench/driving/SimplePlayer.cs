@@ -22,9 +22,9 @@ public enum PlayOutcome
 public readonly record struct PlayResult(PlayOutcome Outcome, int CardsLeft, int DeckLeft, int Clicks);
 
 /// <summary>
-/// Plays the open level by clicks, knowing only the cards that lie face up. It uses no booster, never draws while it has a move,
-/// and prefers a bomb, then a key, then what a series challenge asks for, then the start of the longest run among the free cards,
-/// then the card that covers most.
+/// Plays the open level by clicks, knowing only the cards that lie face up. It follows tutorials, uses no booster,
+/// never draws while it has a move, and prefers a bomb, then a key, then what a series challenge asks for, then the start of the
+/// longest run among the free cards, then the card that covers most.
 /// </summary>
 public sealed class SimplePlayer(Driver game)
 {
@@ -68,6 +68,7 @@ public sealed class SimplePlayer(Driver game)
         for (; clicks < MostClicks && AwaitTurn(); clicks++)
         {
             if (GameProcessController.Instance.IsOver) return HasWon() ? PlayOutcome.Won : PlayOutcome.Defeated;
+            if (game.FollowTutorial()) continue;
             if (Choose() is not { } card) return PlayOutcome.OutOfCards;
             game.Click(card.Node);
         }

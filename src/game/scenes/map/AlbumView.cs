@@ -32,7 +32,7 @@ public static class AlbumView
                     RewardBox(out var reward).At(PageX, -184),
                     TextButton("Back", "album.back", Tone.Blue, out var back, 280, "icons/left").At(-600, FootY)),
             Ribbon("", 720).At(0, 448).Having(out Label header),
-            TextButton("Wheel", "album.wheel", Tone.Green, out var wheel, 470, "wheel/hub").At(505, FootY),
+            TextButton("Wheel", "album.wheel", Tone.Green, out var wheel, 470, "wheel/hub").At(505, FootY).TaughtAs("wheelButton"),
             CloseButton(1590, 880, out var close)));
         view.Content.Holding(HudCounters.Coins(), Preview(out var previewPanel, out var preview, out var hide));
 
@@ -57,7 +57,7 @@ public static class AlbumView
         view.Showing += controller.Initialize;
         view.Hiding += controller.Unload;
 
-        scene.AddToBareMapHud(PictureButton("Album", "hud/album", out var open).At(860, 320).Inactive()
+        scene.AddToBareMapHud(PictureButton("Album", "hud/album", out var open).At(860, 320).Inactive().TaughtAs("albumButton")
             .Holding(Caption("album.button", 160, 30).At(0, -70)));
         scene.AddSystem(new CollectionButtonUIController(open.Node));
 
@@ -76,7 +76,7 @@ public static class AlbumView
     {
         const int PerPage = Tiles / 2;
         return Sheet("ui/tile", 630, 226).Named($"Collection{index}").At(index < PerPage ? -PageX : PageX, 240 - index % PerPage * 236)
-            .With(new Button(), out var button).With(new CanvasGroup(), out var group)
+            .With(new Button(), out var button).With(new CanvasGroup(), out var group).TaughtAs($"collection{index}")
             .Holding(
                 Picture(null, 182).At(-204, 5).Having(out Image cover),
                 Heading("", 380, 38).At(98, 46).Having(out Label title),

@@ -58,7 +58,7 @@ public static class PiggyBankView
 
     static Button AddIcon(MapScene scene)
     {
-        var icon = new Node("PiggyBank").Sized(160, 190).Inactive().With(new Button(), out var button).Holding(
+        var icon = new Node("PiggyBank").Sized(160, 190).Inactive().With(new Button(), out var button).TaughtAs("piggyBankButton").Holding(
             MapPieces.Medallion().At(0, 32),
             Picture("hud/piggy-bank", 124).At(0, 40),
             Plate(156, 44).At(0, -38).Holding(Caption("", 130, 28).At(0, 1).Having(out Label deposit)),
