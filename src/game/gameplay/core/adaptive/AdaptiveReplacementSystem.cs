@@ -49,7 +49,7 @@ public sealed class AdaptiveReplacementSystem : IDisposable
 
     public SpecialFirstLayoutHistoryController SpecialFirstLayoutHistory { get; }
 
-    /// <summary>Called for a layout card that is about to be turned over, and for the top card of the deck before its step is raised.</summary>
+    /// <summary>For a layout card about to be turned over, and for the top deck card before its step is raised.</summary>
     public void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
     {
         foreach (var marker in replacedCards) marker.Refresh();

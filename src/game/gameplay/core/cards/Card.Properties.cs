@@ -30,7 +30,8 @@ public sealed partial class Card
     public bool IsWild => IsUniversalSuit || IsUniversalType;
 
     /// <summary>False for the special cards whose rank and suit mean nothing.</summary>
-    public bool HasFace => !(IsExtra || IsLianaOrLock || IsSharkBlocked || IsBonusVolcano || IsBonusMagnet || IsBonusRandom || IsBonusStars);
+    public bool HasFace =>
+        !(IsExtra || IsLianaOrLock || IsSharkBlocked || IsBonusVolcano || IsBonusMagnet || IsBonusRandom || IsBonusStars);
 
     /// <summary>It is played as one of the thirteen ranks.</summary>
     public bool HasRank => HasFace && !IsWild;

@@ -18,13 +18,14 @@ public sealed partial class CardsController
     {
         if (card.IsPinned) return false;
         card.SetNewCardTypeAndSuit(face);
-        GameProcessController.Instance.AdaptiveReplacementSystem.AddReplacedCard(card.Node.Add(new MarkerOfReplacedCard(card, face.Clone())));
+        var marker = card.Node.Add(new MarkerOfReplacedCard(card, face.Clone()));
+        GameProcessController.Instance.AdaptiveReplacementSystem.AddReplacedCard(marker);
         return true;
     }
 
     /// <summary>Whether a free card of the layout could be played onto this one.</summary>
-    public bool CheckingCardUsefulness(Card card) =>
-        Layout.Cards.Exists(other => other is { IsInteractive: true, HasFace: true, IsFree: true } && GameRules.CanBePlacedOnStrong(other, card));
+    public bool CheckingCardUsefulness(Card card) => Layout.Cards.Exists(other =>
+        other is { IsInteractive: true, HasFace: true, IsFree: true } && GameRules.CanBePlacedOnStrong(other, card));
 
     public int GetNumberOfClosedCardsAtLayout() => Layout.Cards.Count(card => !card.IsOpen);
 

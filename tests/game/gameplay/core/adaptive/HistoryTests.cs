@@ -33,7 +33,8 @@ public class HistoryTests
     {
         using var game = new TestGame();
         var file = Path.Combine(game.DataFolder, "Gameplay.MetaGameplay.Trap.TrapLevelsHistory.json");
-        File.WriteAllText(file, """{"levels": [3, 5, 3], "levelsChallenges": [{"challengeIndex": 0, "chapterIndex": 1, "levelIndex": 2}]}""");
+        File.WriteAllText(
+            file, """{"levels": [3, 5, 3], "levelsChallenges": [{"challengeIndex": 0, "chapterIndex": 1, "levelIndex": 2}]}""");
         game.Deal("8H", "2C");
         game.Restart();
 

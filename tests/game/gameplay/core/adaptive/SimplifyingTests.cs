@@ -60,7 +60,8 @@ public class SimplifyingTests : TableTest
         game.Deal("2H", "2C", level =>
         {
             var special = TableScript.Level("8H", "2C 2D 2S ? ? ?");
-            (level.CardsLayoutAssetSpecialFirstLayout, level.DeckConfigurationSpecialFirstLayout) = (special.CardsLayoutAsset, special.DeckConfiguration);
+            level.CardsLayoutAssetSpecialFirstLayout = special.CardsLayoutAsset;
+            level.DeckConfigurationSpecialFirstLayout = special.DeckConfiguration;
             (level.NeedSpecialFirstLayout, level.SimplifyingSpecialFirstLayout, level.CardsToUseful) = (true, true, 1);
         });
         game.Play("deck deck");
@@ -69,7 +70,8 @@ public class SimplifyingTests : TableTest
         Assert.True(Draw() && Draw());
     }
 
-    static Action<LevelConfiguration> Simplifying(int cardsToUseful) => level => (level.Simplifying, level.CardsToUseful) = (true, cardsToUseful);
+    static Action<LevelConfiguration> Simplifying(int cardsToUseful) =>
+        level => (level.Simplifying, level.CardsToUseful) = (true, cardsToUseful);
 
     bool Draw()
     {

@@ -47,7 +47,8 @@ public sealed class TrapTests : IDisposable
         Assert.Collection(
             TrapEvents(),
             undo => Assert.Matches(@"^undo:\{was_purchased:\w+ step:3}$", undo),
-            coins => Assert.Matches(@"^purchase_of_coins:\{number_of_coins_purchased:\d+ number_of_poins_after_purchase:\d+ step:6}$", coins),
+            coins => Assert.Matches(
+                @"^purchase_of_coins:\{number_of_coins_purchased:\d+ number_of_poins_after_purchase:\d+ step:6}$", coins),
             failure => Assert.Equal(
                 "reasons_for_failure:{PlayerLeftLevelBeforeTrapWasTriggered:" +
                 "{step:6 cards_layout:'8♠5♣\uFE0F' top_card_base:'Q♠' number_cards_deck:'1'}}", failure),
@@ -59,7 +60,8 @@ public sealed class TrapTests : IDisposable
     [Theory]
     [InlineData("2H>3S 4D 7D 10D QD", "AH 5C", "2H", CouldNotFindDirtyCard, PlayerLeftLevelBeforeTrapEnded)]
     [InlineData(OneDirtyRank, "AH 5C 5C", "2H deck deck", NotEnoughCardsInDeckForAllGroups)]
-    [InlineData("2H>3S", "AH 5C 5C 5C", "2H deck undo deck", PlayerHasSeenCardInDeckReplacementIsNotPossible, PlayerLeftLevelBeforeTrapEnded)]
+    [InlineData("2H>3S", "AH 5C 5C 5C", "2H deck undo deck",
+        PlayerHasSeenCardInDeckReplacementIsNotPossible, PlayerLeftLevelBeforeTrapEnded)]
     [InlineData("2H>3S", "AH *C W", "2H deck deck", MovableCardSuitOrWild, MovableCardSuitOrWild)]
     [InlineData("2H>3S 3D", "AH W 5C", "2H deck dirty deck", MovableCardSuitOrWild, DirtyCardWasMovedToBase)]
     [InlineData("2H>3S shark", "AH W 5C", "2H deck dirty deck",
@@ -85,8 +87,10 @@ public sealed class TrapTests : IDisposable
         game.Deal("2H", "2C", level =>
         {
             var special = TableScript.Level("2C 3C 4C 5C 9H KS KS KS lockHeart>liana>QC", "AD 9S");
-            (level.CardsLayoutAssetSpecialFirstLayout, level.DeckConfigurationSpecialFirstLayout) = (special.CardsLayoutAsset, special.DeckConfiguration);
-            (level.NeedSpecialFirstLayout, level.NeedExtendedEventsForMetrica, level.SeriesOrderSpecialFirstLayout) = (true, true, [SeriesType.Coins]);
+            level.CardsLayoutAssetSpecialFirstLayout = special.CardsLayoutAsset;
+            level.DeckConfigurationSpecialFirstLayout = special.DeckConfiguration;
+            (level.NeedSpecialFirstLayout, level.NeedExtendedEventsForMetrica) = (true, true);
+            level.SeriesOrderSpecialFirstLayout = [SeriesType.Coins];
         });
         game.Play("2C 3C 4C 5C");
         game.Restart();

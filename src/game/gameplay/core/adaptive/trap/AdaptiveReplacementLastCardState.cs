@@ -86,7 +86,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
         }
     }
 
-    /// <summary>A count that has run out stays so until the number of groups changes: every draw fits until the player takes one up.</summary>
+    /// <summary>Once the count has run out, every draw fits until the number of groups changes.</summary>
     void CountDraw(int groupCount)
     {
         if (Table.CardsInDeckCount < groupCount)

@@ -98,7 +98,13 @@ public class ExtentedGameMetricaTrap : IDisposable
     {
         if (Clock.RealTime < boosterTimeoutEnd) return;
         boosterTimeoutEnd = Clock.RealTime + BoosterTimeoutSeconds;
-        AddStep(booster switch { BoosterType.GameUndo => "<", BoosterType.GameUniversal => "#", BoosterType.GameExtraCards => "+", _ => "" });
+        AddStep(booster switch
+        {
+            BoosterType.GameUndo => "<",
+            BoosterType.GameUniversal => "#",
+            BoosterType.GameExtraCards => "+",
+            _ => "",
+        });
         AppMetricaProvider.OnUsingBoosterAtTrapLevel(LevelKey, booster, buy, StepsCount);
     }
 

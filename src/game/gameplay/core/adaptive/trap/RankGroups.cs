@@ -75,7 +75,7 @@ public static class RankGroups
     public static int FindLoneRank(List<List<int>> groups, int? baseRank) =>
         groups.Find(group => group.Count == 1 && group[0] != baseRank)?[0] ?? NoRank;
 
-    /// <summary>How many draws pass until one is made to fit, so that the deck lasts for all groups. Null for the last group: it stays.</summary>
+    /// <summary>Draws until one is made to fit, so that the deck lasts for all groups. Null for the last, which stays.</summary>
     /// <param name="roll">Gives a number from 0 to below its argument.</param>
     public static int? DrawsToUseful(int groupCount, int deckCount, Func<int, int> roll) =>
         groupCount == 1 ? null : 1 + roll(deckCount / groupCount + 1);
