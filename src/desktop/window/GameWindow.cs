@@ -30,9 +30,12 @@ sealed class GameWindow : IDisposable
     {
         (this.run, this.sprites) = (run, sprites);
         icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
-        PrefetchFirstPicture(size ?? NativeWindow.FirstSize);
-        NativeWindow.Open(size);
-        surface = new WindowSurface(sprites);
+        using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
+        {
+            NativeWindow.Open(size);
+            surface = new WindowSurface(sprites);
+        }
+        steppedAt = Now;
         input = new WindowInput(run.Input);
 
         WindowInput.MarkTouch();
@@ -74,16 +77,6 @@ sealed class GameWindow : IDisposable
     {
         surface.Dispose();
         Raylib.CloseWindow();
-    }
-
-    // Opening the window takes about as long as rasterising the first scene, so the two go side by side.
-    void PrefetchFirstPicture(WindowSize size)
-    {
-        run.WindowSize = new Vector2(size.Width, size.Height);
-        run.Step(0);
-        sprites.Scale = Stage.PixelsPerUnit;
-        using var renderer = new Renderer(sprites);
-        renderer.Prefetch(run);
     }
 
     void FollowWindow()

@@ -42,6 +42,7 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
     {
         Transform(toPixels);
         fill.Color = Shaded(colour);
+        fill.IsAntialias = shape.Radius > 0 || !IsUpright;
         if (shape.Radius > 0) canvas.DrawRoundRect(shape.Box.ToSkia(), shape.Radius, shape.Radius, fill);
         else canvas.DrawRect(shape.Box.ToSkia(), fill);
     }
@@ -77,7 +78,7 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
             (stroke.Color, stroke.StrokeWidth) = (Shaded(outline), 2 * outlineWidth);
             canvas.DrawText(glyphs, 0, 0, stroke);
         }
-        fill.Color = Shaded(colour);
+        (fill.Color, fill.IsAntialias) = (Shaded(colour), true);
         canvas.DrawText(glyphs, 0, 0, fill);
     }
 

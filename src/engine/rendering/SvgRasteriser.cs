@@ -10,6 +10,8 @@ namespace Velmora.Engine.Rendering;
 public static partial class SvgRasteriser
 {
     const string PiecesFile = "pieces.svg";
+    const int PixelsPerBand = 400_000;
+    const int MostBands = 6;
 
     // By file, then by id. Kept as text, which is small and can be shared between threads.
     static readonly ConcurrentDictionary<string, Dictionary<string, string>> Pieces = new();
@@ -34,13 +36,26 @@ public static partial class SvgRasteriser
         using var svg = new SKSvg();
         var picture = Parse(svg, sprite);
         var (width, height) = (Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Draw(picture, bitmap, SKMatrix.CreateScale(width / sprite.Size.X, height / sprite.Size.Y));
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
 
         // Upwards, so that neighbours drawn pixel for pixel overlap and leave no gap.
         int Pixels(float units) => Math.Max(1, (int)MathF.Ceiling(units * scale - 0.01f));
+    }
+
+    // A large picture is drawn in bands, side by side. Their number follows from its size alone, so every machine gets the same pixels.
+    static void Draw(SKPicture picture, SKBitmap bitmap, SKMatrix toPixels)
+    {
+        var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.DrawPicture(picture, toPixels);
+        });
     }
 
     static SKPicture Parse(SKSvg svg, Sprite sprite)

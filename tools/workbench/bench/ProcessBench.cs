@@ -7,10 +7,12 @@ namespace Velmora.Workbench.Bench;
 static class ProcessBench
 {
     const int Launches = 5;
-    const int RoundTrips = 4;
     const int PanelMs = 900;
-    const int DealMs = 5000;
+    const int DealMs = 4000;
     const int IdleSeconds = 4;
+
+    // One more would meet an interstitial.
+    const int RoundTrips = 3;
 
     static readonly Vector2 Corner = new(8, 540);
     static readonly Vector2 BesidePlayText = new(-150, 0);

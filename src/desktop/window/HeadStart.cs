@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using Velmora.Engine.Rendering;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Opening the window takes about as long as the game's start-up, and only the main thread may do it. So meanwhile a worker
+/// runs the first frames unseen and orders their pictures. Until this is disposed, the run and the sprites are the worker's.
+/// </summary>
+sealed class HeadStart : IDisposable
+{
+    const int FrameMilliseconds = 8;
+
+    readonly Run run;
+    readonly Task worker;
+    volatile bool over;
+
+    public HeadStart(Run run, SpriteCache sprites, WindowSize expected)
+    {
+        this.run = run;
+        run.WindowSize = new Vector2(expected.Width, expected.Height);
+        sprites.Scale = Stage.PixelsPerUnit;
+        worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);
+    }
+
+    public void Dispose()
+    {
+        over = true;
+        worker.GetAwaiter().GetResult();
+        run.Enter();
+    }
+
+    void RunFrames(SpriteCache sprites)
+    {
+        using var renderer = new Renderer(sprites);
+        for (var frame = Stopwatch.StartNew(); !over; Thread.Sleep(FrameMilliseconds))
+        {
+            var seconds = frame.Elapsed.TotalSeconds;
+            frame.Restart();
+            run.Step(seconds);
+            renderer.Prefetch(run);
+        }
+    }
+}
