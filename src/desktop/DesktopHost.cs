@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Velmora.Engine.Rendering;
+using Velmora.Scenes;
 
 namespace Velmora.Desktop;
 
@@ -12,7 +13,9 @@ static class DesktopHost
 
     public static int Play(Launch launch)
     {
+        NativeHeap.ReturnLargeBlocks();
         Task.Run(SvgRasteriser.WarmUp);
+        Task.Run(() => ContentJson.WarmUp(typeof(VelmoraGame).Assembly));
         try
         {
             using var device = RaylibSoundDevice.Open();

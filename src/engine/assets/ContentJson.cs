@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -26,6 +27,16 @@ public static class ContentJson
             new NamedAssetConverter<AssetReference>(address => new AssetReference(address)),
         },
     };
+
+    /// <summary>Learning the shapes of a game's settings takes far longer than reading them, and a worker can do it ahead of time.</summary>
+    public static void WarmUp(Assembly game)
+    {
+        Options.MakeReadOnly();
+        Parallel.ForEach(
+            game.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract),
+            new ParallelOptions { MaxDegreeOfParallelism = 2 },
+            type => Options.GetTypeInfo(type));
+    }
 
     public static T Parse<T>(string json, string file) => (T)Parse(typeof(T), json, file);
 

@@ -107,6 +107,7 @@ public sealed class Run : IDisposable
         }
 
         Time.Advance(seconds);
+        DataFolder.ReportFailures();
         Input.Process();
         Scenes.FinishLoads();
         AssetHandle.FinishLoads();

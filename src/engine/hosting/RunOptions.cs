@@ -12,7 +12,7 @@ public sealed record RunOptions
 
     public required string DataFolder { get; init; }
 
-    /// <summary>Whether each save waits for the disk. Tests and bots turn it off.</summary>
+    /// <summary>Whether saves are flushed to the disk, which a worker then does. Tests and bots turn it off.</summary>
     public bool FlushSaves { get; init; } = true;
 
     public IAudioOutput Audio { get; init; } = new SilentAudioOutput();

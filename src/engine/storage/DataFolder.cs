@@ -9,6 +9,9 @@ public sealed class DataFolder : IDisposable
 
     readonly FileStream lockFile;
     readonly bool flushToDisk;
+    readonly DiskQueue disk;
+
+    // Belongs to the queue's operations; read it only when the queue has finished.
     readonly Dictionary<string, byte[]> unsaved = [];
 
     DataFolder(string path, FileStream lockFile, bool flushToDisk)
@@ -16,6 +19,7 @@ public sealed class DataFolder : IDisposable
         Path = path;
         this.lockFile = lockFile;
         this.flushToDisk = flushToDisk;
+        disk = new DiskQueue(onWorker: flushToDisk);
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -24,8 +28,15 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Whether the last write of some file failed, so that the disk is behind the game.</summary>
-    public bool HasUnsavedChanges => unsaved.Count > 0;
+    /// <summary>Whether the last write of some file failed, so that the disk is behind the game. It waits for the writes.</summary>
+    public bool HasUnsavedChanges
+    {
+        get
+        {
+            disk.Finish();
+            return unsaved.Count > 0;
+        }
+    }
 
     /// <summary>Creates the folder if need be and holds it until disposed.</summary>
     /// <param name="flushToDisk">False for tests and bots, which write thousands of saves and fear no power cut.</param>
@@ -50,17 +61,19 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
     /// <summary>Replaces a file. On a failure the earlier file stays, and the write is tried again when the game closes.</summary>
-    public void Write(string fileName, byte[] content)
+    public void Write(string fileName, byte[] content) => disk.Add($"save {fileName}", () =>
     {
-        if (Attempt("save", fileName, path => AtomicFile.Write(path, content, flushToDisk))) unsaved.Remove(fileName);
-        else unsaved[fileName] = content;
-    }
+        unsaved[fileName] = content;
+        AtomicFile.Write(PathOf(fileName), content, flushToDisk);
+        unsaved.Remove(fileName);
+    });
 
     /// <summary>False when the file is absent or unreadable. An unreadable one is reported and kept as ".bad".</summary>
     /// <param name="subject">What the report calls the file.</param>
     public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
         value = default;
+        disk.Finish();
         var file = new FileInfo(PathOf(fileName));
         if (!file.Exists) return false;
         try
@@ -73,23 +86,27 @@ public sealed class DataFolder : IDisposable
         {
             Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
                 "The default values are used.");
-            Attempt("set aside", fileName, AtomicFile.Quarantine);
+            disk.Add($"set aside {fileName}", () => AtomicFile.Quarantine(file.FullName));
             return false;
         }
     }
 
-    public void Delete(string fileName)
+    public void Delete(string fileName) => disk.Add($"delete {fileName}", () =>
     {
         unsaved.Remove(fileName);
-        Attempt("delete", fileName, File.Delete);
-    }
+        File.Delete(PathOf(fileName));
+    });
 
     public void Dispose()
     {
+        disk.Finish();
         foreach (var (fileName, content) in unsaved.ToArray()) Write(fileName, content);
+        disk.Finish();
         unsaved.Clear();
         lockFile.Dispose();
     }
+
+    internal void ReportFailures() => disk.ReportFailures();
 
     /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>
     static FileStream Lock(string path)
@@ -101,20 +118,6 @@ public sealed class DataFolder : IDisposable
         catch (IOException error)
         {
             throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", error);
-        }
-    }
-
-    bool Attempt(string verb, string fileName, Action<string> operation)
-    {
-        try
-        {
-            operation(PathOf(fileName));
-            return true;
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            Log.Error($"Could not {verb} {fileName}: {error.Message}");
-            return false;
         }
     }
 }

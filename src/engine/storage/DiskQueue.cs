@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>File operations, done strictly in the order given. A failure is logged on the run's own thread.</summary>
+/// <param name="onWorker">Keeps the waiting for the disk out of the frames.</param>
+sealed class DiskQueue(bool onWorker)
+{
+    readonly ConcurrentQueue<string> failures = [];
+    Task last = Task.CompletedTask;
+
+    /// <param name="purpose">Ends the sentence "Could not".</param>
+    public void Add(string purpose, Action operation)
+    {
+        if (onWorker) last = last.ContinueWith(_ => Attempt(purpose, operation), TaskScheduler.Default);
+        else Attempt(purpose, operation);
+        ReportFailures();
+    }
+
+    public void Finish()
+    {
+        last.Wait();
+        ReportFailures();
+    }
+
+    public void ReportFailures()
+    {
+        while (failures.TryDequeue(out var failure)) Log.Error(failure);
+    }
+
+    void Attempt(string purpose, Action operation)
+    {
+        try
+        {
+            operation();
+        }
+        catch (Exception error)
+        {
+            failures.Enqueue($"Could not {purpose}: {error.Message}");
+        }
+    }
+}
