@@ -1,4 +1,5 @@
 using Velmora.Scenes;
+using Velmora.Tutorial;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Workbench.Bench;
@@ -19,7 +20,7 @@ static class ProcessBench
 
     public static object Measure(FileInfo executable, FileInfo screen)
     {
-        using var rehearsal = new Driver(new DriverOptions { Now = DateTime.UtcNow });
+        using var rehearsal = new Driver(new DriverOptions { Now = DateTime.UtcNow, Tutorials = true });
         var places = Rehearse(rehearsal);
         rehearsal.Run.Dispose();
 
@@ -58,7 +59,7 @@ static class ProcessBench
 
         double AwaitPlay(WatchedGame starting)
         {
-            WatchedGame.Await(() => starting.ColourAt(places["Loading/Play"] + BesidePlayText) is var c && c.G > c.R + 0.15f && c.G > c.B + 0.3f);
+            WatchedGame.Await(() => IsGreen(starting.ColourAt(places["Loading/Play"] + BesidePlayText)));
             return starting.MsSinceLaunch;
         }
 
@@ -89,9 +90,13 @@ static class ProcessBench
         }
     }
 
-    /// <summary>Plays the round headless. That finds where its buttons are, and leaves saves on which no offer is due.</summary>
+    static bool IsGreen(Colour colour) => colour.G > colour.R + 0.15f && colour.G > colour.B + 0.3f;
+
+    /// <summary>Plays the round headless. That finds where its buttons are, and leaves saves on which no offer or tutorial is due.</summary>
     static Dictionary<string, Vector2> Rehearse(Driver game)
     {
+        var tutorials = InteractiveTutorialSystem.Instance;
+        foreach (var sequence in tutorials.Settings.sequences) tutorials.DataController.SetTutorialState(sequence.id, true);
         game.StartOnMap(BenchPlay.Level);
         game.Restart();
         game.Settle();

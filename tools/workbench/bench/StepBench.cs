@@ -8,6 +8,7 @@ static class StepBench
 {
     const int RoundTrips = 10;
     const int RestingFrames = 120;
+    const int MostFrames = 150_000;
 
     public static object Measure()
     {
@@ -26,16 +27,17 @@ static class StepBench
             toMap.Add(game.FramesOf(() => LeaveForMap(game)).Max(frame => frame.StepMs));
         }
 
-        var (moves, rest, heap) = (new List<TimedFrame>(), new List<List<TimedFrame>>(), new List<long>());
+        // With all their room from the start, so that they do not count as growth of the heap.
+        var (moves, rest, heap) = (new List<TimedFrame>(MostFrames), new List<TimedFrame>(MostFrames), new List<long>());
         foreach (var level in BenchPlay.AllLevels)
         {
             if (level % 10 == 1) Cli.Progress($"Playing from level {level}");
             game.Load(level);
             game.Settle();
             game.StepSeconds(1);
-            rest.Add(game.FramesOf(() => game.Step(RestingFrames)));
+            rest.AddRange(game.FramesOf(() => game.Step(RestingFrames)));
             moves.AddRange(game.FramesOf(() => game.PlayGreedily()));
-            heap.Add(GC.GetTotalMemory(forceFullCollection: true) - moves.Capacity * 32L - rest.Count * RestingFrames * 32L);
+            heap.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
 
         return new
@@ -47,10 +49,10 @@ static class StepBench
             moveFrameMs = Spread.Of(moves.Select(frame => frame.StepMs)),
             moveFramesOver16Ms = moves.Count(frame => frame.StepMs > 16),
             bytesPerMoveFrame = (long)moves.Average(frame => frame.AllocatedBytes),
-            restingFrameMs = Spread.Of(rest.SelectMany(frames => frames).Select(frame => frame.StepMs)),
+            restingFrameMs = Spread.Of(rest.Select(frame => frame.StepMs)),
             levelsAllocatingAtRest = LevelsWhere(rest, frame => frame.AllocatedBytes > 0),
             levelsMovingAtRest = LevelsWhere(rest, frame => frame.Changed),
-            heapMb = new { firstLevel = Figures.Megabytes(heap[0]), lastLevel = Figures.Megabytes(heap[^1]) },
+            heapGrowthMb = heap.Chunk(10).Select(ten => Figures.Megabytes(ten[^1] - heap[0])),
             errors = game.Errors,
             load = Figures.Load,
         };
@@ -63,6 +65,6 @@ static class StepBench
         game.DismissOffers();
     }
 
-    static IEnumerable<int> LevelsWhere(List<List<TimedFrame>> levels, Predicate<TimedFrame> holds) =>
-        levels.Index().Where(level => level.Item.Exists(holds)).Select(level => level.Index + 1);
+    static IEnumerable<int> LevelsWhere(List<TimedFrame> rest, Func<TimedFrame, bool> holds) =>
+        rest.Chunk(RestingFrames).Index().Where(level => level.Item.Any(holds)).Select(level => level.Index + 1);
 }
