@@ -13,7 +13,7 @@ static class DesktopHost
 
     public static int Play(Launch launch)
     {
-        NativeHeap.ReturnLargeBlocks();
+        Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ContentJson.WarmUp(typeof(VelmoraGame).Assembly));
         try

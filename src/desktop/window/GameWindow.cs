@@ -54,6 +54,7 @@ sealed class GameWindow : IDisposable
         run.Step(began - steppedAt);
         steppedAt = began;
 
+        Housekeeping.Follow(sprites);
         run.NeedsRedraw |= sprites.Collect();
         var draws = run.NeedsRedraw && !Raylib.IsWindowMinimized();
         if (draws)

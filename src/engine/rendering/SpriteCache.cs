@@ -34,7 +34,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     readonly List<Raster> underWay = [];
     readonly List<Raster> awaited = [];
     readonly Shelf large = new(34 << 20);
-    readonly Shelf small = new(20 << 20);
+    readonly Shelf small = new(14 << 20);
     long frame;
 
     /// <summary>Pixels to a stage unit. A window changes it only when a resize has settled, and stretches pictures meanwhile.</summary>
@@ -47,6 +47,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     public GRContext? Gpu { get; set; }
 
     public long Bytes => large.Bytes + small.Bytes;
+
+    public bool IsMakingLargePicture => underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
 
     public Task Acquire(Sprite sprite)
     {

@@ -3,7 +3,7 @@ namespace Velmora.Scenes;
 /// <summary>The curtain that is down when a scene starts, and behind which the next one is loaded.</summary>
 public static class FadeView
 {
-    const float SecondsToCover = 0.28f;
+    const float SecondsToCover = 0.26f;
 
     public static void AddTo(SceneFrame scene)
     {
