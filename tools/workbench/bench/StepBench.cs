@@ -50,8 +50,8 @@ static class StepBench
             moveFramesOver16Ms = moves.Count(frame => frame.StepMs > 16),
             bytesPerMoveFrame = (long)moves.Average(frame => frame.AllocatedBytes),
             restingFrameMs = Spread.Of(rest.Select(frame => frame.StepMs)),
-            levelsAllocatingAtRest = LevelsWhere(rest, frame => frame.AllocatedBytes > 0),
-            levelsMovingAtRest = LevelsWhere(rest, frame => frame.Changed),
+            allocatingAtRest = Tally(rest, frame => frame.AllocatedBytes > 0),
+            redrawnAtRest = Tally(rest, frame => frame.Changed),
             heapGrowthMb = heap.Chunk(10).Select(ten => Figures.Megabytes(ten[^1] - heap[0])),
             errors = game.Errors,
             load = Figures.Load,
@@ -65,6 +65,11 @@ static class StepBench
         game.DismissOffers();
     }
 
-    static IEnumerable<int> LevelsWhere(List<TimedFrame> rest, Func<TimedFrame, bool> holds) =>
-        rest.Chunk(RestingFrames).Index().Where(level => level.Item.Any(holds)).Select(level => level.Index + 1);
+    // The lives timer ticks once a second; a level is named only when it does more than that.
+    static object Tally(List<TimedFrame> rest, Func<TimedFrame, bool> holds) => new
+    {
+        frames = rest.Count(holds),
+        levels = rest.Chunk(RestingFrames).Index()
+            .Where(level => level.Item.Count(holds) > RestingFrames / Driver.FramesPerSecond).Select(level => level.Index + 1),
+    };
 }
