@@ -2,14 +2,15 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Workbench.Bots;
 
-public readonly record struct Win(int Score, int Stars);
+/// <param name="TableScore">Before the cards that are left in the deck are counted.</param>
+public readonly record struct Win(int TableScore, int Score, int Stars);
 
 /// <summary>What came of the tries at one level.</summary>
 /// <param name="faults">One line for each try that left the player with no way on.</param>
 public sealed class LevelReport(LevelTrial trial, int tries, List<Win> wins, List<string> errors, List<string> faults)
 {
-    /// <summary>The shares of the wins that should earn two stars or more, and three.</summary>
-    const double TwoStarShare = 0.65, ThreeStarShare = 0.25;
+    /// <summary>The shares of the wins that should light the first star while still playing, earn two or more, and earn three.</summary>
+    const double OneStarShare = 0.9, TwoStarShare = 0.65, ThreeStarShare = 0.25;
 
     const int CostStep = 100;
 
@@ -29,9 +30,9 @@ public sealed class LevelReport(LevelTrial trial, int tries, List<Win> wins, Lis
         get
         {
             if (wins.Count == 0) return [];
-            var three = ScoreReachedBy(ThreeStarShare);
-            var two = Math.Min(ScoreReachedBy(TwoStarShare), Rounded(three * 2 / 3));
-            return [Math.Min(Rounded(wins.Min(win => win.Score)), Rounded(two / 2)), two, three];
+            var three = ReachedBy(ThreeStarShare, win => win.Score);
+            var two = Math.Min(ReachedBy(TwoStarShare, win => win.Score), Rounded(three * 2 / 3));
+            return [Math.Min(ReachedBy(OneStarShare, win => win.TableScore), Rounded(two / 2)), two, three];
         }
     }
 
@@ -44,7 +45,7 @@ public sealed class LevelReport(LevelTrial trial, int tries, List<Win> wins, Lis
     [JsonIgnore]
     public IEnumerable<string> Problems => errors.Distinct().Concat(faults);
 
-    int ScoreReachedBy(double share) => Rounded(wins.Select(win => win.Score).OrderDescending().ElementAt((int)(wins.Count * share)));
+    int ReachedBy(double share, Func<Win, int> score) => Rounded(wins.Select(score).OrderDescending().ElementAt((int)(wins.Count * share)));
 
     static int Rounded(int score) => score / CostStep * CostStep;
 

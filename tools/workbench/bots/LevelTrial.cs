@@ -51,9 +51,9 @@ public sealed record LevelTrial(int Number, int? Chapter = null, ChallengeIndexS
         switch (new SimplePlayer(game).PlayOut().Outcome)
         {
             case PlayOutcome.Won:
-                // By then the cards that are left in the deck have been scored.
+                var tableScore = ScoreSystem.Instance.ScoreValue;
                 game.StepUntil(() => game.Shows("Congratulation"));
-                return new Win(ScoreSystem.Instance.ScoreValue, GameProcessController.Instance.GetCurrentStars);
+                return new Win(tableScore, ScoreSystem.Instance.ScoreValue, GameProcessController.Instance.GetCurrentStars);
             case PlayOutcome.Defeated:
                 game.StepUntil(() => game.Shows("Defeat"));
                 return null;
