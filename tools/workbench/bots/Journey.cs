@@ -41,6 +41,7 @@ public sealed partial class Journey(Driver game, Diary diary)
     void TakeTurn()
     {
         if (game.Shows("Ad")) game.WatchAd();
+        else if (game.FollowTutorial(atEachStep: diary.Look)) return;
         else if (game.Shows("Lives")) WaitForLives();
         else if (Array.Exists(Answers, game.TryPress)) return;
         else if (game.Scene == SceneNames.Level) TakeTurnInLevel();

@@ -14,7 +14,7 @@ public static class JourneyCommand
 
     static bool Travel(int seed)
     {
-        using var game = new Driver(new DriverOptions { Seed = seed });
+        using var game = new Driver(new DriverOptions { Seed = seed, Tutorials = true });
         var diary = new Diary(game);
         string? stuck = null;
         try
@@ -42,6 +42,7 @@ public static class JourneyCommand
             diary.Milestones,
             diary.Regions,
             diary.Restarts,
+            tutorialsNotSeen = Standing.TutorialsNotSeen,
             diary.ViewsSeen,
         });
         return stuck == null && game.Errors.Count + missed.Count == 0;

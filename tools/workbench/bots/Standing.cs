@@ -4,6 +4,7 @@ using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Map;
 using Velmora.Gameplay.Meta.Piggy;
+using Velmora.Tutorial;
 using Velmora.UI.Controllers.Album;
 using Velmora.UI.Controllers.Chests;
 
@@ -40,6 +41,9 @@ static class Standing
         WheelOfStarsExchangeOfCardsUIController.MAX_STARS;
 
     public static bool PiggyBankAtMinimum => PiggyBankSystem.Instance is var bank && bank.IsEnabled() && bank.Deposit >= bank.Settings.depositMin;
+
+    public static IEnumerable<string> TutorialsNotSeen => InteractiveTutorialSystem.Instance.Settings.sequences
+        .Select(sequence => sequence.id).Where(id => !InteractiveTutorialSystem.Instance.DataController.CheckShownTutorial(id));
 
     /// <summary>All that a restart must keep, as a text to compare.</summary>
     public static string Summary =>
