@@ -2,13 +2,15 @@ using System.CommandLine;
 
 namespace Velmora.Workbench.Bench;
 
-/// <summary>Measures and never judges: the figures depend on the machine. tools/bench-published runs all three on a published build.</summary>
+/// <summary>Measures and never judges: the figures depend on the machine. tools/bench-published runs them on a published build.</summary>
 static class BenchCommand
 {
     public static Command Create()
     {
         var drawing = new Command("drawing", "Opens a window and times the drawing of frames, first uses of pictures included.")
             .Running(_ => Report(DrawingBench.Measure()));
+        var memory = new Command("memory", "Opens a window and follows the resident memory over the bot's whole journey.")
+            .Running(_ => Report(MemoryBench.Measure()));
 
         var executable = new Argument<FileInfo>("executable") { Description = "The published game." }.AcceptExistingOnly();
         var screen = new Argument<FileInfo>("screen") { Description = "The file in which a 1920x1080x24 Xvfb keeps its screen (-fbdir)." }
@@ -20,7 +22,7 @@ static class BenchCommand
 
         return new Command("bench", "Times start-up, scene loads and frames without drawing, and counts allocations and memory.")
         {
-            drawing, process,
+            drawing, memory, process,
         }.Running(_ => Report(StepBench.Measure()));
     }
 

@@ -16,10 +16,8 @@ static class DrawingBench
     public static object Measure()
     {
         var level = BenchPlay.FindBusiestLevel();
-        NativeWindow.Open(new WindowSize((int)Stage.Width, (int)Stage.Height));
-        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         var sprites = new SpriteCache { AllowStandIns = true };
-        using var surface = new WindowSurface(sprites);
+        using var surface = OpenWindow(sprites);
         using var game = new TimedDriver(new DriverOptions { SpriteLoader = sprites }, run =>
         {
             sprites.Collect();
@@ -51,9 +49,16 @@ static class DrawingBench
             load = Figures.Load,
         };
 
-        // A stall behind the curtain is part of the scene change, and no hitch.
+        // The frames behind the curtain count too, so the worst of "map" and "deal" are not all seen.
         void Watch(string name, Action play) =>
             firstUseMs[name] = Spread.Of(game.FramesOf(play).Where(frame => frame.Changed).Select(frame => frame.StepMs + frame.DrawMs));
+    }
+
+    public static WindowSurface OpenWindow(SpriteCache sprites)
+    {
+        NativeWindow.Open(new WindowSize((int)Stage.Width, (int)Stage.Height));
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        return new WindowSurface(sprites);
     }
 
     // In turns, so that whatever else the machine is doing weighs on both alike.

@@ -24,11 +24,8 @@ static class ProcessBench
         var places = Rehearse(rehearsal);
         rehearsal.Run.Dispose();
 
-        var launches = Enumerable.Range(1, Launches - 1).Select(_ =>
-        {
-            using var brief = new WatchedGame(executable, screen, rehearsal.DataFolder);
-            return AwaitPlay(brief);
-        }).ToList();
+        var launches = Enumerable.Range(1, Launches - 1).Select(_ => TimeLaunch(rehearsal.DataFolder)).ToList();
+        var newInstallToPlayMs = Math.Round(TimeLaunch(Path.Combine(rehearsal.DataFolder, "new")));
         using var game = new WatchedGame(executable, screen, rehearsal.DataFolder);
         launches.Add(AwaitPlay(game));
 
@@ -49,6 +46,7 @@ static class ProcessBench
         return new
         {
             launchToPlayMs = Spread.Of(launches),
+            newInstallToPlayMs,
             mapToLevelMs = Spread.Of(toLevel),
             levelToMapMs = Spread.Of(toMap),
             cpuPercent,
@@ -56,6 +54,12 @@ static class ProcessBench
             peakResidentMb = game.PeakResidentMb,
             load = Figures.Load,
         };
+
+        double TimeLaunch(string dataFolder)
+        {
+            using var brief = new WatchedGame(executable, screen, dataFolder);
+            return AwaitPlay(brief);
+        }
 
         double AwaitPlay(WatchedGame starting)
         {

@@ -1,0 +1,49 @@
+using Velmora.Desktop;
+using Velmora.Engine.Rendering;
+using Velmora.Workbench.Bots;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Workbench.Bench;
+
+/// <summary>The bot's whole journey in the game's window, with one frame a second drawn. The workbench's own memory counts too.</summary>
+static class MemoryBench
+{
+    const int Stretches = 10;
+
+    public static object Measure()
+    {
+        Housekeeping.SetUp();
+        var sprites = new SpriteCache { AllowStandIns = true };
+        using var surface = DrawingBench.OpenWindow(sprites);
+        using var game = new SampledDriver(sprites, surface);
+        new Journey(game, new Diary(game)).Travel();
+
+        var stretches = game.ResidentBytes.Chunk(game.ResidentBytes.Count / Stretches + 1).ToList();
+        return new
+        {
+            framesDrawn = game.ResidentBytes.Count,
+            meanResidentMb = stretches.Select(samples => Figures.Megabytes((long)samples.Average())),
+            mostResidentMb = stretches.Select(samples => Figures.Megabytes(samples.Max())),
+            errors = game.Errors,
+        };
+    }
+
+    sealed class SampledDriver(SpriteCache sprites, WindowSurface surface)
+        : Driver(new DriverOptions { Tutorials = true, SpriteLoader = sprites })
+    {
+        public List<long> ResidentBytes { get; } = [];
+
+        protected override void RunFrame()
+        {
+            base.RunFrame();
+            Housekeeping.Follow(sprites);
+
+            // Unpaced frames would outrun the workers, and the bot would take the wait for a game that is stuck.
+            while (sprites.IsMakingLargePicture) Thread.Sleep(1);
+            if (Clock.Frame % FramesPerSecond != 0) return;
+            sprites.Collect();
+            surface.Present(Run);
+            ResidentBytes.Add(Environment.WorkingSet);
+        }
+    }
+}
