@@ -49,6 +49,7 @@ public sealed class Diary(Driver game)
         if (Standing.Region == Regions.Count) Regions.Add(new RegionAccount(Regions.Count + 1, Standing.Coins));
     }
 
-    public void Note(Milestone milestone) => Milestones[milestone] =
-        Milestones.TryGetValue(milestone, out var tally) ? tally with { Times = tally.Times + 1 } : new(Standing.ProgressLevel + 1, 1);
+    public void Note(Milestone milestone) => Milestones[milestone] = Milestones.TryGetValue(milestone, out var tally)
+        ? tally with { Times = tally.Times + 1 }
+        : new Tally(Standing.ProgressLevel + 1, 1);
 }

@@ -17,7 +17,10 @@ public sealed partial class Journey
             return () => TryOpen("Hud/ChallengeStarsChest", Milestone.ChallengeStarsChest);
         }
         if (Standing.CollectionToClaim >= 0 || Standing.CanTradeForSpin) return () => game.TryPress("Hud/Album");
-        if (Standing.PiggyBankAtMinimum && !diary.Milestones.ContainsKey(Milestone.PiggyBankMinimum)) return () => game.TryPress("Hud/PiggyBank");
+        if (Standing.PiggyBankAtMinimum && !diary.Milestones.ContainsKey(Milestone.PiggyBankMinimum))
+        {
+            return () => game.TryPress("Hud/PiggyBank");
+        }
         if (Standing.ProgressLevel >= LevelsBeforeLookingAround && !diary.ViewsSeen.Contains("Settings")) return LookAround;
         return null;
     }

@@ -25,7 +25,7 @@ public sealed partial class Journey
         else if (game.Shows("Album")) UseAlbum();
         else if (game.Shows("PiggyBank")) LeavePiggyBank();
         else if (game.Shows("Briefing")) game.TryPress(errand == null && chapter == null ? "Briefing/Start" : "Briefing/Close");
-        else if (game.Shows("ChallengeBriefing")) game.TryPress(chapter != null ? "ChallengeBriefing/Start" : "ChallengeBriefing/Close");
+        else if (game.Shows("ChallengeBriefing")) game.TryPress("ChallengeBriefing/" + (chapter != null ? "Start" : "Close"));
         else if (game.Shows("Chapter")) GoOnInChapter(errand == null ? chapter : null);
         else if (errand != null) errand();
         else if (chapter is var (region, number)) WalkTo(region, $"Map/Chapter{number + 1}");

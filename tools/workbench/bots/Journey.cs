@@ -26,13 +26,15 @@ public sealed partial class Journey(Driver game, Diary diary)
     int idleTurns;
     bool arrived;
 
+    bool InLevel => game.Scene == SceneNames.Level;
+
     /// <exception cref="DriverException">The game has got stuck, or has lost something in a restart.</exception>
     public void Travel()
     {
         while (!arrived)
         {
             if (idleTurns++ > MostIdleTurns || tries > MostTries) throw game.Refusal("The journey gets no further");
-            if (!game.Settle(restFrames: game.Scene == SceneNames.Level ? 5 : 30)) throw game.Refusal("The game does not come to rest");
+            if (!game.Settle(restFrames: InLevel ? 5 : 30)) throw game.Refusal("The game does not come to rest");
             diary.Look();
             TakeTurn();
         }
@@ -44,7 +46,7 @@ public sealed partial class Journey(Driver game, Diary diary)
         else if (game.FollowTutorial(atEachStep: diary.Look)) return;
         else if (game.Shows("Lives")) WaitForLives();
         else if (Array.Exists(Answers, game.TryPress)) return;
-        else if (game.Scene == SceneNames.Level) TakeTurnInLevel();
+        else if (InLevel) TakeTurnInLevel();
         else TakeTurnOnMap();
     }
 

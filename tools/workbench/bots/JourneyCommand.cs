@@ -30,7 +30,7 @@ public static class JourneyCommand
         }
 
         foreach (var error in game.Errors.Distinct()) Cli.Progress(error);
-        var missed = Enum.GetValues<Milestone>().Where(milestone => !diary.Milestones.ContainsKey(milestone)).Select(m => $"{m}").ToList();
+        var missed = Enum.GetValues<Milestone>().Except(diary.Milestones.Keys).Select(milestone => $"{milestone}").ToList();
         Cli.Result(new
         {
             seed,

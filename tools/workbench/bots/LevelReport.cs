@@ -9,7 +9,7 @@ public readonly record struct Win(int TableScore, int Score, int Stars);
 /// <param name="faults">One line for each try that left the player with no way on.</param>
 public sealed class LevelReport(LevelTrial trial, int tries, List<Win> wins, List<string> errors, List<string> faults)
 {
-    /// <summary>The shares of the wins that should light the first star while still playing, earn two or more, and earn three.</summary>
+    /// <summary>The shares of the wins that should light the first star in play, earn two or more, and earn three.</summary>
     const double OneStarShare = 0.9, TwoStarShare = 0.65, ThreeStarShare = 0.25;
 
     const int CostStep = 100;
@@ -45,7 +45,8 @@ public sealed class LevelReport(LevelTrial trial, int tries, List<Win> wins, Lis
     [JsonIgnore]
     public IEnumerable<string> Problems => errors.Distinct().Concat(faults);
 
-    int ReachedBy(double share, Func<Win, int> score) => Rounded(wins.Select(score).OrderDescending().ElementAt((int)(wins.Count * share)));
+    int ReachedBy(double share, Func<Win, int> score) =>
+        Rounded(wins.Select(score).OrderDescending().ElementAt((int)(wins.Count * share)));
 
     static int Rounded(int score) => score / CostStep * CostStep;
 

@@ -62,7 +62,7 @@ public sealed record LevelTrial(int Number, int? Chapter = null, ChallengeIndexS
                 TableAudit.Demand(game);
                 return null;
             default:
-                throw new DriverException($"The table is stuck: {game.Table.Layout.Cards.Faces()} on {game.Table.Base.Cards.Faces()}");
+                throw game.Refusal($"The table is stuck: {game.Table.Layout.Cards.Faces()} on {game.Table.Base.Cards.Faces()}");
         }
     }
 }

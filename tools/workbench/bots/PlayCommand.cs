@@ -5,7 +5,7 @@ using Velmora.Workbench.Levels;
 
 namespace Velmora.Workbench.Bots;
 
-/// <summary>Measures how hard the levels are. The figures depend on the seed, but not on the threads or on which other levels are played.</summary>
+/// <summary>Measures how hard the levels are. A level's figures depend on the seed and the tries alone.</summary>
 public static class PlayCommand
 {
     public static Command Create()

@@ -10,7 +10,7 @@ using Velmora.UI.Controllers.Chests;
 
 namespace Velmora.Workbench.Bots;
 
-/// <summary>How far the player of the current run has come, and what waits for them: all of it is shown on the map or in the album.</summary>
+/// <summary>How far the player of the current run has come, and what waits for them, as the map and the album show it.</summary>
 static class Standing
 {
     public static int Coins => Economics.Instance.CoinsCount;
@@ -21,16 +21,18 @@ static class Standing
     public static bool AllLevelsWon => ProgressLevel == LevelProgression.Instance.levels.Count;
 
     /// <summary>That of the newest level, from 0.</summary>
-    public static int Region =>
-        ContentLibrary.Current.Settings<MapConfiguration>().levelsIndexes.FindLastIndex(region => region.firstLevelIndex <= ProgressLevel);
+    public static int Region => ContentLibrary.Current.Settings<MapConfiguration>().levelsIndexes
+        .FindLastIndex(region => region.firstLevelIndex <= ProgressLevel);
 
     public static int ChaptersCompleted => OpenChapters.Count(IsCompleted);
 
     /// <summary>The first open chapter whose final chest has not been taken.</summary>
-    public static ChallengeChapterIndex? NextChapter => OpenChapters.Where(index => !IsCompleted(index)).Cast<ChallengeChapterIndex?>().FirstOrDefault();
+    public static ChallengeChapterIndex? NextChapter =>
+        OpenChapters.Where(index => !IsCompleted(index)).Cast<ChallengeChapterIndex?>().FirstOrDefault();
 
     /// <summary>In the region that the map shows.</summary>
-    public static bool ChallengesOnShow => OpenChapters.Any(chapter => chapter.challengeIndex == MapSceneController.Instance.RegionIndex);
+    public static bool ChallengesOnShow =>
+        OpenChapters.Any(chapter => chapter.challengeIndex == MapSceneController.Instance.RegionIndex);
 
     /// <summary>The place in the album of a complete collection whose reward waits; -1 for none.</summary>
     public static int CollectionToClaim => Collections.CollectionsProgression.progressionElements.FindIndex(row =>
@@ -40,14 +42,15 @@ static class Standing
         Collections.GetCountCardStarsForExchange() + Collections.WheelOfStars.GetNumberOfRemainingStars() >=
         WheelOfStarsExchangeOfCardsUIController.MAX_STARS;
 
-    public static bool PiggyBankAtMinimum => PiggyBankSystem.Instance is var bank && bank.IsEnabled() && bank.Deposit >= bank.Settings.depositMin;
+    public static bool PiggyBankAtMinimum =>
+        PiggyBankSystem.Instance is var bank && bank.IsEnabled() && bank.Deposit >= bank.Settings.depositMin;
 
     public static IEnumerable<string> TutorialsNotSeen => InteractiveTutorialSystem.Instance.Settings.sequences
         .Select(sequence => sequence.id).Where(id => !InteractiveTutorialSystem.Instance.DataController.CheckShownTutorial(id));
 
     /// <summary>All that a restart must keep, as a text to compare.</summary>
-    public static string Summary =>
-        $"{ProgressLevel} levels, {ChaptersCompleted} chapters, {Coins} coins, {Collections.GetCountCardStarsForExchange()} stars to trade";
+    public static string Summary => $"{ProgressLevel} levels, {ChaptersCompleted} chapters, {Coins} coins, " +
+        $"{Collections.GetCountCardStarsForExchange()} stars to trade";
 
     static CollectionsSystem Collections => CollectionsSystem.Instance;
 
@@ -59,7 +62,8 @@ static class Standing
     public static int NextLevelIn(ChallengeChapterIndex chapter) =>
         LevelsSystem.Instance.ChallengesProgress.GetLastLevelInChapter(chapter.challengeIndex, chapter.chapterIndex);
 
-    public static bool CanAfford(ChallengeChapterIndex chapter) => Coins >= EconomicsSettings.Instance.challengesCost[chapter.chapterIndex];
+    public static bool CanAfford(ChallengeChapterIndex chapter) =>
+        Coins >= EconomicsSettings.Instance.challengesCost[chapter.chapterIndex];
 
     public static bool IsStarsChestFull(bool challenge)
     {
@@ -67,5 +71,6 @@ static class Standing
         return (challenge ? stars.ChallengesCount : stars.SimpleCount) >= StarsChestController.SettingsOf(challenge).capacity;
     }
 
-    static bool IsCompleted(ChallengeChapterIndex index) => LevelsSystem.Instance.ChallengesChaptersProgress.CheckingChapterIsPassed(index);
+    static bool IsCompleted(ChallengeChapterIndex index) =>
+        LevelsSystem.Instance.ChallengesChaptersProgress.CheckingChapterIsPassed(index);
 }

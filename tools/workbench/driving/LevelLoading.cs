@@ -22,7 +22,8 @@ public static class LevelLoading
         game.Open(() => LevelsSystem.Instance.SetCurrentLevel(number - 1));
     }
 
-    public static void Load(this Driver game, ChallengeIndexStruct index) => game.Open(() => LevelsSystem.Instance.SetCurrentLevel(index));
+    public static void Load(this Driver game, ChallengeIndexStruct index) =>
+        game.Open(() => LevelsSystem.Instance.SetCurrentLevel(index));
 
     public static void Load(this Driver game, string levelFile)
     {

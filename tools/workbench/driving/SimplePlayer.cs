@@ -51,7 +51,8 @@ public sealed class SimplePlayer(Driver game)
 
         var playable = free.FindAll(card => card.HasFace);
         var best = playable.Where(card => card.FitsBaseNow).OrderByDescending(card =>
-            (card.IsBombBlocked, IsKey(card), AdvancesGoal(card), !card.IsWild, RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
+            (card.IsBombBlocked, IsKey(card), AdvancesGoal(card), !card.IsWild,
+                RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
         return best.FirstOrDefault() ?? Table.Deck.CurrentTopCard;
     }
 
@@ -60,7 +61,8 @@ public sealed class SimplePlayer(Driver game)
     {
         if (depth == 1 || card.HasBlocker) return 1;
         var rest = playable.FindAll(other => other != card);
-        return 1 + rest.Where(next => GameRules.CanBePlacedOnStrong(next, card)).Select(next => RunFrom(next, rest, depth - 1)).DefaultIfEmpty().Max();
+        return 1 + rest.Where(next => GameRules.CanBePlacedOnStrong(next, card))
+            .Select(next => RunFrom(next, rest, depth - 1)).DefaultIfEmpty().Max();
     }
 
     PlayOutcome Play(ref int clicks)
