@@ -48,6 +48,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     public long Bytes => large.Bytes + small.Bytes;
 
+    public bool IsMakingPicture => underWay.Exists(static raster => !raster.Work.IsCompleted);
+
     public bool IsMakingLargePicture => underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
 
     public Task Acquire(Sprite sprite)

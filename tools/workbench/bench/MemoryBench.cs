@@ -5,7 +5,10 @@ using Velmora.Workbench.Driving;
 
 namespace Velmora.Workbench.Bench;
 
-/// <summary>The bot's whole journey in the game's window, with one frame a second drawn. The workbench's own memory counts too.</summary>
+/// <summary>
+/// The bot's whole journey in the game's window, with one frame a second drawn, and those that bring new pictures.
+/// The workbench's own memory counts too.
+/// </summary>
 static class MemoryBench
 {
     const int Stretches = 10;
@@ -39,9 +42,10 @@ static class MemoryBench
             Housekeeping.Follow(sprites);
 
             // Unpaced frames would outrun the workers, and the bot would take the wait for a game that is stuck.
-            while (sprites.IsMakingLargePicture) Thread.Sleep(1);
-            if (Clock.Frame % FramesPerSecond != 0) return;
+            while (sprites.IsMakingPicture) Thread.Sleep(1);
+            var before = sprites.Bytes;
             sprites.Collect();
+            if (Clock.Frame % FramesPerSecond != 0 && sprites.Bytes == before) return;
             surface.Present(Run);
             ResidentBytes.Add(Environment.WorkingSet);
         }
