@@ -8,7 +8,10 @@ static unsafe class Housekeeping
 {
     const int MapThresholdOption = -3;
     const int LargeBlockBytes = 512 << 10;
-    const long TolerableGrowthBytes = 10 << 20;
+
+    // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
+    const long UsualGrowthBytes = 8 << 20;
+    const long MostGrowthBytes = 24 << 20;
 
     static long heapAfterSweep;
     static bool wasBusy;
@@ -19,12 +22,14 @@ static unsafe class Housekeeping
         if (GnuFunction("mallopt") is { } set) ((delegate* unmanaged<int, int, int>)set)(MapThresholdOption, LargeBlockBytes);
     }
 
-    /// <summary>A sweep costs about a frame, so it comes only when backgrounds have just been made: mostly behind the fade.</summary>
-    public static void Follow(SpriteCache sprites)
+    /// <summary>A sweep costs about a frame, so it waits for a still picture, or for backgrounds just made behind the fade.</summary>
+    public static void Follow(Run run, SpriteCache sprites)
     {
         var busy = sprites.IsMakingLargePicture;
-        if (wasBusy && !busy && GC.GetTotalMemory(forceFullCollection: false) > heapAfterSweep + TolerableGrowthBytes) Sweep();
+        var goodMoment = wasBusy || !run.NeedsRedraw;
         wasBusy = busy;
+        var growth = GC.GetTotalMemory(forceFullCollection: false) - heapAfterSweep;
+        if (!busy && growth > (goodMoment ? UsualGrowthBytes : MostGrowthBytes)) Sweep();
     }
 
     static void Sweep()

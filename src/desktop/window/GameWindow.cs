@@ -54,7 +54,7 @@ sealed class GameWindow : IDisposable
         run.Step(began - steppedAt);
         steppedAt = began;
 
-        Housekeeping.Follow(sprites);
+        Housekeeping.Follow(run, sprites);
         run.NeedsRedraw |= sprites.Collect();
         var draws = run.NeedsRedraw && !Raylib.IsWindowMinimized();
         if (draws)

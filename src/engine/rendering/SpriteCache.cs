@@ -150,13 +150,16 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
 
+    // Only glows and rays are blown up to the size of a background, and they are soft anyway.
+    static float MostZoom(Sprite sprite) => IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
+
     bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Scale == ScaleFor(raster.Sprite, 1);
 
     // In steps, so that a growing sprite is not rasterised anew for every frame; finer ones where a step costs megabytes.
     float ScaleFor(Sprite sprite, float zoom)
     {
         var (stepsPerDoubling, allowedStretch) = IsLarge(sprite) ? (4, 1.12f) : (2, 1.05f);
-        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.1f, 8) / allowedStretch) * stepsPerDoubling);
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.1f, MostZoom(sprite)) / allowedStretch) * stepsPerDoubling);
         return Math.Min(Scale * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 

@@ -39,7 +39,8 @@ static class MemoryBench
         protected override void RunFrame()
         {
             base.RunFrame();
-            Housekeeping.Follow(sprites);
+            Housekeeping.Follow(Run, sprites);
+            Run.NeedsRedraw = false;
 
             // Unpaced frames would outrun the workers, and the bot would take the wait for a game that is stuck.
             while (sprites.IsMakingPicture) Thread.Sleep(1);
