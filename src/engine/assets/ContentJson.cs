@@ -28,7 +28,7 @@ public static class ContentJson
         },
     };
 
-    /// <summary>Learning the shapes of a game's settings takes far longer than reading them, and a worker can do it ahead of time.</summary>
+    /// <summary>Learning the shapes of the settings takes far longer than reading them; a worker can do it ahead of time.</summary>
     public static void WarmUp(Assembly game)
     {
         Options.MakeReadOnly();

@@ -151,7 +151,8 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
 
     // Only glows and rays are blown up to the size of a background, and they are soft anyway.
-    static float MostZoom(Sprite sprite) => IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
+    static float MostZoom(Sprite sprite) =>
+        IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
 
     bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Scale == ScaleFor(raster.Sprite, 1);
 

@@ -96,7 +96,7 @@ static class ProcessBench
 
     static bool IsGreen(Colour colour) => colour.G > colour.R + 0.15f && colour.G > colour.B + 0.3f;
 
-    /// <summary>Plays the round headless. That finds where its buttons are, and leaves saves on which no offer or tutorial is due.</summary>
+    /// <summary>Plays the round headless, which finds its buttons and leaves saves on which no offer or tutorial is due.</summary>
     static Dictionary<string, Vector2> Rehearse(Driver game)
     {
         var tutorials = InteractiveTutorialSystem.Instance;

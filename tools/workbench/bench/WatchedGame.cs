@@ -55,7 +55,8 @@ sealed class WatchedGame : IDisposable
     /// <summary>Gives the keyboard to the game's window, or to none.</summary>
     public static void Focus(bool on) => Xdotool(on ? "search --name Velmora windowfocus" : "windowfocus 0");
 
-    public Colour ColourAt(Vector2 point) => Colour.Hex(screen.ReadInt32(firstPixel + 4 * ((long)point.Y * Width + (long)point.X)) & 0xFFFFFF);
+    public Colour ColourAt(Vector2 point) =>
+        Colour.Hex(screen.ReadInt32(firstPixel + 4 * ((long)point.Y * Width + (long)point.X)) & 0xFFFFFF);
 
     /// <summary>In percent of one core, over the next seconds.</summary>
     public double MeasureCpu(double seconds)
