@@ -10,6 +10,7 @@ static class Tours
         ("economy", EconomyTour.Walk),
         ("services", ServicesTour.Walk),
         ("map", MapTour.Walk),
+        ("developer", DeveloperTour.Walk),
         ("layouts", LayoutSheets.Walk),
         ("album", AlbumTour.Walk),
         ("chests", ChestsTour.Walk),

@@ -1,3 +1,4 @@
+using Velmora.Scenes.Overlays.Developer;
 using Velmora.Services;
 using Velmora.Services.Rating;
 using Velmora.UI.Controllers.Login;
@@ -18,7 +19,8 @@ public static class SettingsView
                     Switch(SwitcherType.Music, "icons/music", "settings.music")).At(0, 165),
                 Account(out var account).At(0, -35),
                 Row(40,
-                    TextButton("Feedback", "settings.feedback", Tone.Blue, out var feedback, 380, "icons/mail")).At(0, -228))));
+                    TextButton("Feedback", "settings.feedback", Tone.Blue, out var feedback, 380, "icons/mail"),
+                    TextButton("Developer", "developer.title", Tone.Blue, out var developer, 380, "icons/wrench")).At(0, -228))));
 
         var mail = new SendMail
         {
@@ -29,7 +31,7 @@ public static class SettingsView
         };
         feedback.Clicked += mail.EmailUs;
         view.Node.With(mail, account);
-        new Overlay(view).OpensOn(open);
+        DeveloperView.AddTo(scene, new Overlay(view).OpensOn(open), developer);
     }
 
     static Node Switch(SwitcherType type, string icon, string key) =>

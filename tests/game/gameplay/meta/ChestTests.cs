@@ -130,7 +130,7 @@ public sealed class ChestTests : IDisposable
         var chests = MapChestController.Instance;
         Assert.Equal(-1, chests.DataController.GetLastOpenedChestIndex());
         chests.UnlockAllChests();
-        chests.UnlockChestsByCertainLevel(10);
+        MapChestController.UnlockChestsByCertainLevel(10);
         Assert.Equal((5, true), (chests.DataController.GetLastOpenedChestIndex(), chests.HasClosedChest(10)));
     }
 

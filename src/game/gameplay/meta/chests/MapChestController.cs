@@ -69,10 +69,11 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     public void UnlockAllChests() => UnlockChestsByCertainLevel(int.MaxValue);
 
-    /// <summary>Opens the chests before that level, and closes its own and all later ones.</summary>
-    public void UnlockChestsByCertainLevel(int levelIndex)
+    /// <summary>Opens the chests before that level, and closes its own and all later ones. Works in any scene.</summary>
+    public static void UnlockChestsByCertainLevel(int levelIndex)
     {
-        foreach (var index in Settings.indexesOnMap) DataController.SetChestStatus(index, index < levelIndex);
+        var chests = new ChestsOnMapDataController();
+        foreach (var index in Settings.indexesOnMap) chests.SetChestStatus(index, index < levelIndex);
     }
 
     public void ResetChestsData() => DataController.Reset();

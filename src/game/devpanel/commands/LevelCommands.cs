@@ -1,0 +1,46 @@
+using Velmora.Gameplay.Core.Adaptive.History;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Stars;
+using Velmora.Gameplay.Meta.Challenges;
+using Velmora.Gameplay.Meta.Chests;
+
+namespace Velmora.DevPanel.Commands;
+
+public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Then.Restart, Needs.Map)
+{
+    static void UnlockAll()
+    {
+        LevelsSystem.Instance.Data.UnlockAllLevels();
+        MapChestController.Instance.UnlockAllChests();
+    }
+}
+
+public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Then.Restart, Needs.Map)
+{
+    static void StartOver()
+    {
+        LevelsSystem.Instance.Data.Reset();
+        ChangeLevels(0);
+    }
+}
+
+public sealed class PrototypeResetStarsOnLevels() : PrototypeResetCommand(() => StarsSystem.Instance.ClearResource(), Then.Restart);
+
+public sealed class PrototypeResetExtraStarsCard() : PrototypeResetCommand(() => new ExtraStarsDataController().Reset());
+
+public sealed class PrototypeResetFirstLayouts() : PrototypeResetCommand(() => new SpecialFirstLayoutHistoryDataController().Reset());
+
+public sealed class PrototypeChallengesUnlockLevels()
+    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Then.Restart, Needs.Map);
+
+public sealed class PrototypeChallengesReset() : PrototypeResetCommand(ResetRecords, Then.Restart)
+{
+    static void ResetRecords()
+    {
+        var challenges = ChallengesDataController.Instance;
+        challenges.Progress.Reset();
+        challenges.Stars.Reset();
+        challenges.ChaptersProgress.Reset();
+        challenges.Chests.Reset();
+    }
+}

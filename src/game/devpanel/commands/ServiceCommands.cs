@@ -1,0 +1,26 @@
+using Velmora.Services;
+using Velmora.Services.Login;
+using Velmora.Services.Rating;
+
+namespace Velmora.DevPanel.Commands;
+
+public sealed class PrototypeAdsCheck() : PrototypeCommand(() => OutsideServices.Current.Ads.ShowMediationDebugger());
+
+public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Then.Restart)
+{
+    static void Forget()
+    {
+        // The login outlives the scene, and would go on showing the user whom it has in memory.
+        FacebookLogin.Instance.Logout();
+        FacebookLogin.Instance.DataController.Reset();
+    }
+}
+
+public sealed class PrototypeOpenRatingPanel()
+    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Then.ClosePanel, Needs.Map);
+
+public sealed class PrototypeResetRating(PrototypeRatingInitializeElements prototypeRatingInitializeElements) : PrototypeResetCommand(() =>
+{
+    RatingController.Instance.Reset();
+    prototypeRatingInitializeElements.Initialize();
+});

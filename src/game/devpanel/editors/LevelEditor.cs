@@ -1,0 +1,27 @@
+namespace Velmora.DevPanel.Editors;
+
+/// <summary>Sets the progress to a level whose number, from 1, is typed in. Like the other level commands it needs the map.</summary>
+public sealed class PrototypeUnlockSpecificLevelsPanelController(InputField inputField, Label hintText) : PrototypeButton(Needs.Map)
+{
+    static int MaxLevel => LevelProgression.Instance.levels.Count;
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        inputField.Interactable = IsAvailable;
+        inputField.Text = "";
+        hintText.Text = Texts.Format("developer.levelRange", MaxLevel);
+    }
+
+    public override void OnClick() => ApplyLevels();
+
+    public void ApplyLevels()
+    {
+        if (int.TryParse(inputField.Text, out var number) && number >= 1 && number <= MaxLevel)
+        {
+            GoToLevel(number - 1);
+            RestartScene();
+        }
+        else hintText.Text = Texts.Format("developer.levelRefused", MaxLevel);
+    }
+}
