@@ -5,6 +5,7 @@ using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Gallery;
 using Velmora.Workbench.Levels;
+using Velmora.Workbench.Monkeys;
 using Velmora.Workbench.Sounds;
 
 var workbench = new RootCommand("Tests the game, takes pictures of it and writes its generated content.")
@@ -15,6 +16,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     BenchCommand.Create(),
     PlayCommand.Create(),
     JourneyCommand.Create(),
+    MonkeyCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),
 };

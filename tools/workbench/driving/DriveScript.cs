@@ -45,6 +45,7 @@ public static class DriveScript
             case ["clock", var seconds]: game.MoveClock(TimeSpan.FromSeconds(Number(seconds, -1e9, 1e9))); break;
             case ["load", var level] when int.TryParse(level, out var number): game.Load(number); break;
             case ["load", _, ..]: game.Load(rest); break;
+            case ["progress", var level]: game.SaveProgress((int)Number(level, 1, LevelProgression.Instance.levels.Count)); break;
             case ["restart"]: game.Restart(); break;
             case ["shot", _, ..]: game.Shot(rest); break;
             default: throw new DriverException($"'{line}' is not a command.");

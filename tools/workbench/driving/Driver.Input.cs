@@ -24,6 +24,9 @@ public partial class Driver
         [.. Controls().Select(control => (control, point: Aim(control))).Where(aimed => aimed.point != null)
             .Select(aimed => new ReachableControl(View.NameOf(aimed.control), aimed.point!.Value))];
 
+    /// <summary>The names of all controls of the views that are up, in reach or not.</summary>
+    public IEnumerable<string> ControlNames => Controls().Select(View.NameOf);
+
     public bool Shows(string view) => Views.Contains(view);
 
     /// <summary>The texts that a view shows now.</summary>
