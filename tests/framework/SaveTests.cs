@@ -108,9 +108,13 @@ public class SaveTests
         Assert.True(game.Run.Preferences.HasKey("OldCoins"));
         Assert.False(new PurseConverter().ConvertedOldData);
 
+        new PurseController().Coins = 950;
+        Assert.Equal(950, new PurseController().Coins);
+
         obstacle.Delete();
         game.Restart();
-        Assert.Equal(900, Purse.LoadOrCreate().coins);
+        Assert.Equal(950, new PurseController().Coins);
+        Assert.False(game.Run.Preferences.HasKey("OldCoins"));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ using Velmora.Workbench.Driving;
 using Velmora.Workbench.Gallery;
 using Velmora.Workbench.Levels;
 using Velmora.Workbench.Monkeys;
+using Velmora.Workbench.Saves;
 using Velmora.Workbench.Sounds;
 
 var workbench = new RootCommand("Tests the game, takes pictures of it and writes its generated content.")
@@ -16,6 +17,7 @@ var workbench = new RootCommand("Tests the game, takes pictures of it and writes
     BenchCommand.Create(),
     PlayCommand.Create(),
     JourneyCommand.Create(),
+    SavesCommand.Create(),
     MonkeyCommand.Create(),
     LevelsCommand.Create(),
     SoundsCommand.Create(),

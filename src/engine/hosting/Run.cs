@@ -107,7 +107,7 @@ public sealed class Run : IDisposable
         }
 
         Time.Advance(seconds);
-        DataFolder.ReportFailures();
+        DataFolder.Poll();
         Input.Process();
         Scenes.FinishLoads();
         AssetHandle.FinishLoads();

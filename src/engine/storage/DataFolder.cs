@@ -14,6 +14,8 @@ public sealed class DataFolder : IDisposable
     // Belongs to the queue's operations; read it only when the queue has finished.
     readonly Dictionary<string, byte[]> unsaved = [];
 
+    readonly Queue<Action> awaitingDisk = [];
+
     DataFolder(string path, FileStream lockFile, bool flushToDisk)
     {
         Path = path;
@@ -60,13 +62,24 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
-    /// <summary>Replaces a file. On a failure the earlier file stays, and the write is tried again when the game closes.</summary>
+    /// <summary>
+    /// Replaces a file. On a failure the earlier file stays, and the write is tried again
+    /// when another one succeeds, and when the game closes.
+    /// </summary>
     public void Write(string fileName, byte[] content) => disk.Add($"save {fileName}", () =>
     {
         unsaved[fileName] = content;
         AtomicFile.Write(PathOf(fileName), content, flushToDisk);
         unsaved.Remove(fileName);
+        CatchUp();
     });
+
+    /// <summary>Calls back once everything written so far is on the disk: now, on a later frame, on closing, or never.</summary>
+    public void WhenSaved(Action action)
+    {
+        awaitingDisk.Enqueue(action);
+        Poll();
+    }
 
     /// <summary>False when the file is absent or unreadable. An unreadable one is reported and kept as ".bad".</summary>
     /// <param name="subject">What the report calls the file.</param>
@@ -101,12 +114,34 @@ public sealed class DataFolder : IDisposable
     {
         disk.Finish();
         foreach (var (fileName, content) in unsaved.ToArray()) Write(fileName, content);
+        Poll();
         disk.Finish();
         unsaved.Clear();
         lockFile.Dispose();
     }
 
-    internal void ReportFailures() => disk.ReportFailures();
+    /// <summary>Once a frame: reports failed writes, and calls back those who wait for the disk.</summary>
+    internal void Poll()
+    {
+        disk.ReportFailures();
+        while (awaitingDisk.Count > 0 && !HasUnsavedChanges) awaitingDisk.Dequeue()();
+    }
+
+    void CatchUp()
+    {
+        foreach (var (fileName, content) in unsaved.ToArray())
+        {
+            try
+            {
+                AtomicFile.Write(PathOf(fileName), content, flushToDisk);
+                unsaved.Remove(fileName);
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                // Its first failure has been reported.
+            }
+        }
+    }
 
     /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>
     static FileStream Lock(string path)

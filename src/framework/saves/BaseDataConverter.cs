@@ -3,6 +3,9 @@ namespace Ostrel.Saves;
 /// <summary>Moves what older versions of the game saved for one feature into its record, once an install.</summary>
 public abstract class BaseDataConverter
 {
+    // While the disk refuses saves the registry stays behind, and a second run would undo what has been played since the first.
+    static readonly RunLocal<HashSet<string>?> BegunInThisRun = new();
+
     /// <summary>The name under which the registry remembers that this converter has run.</summary>
     public abstract string SystemName { get; }
 
@@ -21,6 +24,6 @@ public abstract class BaseDataConverter
 
     public void ConvertOnce(object data)
     {
-        if (!ConvertedOldData) Convert(data);
+        if (!ConvertedOldData && (BegunInThisRun.Value ??= []).Add(SystemName)) Convert(data);
     }
 }

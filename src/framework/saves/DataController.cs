@@ -4,7 +4,12 @@ namespace Ostrel.Saves;
 public abstract class DataController<TRecord> where TRecord : SaveRecord<TRecord>, new()
 {
     /// <param name="converter">Runs here unless it has run before, and so ahead of the body of a derived constructor.</param>
-    protected DataController(BaseDataConverter? converter = null) => converter?.ConvertOnce(this);
+    protected DataController(BaseDataConverter? converter = null)
+    {
+        if (converter is not { ConvertedOldData: false }) return;
+        converter.ConvertOnce(this);
+        Data.BringIntoRange();
+    }
 
     protected TRecord Data { get; } = SaveRecord<TRecord>.LoadOrCreate();
 

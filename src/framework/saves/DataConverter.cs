@@ -12,12 +12,15 @@ public abstract class DataConverter<TController>(string systemName) : BaseDataCo
 
     static Preferences Preferences => Run.Current.Preferences;
 
-    static bool EverythingIsSaved => !Run.Current.DataFolder.HasUnsavedChanges;
+    static DataFolder Folder => Run.Current.DataFolder;
 
     public sealed override void Convert(object data)
     {
         Move((TController)data);
-        ConvertedOldData = EverythingIsSaved;
+        
+        // The callback may come as the game closes, when the singletons are gone.
+        var registry = SavesConverterDataController.Instance;
+        Folder.WhenSaved(() => registry.Add(SystemName));
     }
 
     /// <summary>Hands each old source to the controller, whose setters save the record.</summary>
@@ -68,11 +71,8 @@ public abstract class DataConverter<TController>(string systemName) : BaseDataCo
     {
         if (JSONSerialized<TOld>.Load() is not { } old) return;
         store(old);
-        if (EverythingIsSaved) old.Remove();
+        Folder.WhenSaved(old.Remove);
     }
 
-    static void Forget(string key)
-    {
-        if (EverythingIsSaved) Preferences.DeleteKey(key);
-    }
+    static void Forget(string key) => Folder.WhenSaved(() => Preferences.DeleteKey(key));
 }

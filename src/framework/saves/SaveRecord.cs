@@ -6,6 +6,9 @@ namespace Ostrel.Saves;
 /// </summary>
 public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
 {
+    /// <summary>Beyond anything that play can gather, and low enough for sums of counts not to overflow.</summary>
+    const int LargestCount = 1_000_000;
+
     static readonly RunLocal<T?> Loaded = new();
     static readonly string StoredName = StoredAsAttribute.Of(typeof(T)).FullName;
 
@@ -23,8 +26,7 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
     public static T LoadOrCreate() => Load() ?? Create();
 
     /// <summary>Null when there is no readable file.</summary>
-    public static T? Load() =>
-        Loaded.Value ??= Run.Current.DataFolder.TryRead(FileName, StoredName, Format.Decode, out var record) ? record : null;
+    public static T? Load() => Loaded.Value ??= Read();
 
     public void Save() => Run.Current.DataFolder.Write(FileName, Encode());
 
@@ -43,9 +45,21 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
         Loaded.Value = null;
     }
 
+    /// <summary>Mends values that read well but that the game never writes. It runs after reading and after converting.</summary>
+    protected internal virtual void BringIntoRange() { }
+
+    protected static int AsCount(int value, int most = LargestCount) => Math.Clamp(value, 0, most);
+
     private protected abstract byte[] Encode();
 
     private protected abstract T Decode(byte[] content);
+
+    static T? Read()
+    {
+        if (!Run.Current.DataFolder.TryRead(FileName, StoredName, Format.Decode, out var record)) return null;
+        record.BringIntoRange();
+        return record;
+    }
 
     static T Create()
     {

@@ -28,10 +28,11 @@ public sealed partial class Journey(Driver game, Diary diary)
 
     bool InLevel => game.Scene == SceneNames.Level;
 
+    /// <param name="until">Asked before each turn. A journey that it has stopped can go on later.</param>
     /// <exception cref="DriverException">The game has got stuck, or has lost something in a restart.</exception>
-    public void Travel()
+    public void Travel(Func<bool>? until = null)
     {
-        while (!arrived)
+        while (!arrived && until?.Invoke() != true)
         {
             if (idleTurns++ > MostIdleTurns || tries > MostTries) throw game.Refusal("The journey gets no further");
             if (!game.Settle(restFrames: InLevel ? 5 : 30)) throw game.Refusal("The game does not come to rest");

@@ -5,6 +5,8 @@ public sealed class BoostersData : BFSerialized<BoostersData>
 {
     public Dictionary<BoosterType, int> Boosters =
         Enum.GetValues<BoosterType>().ToDictionary(type => type, BoostersSettings.Instance.GetBoosterDefaultValue);
+
+    protected override void BringIntoRange() => Boosters = Boosters.ToDictionary(stock => stock.Key, stock => AsCount(stock.Value));
 }
 
 public sealed class BoostersDataController() : DataController<BoostersData>(new BoostersDataConverter())

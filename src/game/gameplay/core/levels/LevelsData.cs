@@ -13,4 +13,13 @@ public sealed class LevelsData : BFSerialized<LevelsData>
     public int playerOnMapLastLevel;
 
     public int regionIndex;
+
+    /// <summary>A save may come from a version with more levels. The map checks the region against its own.</summary>
+    protected override void BringIntoRange()
+    {
+        var levels = LevelProgression.Instance.levels.Count;
+        progressLevel = AsCount(progressLevel, levels);
+        playerOnMapLastLevel = AsCount(playerOnMapLastLevel, Math.Max(0, levels - 1));
+        (regionIndex, crossLevelCounter) = (AsCount(regionIndex), AsCount(crossLevelCounter));
+    }
 }

@@ -5,11 +5,7 @@ public sealed class LevelsDataController : DataController<LevelsData>
 {
     public const string CROSS_LEVEL_KEY = "CrossLevelCounter";
 
-    public LevelsDataController() : base(new LevelsDataConverter())
-    {
-        BringIntoRange();
-        SyncPlayerPrefs();
-    }
+    public LevelsDataController() : base(new LevelsDataConverter()) => SyncPlayerPrefs();
 
     public int ProgressLevel
     {
@@ -53,13 +49,5 @@ public sealed class LevelsDataController : DataController<LevelsData>
     {
         ProgressSystem.Instance.SetProgressLevel(Data.progressLevel);
         Run.Current.Preferences.SetInt(CROSS_LEVEL_KEY, Data.crossLevelCounter);
-    }
-
-    /// <summary>A save may come from a version with more levels. The map checks the region against its own.</summary>
-    void BringIntoRange()
-    {
-        Data.progressLevel = Math.Clamp(Data.progressLevel, 0, LevelCount);
-        Data.playerOnMapLastLevel = Math.Clamp(Data.playerOnMapLastLevel, 0, Math.Max(0, LevelCount - 1));
-        Data.regionIndex = Math.Max(0, Data.regionIndex);
     }
 }

@@ -6,6 +6,8 @@ public sealed class StarsChestsData : BFSerialized<StarsChestsData>
 {
     public int simpleCount;
     public int challengesCount;
+
+    protected override void BringIntoRange() => (simpleCount, challengesCount) = (AsCount(simpleCount), AsCount(challengesCount));
 }
 
 public sealed class StarsChestsDataController() : DataController<StarsChestsData>(new StarsChestsDataConverter())

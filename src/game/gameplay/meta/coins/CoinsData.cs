@@ -4,6 +4,8 @@ namespace Velmora.Gameplay.Meta.Coins;
 public sealed class CoinsData : BFSerialized<CoinsData>
 {
     public int count = 5000;
+
+    protected override void BringIntoRange() => count = Math.Max(count, 0);
 }
 
 public sealed class CoinsDataController() : DataController<CoinsData>(new CoinsDataConverter())

@@ -6,6 +6,15 @@ public sealed class CollectionsData : BFSerialized<CollectionsData>
     public List<CollectionElement> collectionElements = [];
 
     protected override bool SavedWhenCreated => false;
+
+    protected override void BringIntoRange()
+    {
+        foreach (var collection in collectionElements)
+        {
+            if (!Enum.IsDefined(collection.status)) collection.status = CollectionElementStatus.Opened;
+            foreach (var card in collection.cards) (card.idCollection, card.quantity) = (collection.id, AsCount(card.quantity));
+        }
+    }
 }
 
 [StoredAs("Gameplay.MetaGameplay.Collections.CollectionElement")]

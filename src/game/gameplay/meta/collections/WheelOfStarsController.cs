@@ -14,6 +14,13 @@ public sealed class WheelOfStarsData : BFSerialized<WheelOfStarsData>
     public List<RewardConfiguration> lastRewards = [];
 
     protected override bool SavedWhenCreated => false;
+
+    protected override void BringIntoRange()
+    {
+        numberOfRemainingStars = AsCount(numberOfRemainingStars);
+        if (!Enum.IsDefined(status)) status = WheelOfStarsStatus.NotHaveSpin;
+        lastRewards = [.. lastRewards.Where(reward => Enum.IsDefined(reward.type)).Select(reward => reward with { count = AsCount(reward.count) })];
+    }
 }
 
 /// <summary>The wheel's round: a trade buys a spin, the spin picks a prize, and collecting it locks the next trade for a day.</summary>

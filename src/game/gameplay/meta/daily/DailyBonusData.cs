@@ -8,6 +8,8 @@ public sealed class DailyBonusData : BFSerialized<DailyBonusData>
 
     /// <summary>Coins that completed chapters add to every bonus.</summary>
     public int challengeBonus;
+
+    protected override void BringIntoRange() => challengeBonus = AsCount(challengeBonus);
 }
 
 public sealed class DailyBonusDataController() : DataController<DailyBonusData>(new DailyBonusDataConverter())

@@ -11,6 +11,14 @@ public sealed class LivesData : BFSerialized<LivesData>
 
     /// <summary>The start of the present refill period on the local wall clock; the greatest date while no timer runs.</summary>
     public DateTime timeOfDeath = DateTime.MaxValue;
+
+    protected override void BringIntoRange()
+    {
+        foreach (var (type, count) in resources.ToList())
+        {
+            resources[type] = type == LivesResourceType.Lives ? AsCount(count, LivesSystem.MAX_LIVES) : AsCount(count);
+        }
+    }
 }
 
 public sealed class LivesDataController() : DataController<LivesData>(new LivesDataConverter())

@@ -16,6 +16,8 @@ public sealed class PiggyBankData : BFSerialized<PiggyBankData>
 
     public int deposit;
     public bool howToPlayShowed;
+
+    protected override void BringIntoRange() => deposit = AsCount(deposit);
 }
 
 public sealed class PiggyBankDataController() : DataController<PiggyBankData>(new PiggyBankDataConverter())

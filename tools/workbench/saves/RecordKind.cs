@@ -1,0 +1,46 @@
+using System.Reflection;
+using Velmora.Scenes;
+
+namespace Velmora.Workbench.Saves;
+
+/// <summary>One kind of save record, found by reflection so that a new one is tried without being listed.</summary>
+public sealed class RecordKind(Type type)
+{
+    const BindingFlags Inherited = BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy;
+
+    static readonly Dictionary<string, RecordKind> ByFile = new[] { typeof(VelmoraGame), typeof(SavesConverterData) }
+        .SelectMany(anchor => anchor.Assembly.GetTypes())
+        .Where(found => !found.IsAbstract && found.BaseType?.BaseType is { IsGenericType: true } root &&
+            root.GetGenericTypeDefinition() == typeof(SaveRecord<>))
+        .Select(found => new RecordKind(found)).ToDictionary(kind => kind.FileName);
+
+    /// <summary>The old JSON records too.</summary>
+    public static IEnumerable<RecordKind> All => ByFile.Values;
+
+    public string FileName { get; } = (string)type.GetProperty("FileName", Inherited)!.GetValue(null)!;
+
+    public bool IsBinary => FileName.EndsWith(".gd", StringComparison.Ordinal);
+
+    /// <summary>Null for any other file, such as the preferences.</summary>
+    public static RecordKind? Of(string fileName) => ByFile.GetValueOrDefault(fileName);
+
+    /// <summary>Null when the content is unreadable.</summary>
+    public object? Decode(byte[] content)
+    {
+        try
+        {
+            return (IsBinary ? typeof(NrbfReader) : typeof(JsonRecord)).GetMethod("Read")!.MakeGenericMethod(type).Invoke(null, [content]);
+        }
+        catch (TargetInvocationException)
+        {
+            return null;
+        }
+    }
+
+    public byte[] Encode(object record) => IsBinary ? NrbfWriter.Write(record) : JsonRecord.Write(record);
+
+    /// <summary>Makes the current run read the record now, and not when a screen first needs it.</summary>
+    public void Load() => type.GetMethod("Load", Inherited)!.Invoke(null, null);
+
+    public void Save(object record) => type.GetMethod("Save")!.Invoke(record, null);
+}
