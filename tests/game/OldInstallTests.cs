@@ -40,7 +40,8 @@ public class OldInstallTests
         {
             new CoinsDataController(), new BoostersDataController(), new StarsDataController(), new ExtraStarsDataController(),
             new ChestsOnMapDataController(), new StarsChestsDataController(), new DailyBonusDataController(),
-            new SpecialFirstLayoutHistoryDataController(), new InterstitialOnLevelEndDataController(), ChallengesDataController.Instance,
+            new SpecialFirstLayoutHistoryDataController(), new InterstitialOnLevelEndDataController(),
+            ChallengesDataController.Instance,
             new HintsOfMovesDataController(ContentLibrary.Current.Settings<HintsOfMovesSettings>()),
         };
         game.Restart();
@@ -54,14 +55,16 @@ public class OldInstallTests
         Assert.Equal([5, 10, 15, 19], ChestsOnMapData.Load()!.chests.Where(chest => chest.Value).Select(chest => chest.Key));
         Assert.True(StarsChestsData.Load() is { simpleCount: 4, challengesCount: 6 });
         Assert.True(DailyBonusData.Load() is { rewardTime: { Day: 5, Hour: 8 }, challengeBonus: 300 });
-        Assert.True(PiggyBankData.Load() is { deposit: 2500, lastLevelIndex: 22, howToPlayShowed: true, startDate.Day: 4, openDate.Day: 20 });
+        Assert.True(PiggyBankData.Load() is
+        { deposit: 2500, lastLevelIndex: 22, howToPlayShowed: true, startDate.Day: 4, openDate.Day: 20 });
         Assert.True(StarsData.Load() is { starsNewValue: 2, levelNewValue: 22 });
         Assert.Equal([3, 1, 2], StarsData.Load()!.starsValues.Values);
         Assert.Equal(["7"], ExtraStarsData.Load()!.levelsWhereMechanicsWorked);
         Assert.Equal([1, 2], HintsOfMovesData.Load()!.levels);
         Assert.True(SpecialFirstLayoutHistoryData.Load() is { levels: [9], levelsChallenges: [(0, 1, 2)] });
         Assert.Equal(76, InterstitialOnLevelEndData.Load()!.lastInterstitialLevel);
-        Assert.True(FacebookLoginData.Load() is { lastLoginID: "42", lastLoginName: "Mira", fbLogged: true, facebookPanelHasShow: true });
+        Assert.True(FacebookLoginData.Load() is
+        { lastLoginID: "42", lastLoginName: "Mira", fbLogged: true, facebookPanelHasShow: true });
         Assert.True(TutorialsData.Load() is { shownInteractiveTutorials: ["first", "second"], repeatTutorials: ["second"] });
         Assert.Equal([Place], ChallengesProgressData.Load()!.lastLevels);
         Assert.Equal([new(0, 0)], ChallengesChaptersProgressData.Load()!.completedChapters);

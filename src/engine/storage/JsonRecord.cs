@@ -29,7 +29,7 @@ public static class JsonRecord
             member.Get = stored.Field.GetValue;
             member.Set = (record, value) =>
             {
-                if (value is IList list && list.Cast<object?>().Contains(null)) throw new JsonException($"'{stored.Name}' has a hole.");
+                if (value is IList list && list.Cast<object?>().Contains(null)) throw new JsonException("A list has a hole.");
                 if (value is not null || stored.IsNullable) stored.Field.SetValue(record, value);
             };
             type.Properties.Add(member);

@@ -17,7 +17,7 @@ public abstract class DataConverter<TController>(string systemName) : BaseDataCo
     public sealed override void Convert(object data)
     {
         Move((TController)data);
-        
+
         // The callback may come as the game closes, when the singletons are gone.
         var registry = SavesConverterDataController.Instance;
         Folder.WhenSaved(() => registry.Add(SystemName));

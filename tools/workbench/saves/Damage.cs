@@ -20,7 +20,10 @@ public sealed record Damage(Install Install, string File, string Kind, string De
         yield return new(install, file, "missing", "", null, false);
         yield return new(install, file, "empty", "", [], true);
         yield return new(install, file, "random", "", noise, true);
-        foreach (var kept in new[] { 1, content.Length / 2, content.Length - 1 }) yield return new(install, file, "cut", $"to {kept}", content[..kept], true);
+        foreach (var kept in new[] { 1, content.Length / 2, content.Length - 1 })
+        {
+            yield return new(install, file, "cut", $"to {kept}", content[..kept], true);
+        }
 
         object stranger = file == CoinsData.FileName ? new StarsChestsData() : new CoinsData();
         yield return new(install, file, "otherType", stranger.GetType().Name, NrbfWriter.Write(stranger), true);
@@ -50,7 +53,8 @@ public sealed record Damage(Install Install, string File, string Kind, string De
     {
         var (copy, at, mask) = (install[file].ToArray(), random.Next(install[file].Length), (byte)random.Next(1, 256));
         copy[at] ^= mask;
-        return new(install, file, "flipped", $"byte {at} by {mask}", copy, RecordKind.Of(file) is { } kind ? kind.Decode(copy) == null : null);
+        bool? unreadable = RecordKind.Of(file) is { } kind ? kind.Decode(copy) == null : null;
+        return new(install, file, "flipped", $"byte {at} by {mask}", copy, unreadable);
     }
 
     static bool ReadsDifferently(RecordKind? kind, byte[] original, byte[] flipped) =>

@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Levels;
 
 namespace Velmora.Workbench.Saves;
 
-/// <summary>Each file of an advanced install, and of one from an older version, is harmed in turn, and the game is played on it.</summary>
+/// <summary>Each file of an advanced install, and of an old one, is harmed in turn, and the game is played on it.</summary>
 static class DamageTrial
 {
     const string Report = "An error occurred while reading the ";
@@ -16,7 +16,8 @@ static class DamageTrial
 
         var trial = new Trial();
         Parallel.ForEach(cases, threads, damage => trial.Case($"{damage}", folder => Faults(damage, folder)));
-        Cli.Result(new { files = advanced.Count + old.Count, cases = cases.CountBy(damage => damage.Kind).ToDictionary(), trial.Faults });
+        var byKind = cases.CountBy(damage => damage.Kind).ToDictionary();
+        Cli.Result(new { files = advanced.Count + old.Count, cases = byKind, trial.Faults });
         return trial.Faults == 0;
     }
 
@@ -30,7 +31,8 @@ static class DamageTrial
 
         using var game = Trial.Launch(folder);
         foreach (var kind in RecordKind.All) kind.Load();
-        foreach (var file in install.ChangedIn(Install.Read(folder)).Where(file => !MayChange(file, damage))) yield return $"{file} changed";
+        var changed = install.ChangedIn(Install.Read(folder));
+        foreach (var file in changed.Where(file => !MayChange(file, damage))) yield return $"{file} changed";
 
         Visit.Pay(game);
         var reports = game.Errors.RemoveAll(error => error.StartsWith(Report + Path.GetFileNameWithoutExtension(damage.File)));

@@ -51,7 +51,8 @@ static class Extremes
             default:
                 foreach (var stored in StoredField.Of(value.GetType()))
                 {
-                    if (stored.Field.GetValue(value) is { } inner) stored.Field.SetValue(value, Rewrite(inner, $"{path}.{stored.Name}", change));
+                    if (stored.Field.GetValue(value) is not { } inner) continue;
+                    stored.Field.SetValue(value, Rewrite(inner, $"{path}.{stored.Name}", change));
                 }
                 return value;
         }

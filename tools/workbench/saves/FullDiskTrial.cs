@@ -25,7 +25,7 @@ static class FullDiskTrial
         {
             Case($"{name}, full throughout", folder => FullThroughout(install, folder));
             Case($"{name}, room before quitting", folder => RoomBeforeQuitting(install, folder));
-            foreach (var blocks in new[] { 1, 2, 5 }) Case($"{name}, {blocks} blocks free", folder => NearlyFull(install, folder, blocks));
+            foreach (var free in new[] { 1, 2, 5 }) Case($"{name}, {free} blocks", folder => NearlyFull(install, folder, free));
         }
         Cli.Result(new { cases, trial.Faults });
         return trial.Faults == 0;

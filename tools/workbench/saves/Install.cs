@@ -14,7 +14,8 @@ public sealed class Install : SortedDictionary<string, byte[]>
         var install = new Install();
         foreach (var file in new DirectoryInfo(folder).GetFiles())
         {
-            if (file.Name == Preferences.FileName || RecordKind.Of(file.Name) != null) install[file.Name] = File.ReadAllBytes(file.FullName);
+            if (file.Name != Preferences.FileName && RecordKind.Of(file.Name) == null) continue;
+            install[file.Name] = File.ReadAllBytes(file.FullName);
         }
         return install;
     }

@@ -40,7 +40,8 @@ static class KillTrial
             foreach (var file in career[^1].Keys)
             {
                 // An early install lacks some records, and leaves those files as they were.
-                var old = Enumerable.Range(0, round + 1).Select(earlier => InstallOf(career, earlier)).Last(saved => saved.ContainsKey(file));
+                var old = Enumerable.Range(0, round + 1).Select(earlier => InstallOf(career, earlier))
+                    .Last(saved => saved.ContainsKey(file));
                 var content = found.GetValueOrDefault(file);
                 if (!old.Holds(file, content) && !next.Holds(file, content)) yield return $"{file} is neither old nor new";
             }
@@ -56,7 +57,8 @@ static class KillTrial
     {
         var career = Enumerable.Range(0, Directory.GetDirectories(source).Length)
             .Select(index => Install.Read(Path.Combine(source, $"{index}"))).ToList();
-        using var run = new Run(VelmoraGame.Definition, new RunOptions { ContentFolder = Repository.Content, DataFolder = folder, FlushSaves = true });
+        using var run = new Run(VelmoraGame.Definition,
+            new RunOptions { ContentFolder = Repository.Content, DataFolder = folder, FlushSaves = true });
         for (var round = 0; round < MostRounds; round++)
         {
             foreach (var (file, content) in InstallOf(career, round))
@@ -76,7 +78,8 @@ static class KillTrial
     static int KillWriter(string source, string folder)
     {
         var workbench = Path.Combine(AppContext.BaseDirectory, "workbench");
-        using var writer = Process.Start(new ProcessStartInfo(workbench, ["saves", "writer", source, folder]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(workbench, ["saves", "writer", source, folder]) { RedirectStandardOutput = true };
+        using var writer = Process.Start(start)!;
         var first = writer.StandardOutput.ReadLine();
         Thread.Sleep(Random.Shared.Next(LongestLifeMilliseconds));
         if (first == null || writer.HasExited) throw new DriverException("The writer ended by itself.");

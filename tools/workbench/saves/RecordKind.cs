@@ -29,7 +29,8 @@ public sealed class RecordKind(Type type)
     {
         try
         {
-            return (IsBinary ? typeof(NrbfReader) : typeof(JsonRecord)).GetMethod("Read")!.MakeGenericMethod(type).Invoke(null, [content]);
+            var reader = IsBinary ? typeof(NrbfReader) : typeof(JsonRecord);
+            return reader.GetMethod("Read")!.MakeGenericMethod(type).Invoke(null, [content]);
         }
         catch (TargetInvocationException)
         {

@@ -8,9 +8,9 @@ public static class SavesCommand
     {
         var threads = Cli.CountOption("--threads", "How many cases run at once.", 4);
         var kills = Cli.CountOption("--kills", "How many processes are killed.", 500);
-        var flips = Cli.CountOption("--flips", "How many bytes of each file are flipped at random, and again where it still reads.", 10);
+        var flips = Cli.CountOption("--flips", "Flipped bytes a file: so many at random, and so many that still read.", 10);
         var sample = Cli.CountOption("--sample", "Plays only every Nth case.", 1);
-        var only = new Option<string>("--only") { Description = "Plays only the cases with this in their name.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Part of a case's name.", DefaultValueFactory = _ => "" };
         var (source, folder) = (new Argument<string>("source"), new Argument<string>("folder"));
 
         ParallelOptions Threads(ParseResult arguments) => new() { MaxDegreeOfParallelism = arguments.GetValue(threads) };

@@ -6,7 +6,7 @@ using Velmora.Workbench.Driving;
 
 namespace Velmora.Workbench.Saves;
 
-/// <summary>A short sitting that uses every record, whatever the saves hold: the map's panels, a level, and the panels again.</summary>
+/// <summary>A short sitting on whatever the saves hold: the map's panels, a level, and the panels again.</summary>
 public static class Visit
 {
     /// <summary>Each is followed as far as its buttons are there.</summary>
@@ -59,7 +59,8 @@ public static class Visit
     static void DemandSoundStocks(Driver game)
     {
         var lives = LivesSystem.Instance;
-        int[] stocks = [Standing.Coins, lives.Lives, lives.Replenishers, .. Enum.GetValues<BoosterType>().Select(BoostersSystem.Instance.BoosterCount)];
-        if (stocks.Min() < 0 || lives.Lives > LivesSystem.MAX_LIVES) throw game.Refusal($"Stocks out of range: {string.Join(' ', stocks)}");
+        var boosters = Enum.GetValues<BoosterType>().Select(BoostersSystem.Instance.BoosterCount);
+        int[] stocks = [Standing.Coins, lives.Lives, lives.Replenishers, .. boosters];
+        if (stocks.Min() < 0 || lives.Lives > LivesSystem.MAX_LIVES) throw game.Refusal($"Stocks of {string.Join(' ', stocks)}");
     }
 }

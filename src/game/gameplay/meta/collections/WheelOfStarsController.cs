@@ -19,7 +19,7 @@ public sealed class WheelOfStarsData : BFSerialized<WheelOfStarsData>
     {
         numberOfRemainingStars = AsCount(numberOfRemainingStars);
         if (!Enum.IsDefined(status)) status = WheelOfStarsStatus.NotHaveSpin;
-        lastRewards = [.. lastRewards.Where(reward => Enum.IsDefined(reward.type)).Select(reward => reward with { count = AsCount(reward.count) })];
+        lastRewards = lastRewards.FindAll(reward => Enum.IsDefined(reward.type) && reward.count == AsCount(reward.count));
     }
 }
 
