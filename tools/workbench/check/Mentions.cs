@@ -25,10 +25,11 @@ sealed partial class Mentions
     /// <summary>Whole, or as one of a family such as "cards/{suit}-{rank}".</summary>
     public bool Has(string name) => whole.Contains(name) || families.Exists(family => family.IsMatch(name));
 
+    // The holes of an interpolated string may hold literals of their own.
     static IEnumerable<(string File, string Text)> LiteralsIn(string file) =>
         from line in File.ReadLines(file)
         where !line.TrimStart().StartsWith("//")
-        from literal in Literal().Matches(line)
+        from literal in Literal().Matches(line).Concat(Hole().Matches(line).SelectMany(hole => Literal().Matches(hole.Value)))
         select (Path.GetRelativePath(Repository.Root, file), literal.Groups[1].Value);
 
     // A literal with holes, or one that ends where a number or a word is appended.
