@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Boosters;
 using Velmora.Workbench.Driving;
 using static Ostrel.Events.GlobalEventType;
 
@@ -27,6 +28,23 @@ public class TutorialSystemTests
         game.Restart();
         game.Go("Loading/Play");
         Assert.False(game.FollowTutorial());
+    }
+
+    [Fact]
+    public void Pre_boosters_wait_for_what_the_last_click_of_a_tutorial_has_set_off()
+    {
+        using var game = new TestGame(new DriverOptions { Tutorials = true });
+        game.StartOnMap(27);
+        BoostersSystem.Instance.SetBoosterCount(BoosterType.Lightning, 1);
+        game.Go("Map/Level27", "Briefing/Lightning", "Briefing/Start");
+
+        game.TryPress("Tutorial/Continue");
+        game.Settle();
+        game.Tap("volcano");
+        game.StepUntil(() => BoostersSystem.Instance.BoosterCount(BoosterType.Lightning) == 0);
+
+        Assert.Equal(1 + 4, game.Table.Base.Cards.Count);
+        TableAudit.Demand(game);
     }
 
     [Theory]

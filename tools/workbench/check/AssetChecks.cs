@@ -9,14 +9,16 @@ static partial class AssetChecks
 {
     static ContentLibrary Content => ContentLibrary.Current;
 
-    /// <summary>A settings file is named after its type; the files that it refers to are read with it.</summary>
+    /// <summary>A settings file's name ends in that of its type; the files that it refers to are read with it.</summary>
     public static void SettingsLoad(Findings findings)
     {
         var types = new[] { typeof(VelmoraGame), typeof(SoundSettings) }.SelectMany(known => known.Assembly.GetTypes())
-            .Where(type => type.IsSubclassOf(typeof(SettingsAsset))).ToLookup(type => type.Name);
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset))).ToList();
         foreach (var file in Directory.GetFiles(Path.Combine(Content.Folder, "Settings"), "*.json"))
         {
-            foreach (var type in types[Path.GetFileNameWithoutExtension(file)]) findings.Try(() => Content.Load(type, file));
+            var name = Path.GetFileNameWithoutExtension(file);
+            var type = types.Where(known => name.EndsWith(known.Name)).MaxBy(known => known.Name.Length);
+            if (type != null) findings.Try(() => Content.Load(type, file));
         }
     }
 

@@ -38,7 +38,7 @@ public static class TableAudit
     {
         if (!card.Node.ActiveInHierarchy) return $"is in the {place.Kind} but not on the stage";
         // A victory lets the deck rise and fade.
-        if (place is CardsDeck && GameProcessController.Instance.LayoutEmpty) return null;
+        if (place is CardsDeck && GameProcessController.Instance.IsOver) return null;
         if (card.CanvasGroup.Alpha < 0.7f || Math.Abs(card.Node.Scale.X - 1) > Slack) return "is faded or out of size";
 
         var home = place is CardsLayout ? card.Slot!.Position : place.Node.Position;

@@ -1,3 +1,4 @@
+using Velmora.DevPanel.Editors;
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Table;
@@ -42,7 +43,10 @@ public sealed class MonkeyRun
             monkey.Act();
             views.UnionWith(game.Views);
             if (WrongStock() is { } stock) return (Fault.Violation, stock);
-            if (monkey.Actions % ActionsBetweenAudits == 0 && Audit() is { Fault: not Fault.None } found && game.Errors.Count == 0) return found;
+            if (monkey.Actions % ActionsBetweenAudits == 0 && Audit() is { Fault: not Fault.None } found) return found;
+
+            // That line is the developer panel's answer to text that is no number.
+            game.Errors.RemoveAll(error => error == PrototypeBoosterManualEditElement.InvalidValue);
             if (game.Errors.Count > 0) return (Fault.Error, game.Errors[0]);
         }
         return (Fault.None, "");

@@ -32,6 +32,8 @@ public sealed class PrototypeBoostersManualEditPanelController(Node parent, Func
 
 public sealed class PrototypeBoosterManualEditElement(Label boosterName, InputField inputField) : Component
 {
+    public const string InvalidValue = "[PrototypeBoosterManualEditElement] - Invalid value entered.";
+
     BoosterType type;
     int count;
 
@@ -57,7 +59,7 @@ public sealed class PrototypeBoosterManualEditElement(Label boosterName, InputFi
             count = Math.Max(0, entered);
             OnValueChange?.Invoke(type, count);
         }
-        else Log.Error("[PrototypeBoosterManualEditElement] - Invalid value entered.");
+        else Log.Error(InvalidValue);
         inputField.Text = $"{count}";
     }
 }

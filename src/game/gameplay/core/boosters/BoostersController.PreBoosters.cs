@@ -54,7 +54,8 @@ public sealed partial class BoostersController
         ImageOverlap.CreateImageOverlap();
         yield return Wait.Seconds(SecondsAfterDeal);
         ImageOverlap.DeleteImageOverlap();
-        yield return Wait.While(() => isTutorialNow);
+        // A tutorial may end on a click that sets the table in motion.
+        yield return Wait.While(() => isTutorialNow || !Table.IsAtRest);
 
         yield return Table.Effects.PlayCovered(UseActivated());
         BoostersSystem.Instance.DeactivatePreBoosters();

@@ -1,5 +1,6 @@
 using Velmora.DevPanel;
 using Velmora.DevPanel.Commands;
+using Velmora.UI.Controllers.Chests;
 using static Velmora.Scenes.Overlays.Developer.DeveloperPieces;
 
 namespace Velmora.Scenes.Overlays.Developer;
@@ -46,13 +47,12 @@ static class DeveloperSections
     static Node Chests()
     {
         var opened = new PrototypeChestsInitializeElements();
-        var settings = Content.Settings<StarsChestSettings>();
         return Section("developer.chests", "shop/coins-6", Cells(
-            Command(new PrototypeFillStarsChest(settings), Tone.Green),
+            Command(new PrototypeFillStarsChest(StarsChestController.SettingsOf(challenge: false)), Tone.Green),
             Command(new PrototypeResetStarsChest()),
             Command(new PrototypeGoToLastOpenedChest()).ShownWith(opened),
             Note("developer.noChest").ShownWithout(opened),
-            Command(new PrototypeFillChallengeStarsChest(settings), Tone.Green),
+            Command(new PrototypeFillChallengeStarsChest(StarsChestController.SettingsOf(challenge: true)), Tone.Green),
             Command(new PrototypeResetChallengeStarsChest()))).With(opened);
     }
 

@@ -1,0 +1,163 @@
+using Velmora.DevPanel;
+using Velmora.DevPanel.Editors;
+using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Chests;
+using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Collections;
+using Velmora.Gameplay.Meta.Daily;
+using Velmora.Gameplay.Meta.Lives;
+using Velmora.Gameplay.Meta.Piggy;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game.DevPanel;
+
+public class DeveloperPanelTests
+{
+    static int Level => LevelsSystem.Instance.Data.ProgressLevel + 1;
+
+    static int Lightning => BoostersSystem.Instance.BoosterCount(BoosterType.Lightning);
+
+    [Fact]
+    public void Every_command_can_be_pressed_somewhere_and_leaves_the_game_playable()
+    {
+        var pressed = new HashSet<string>();
+        foreach (var (level, inLevel) in new[] { (3, false), (14, false), (30, false), (30, true) })
+        {
+            foreach (var name in CommandNames())
+            {
+                using var game = Start(level, inLevel);
+                if (!game.TryPress($"Developer/{name}")) continue;
+                pressed.Add(name);
+                Assert.True(game.Settle(), name);
+                Assert.NotEmpty(game.Buttons.Select(button => button.Name).Concat(game.Views.Intersect(["Congratulation"])));
+            }
+        }
+        Assert.Empty(CommandNames().Except(pressed));
+    }
+
+    [Fact]
+    public void Commands_change_the_saves_that_they_name()
+    {
+        using var game = Start(30);
+        var (coins, bank) = (Economics.Instance.CoinsCount, PiggyBankSettings.Instance);
+        (string Command, Func<int> Read, int Expected)[] steps =
+        [
+            ("AddCoins", () => Economics.Instance.CoinsCount, coins + 10_000),
+            ("Reward", () => Economics.Instance.CoinsCount, coins + 110_000),
+            ("TakeOneLife", () => LivesSystem.Instance.Lives, 4),
+            ("TakeAllLives", () => LivesSystem.Instance.Lives, 0),
+            ("RestoreAllLives", () => LivesSystem.Instance.Lives, 5),
+            ("PiggyBankFullDeposit", () => PiggyBankSystem.Instance.Deposit, bank.depositMin),
+            ("PiggyBankFullDeposit", () => PiggyBankSystem.Instance.Deposit, bank.depositMax),
+            ("PiggyBankAddCoins", () => PiggyBankSystem.Instance.Deposit, bank.depositMax + 1),
+            ("GoToLastOpenedChest", () => Level, MapChestsSettings.Instance.indexesOnMap.Last(index => index < 30) + 1),
+            ("ResetLevels", () => Level, 1),
+        ];
+        foreach (var (command, read, expected) in steps)
+        {
+            Open(game);
+            game.Go($"Developer/{command}");
+            Assert.Equal((command, expected), (command, read()));
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "Victory")]
+    [InlineData(true, "GiveDailyBonus")]
+    [InlineData(true, "GoToLastOpenedChest")]
+    public void A_command_whose_system_is_not_in_the_scene_is_shown_disabled(bool inLevel, string command)
+    {
+        using var game = Start(30, inLevel);
+        Assert.Contains($"Developer/{command}", game.ControlNames);
+        Assert.False(game.TryPress($"Developer/{command}"));
+    }
+
+    [Fact]
+    public void Resetting_everything_in_a_level_also_resets_the_map_and_the_hidden_groups()
+    {
+        using var game = Start(30, inLevel: true);
+        var chapter = new ChallengeChapterIndex(0, 0);
+        LevelsSystem.Instance.ChallengesChaptersProgress.CompleteNewChapter(chapter);
+        new DailyBonusDataController().ChallengeBonus = 200;
+        game.Go("Developer/CollectionsAddCards", "Developer/CollectionsAddCards");
+        Assert.DoesNotContain("Developer/ChallengesReset", game.ControlNames);
+
+        game.Go("Developer/ResetAll");
+        game.Restart();
+
+        Assert.Equal((1, 0, -1), (Level, new DailyBonusDataController().ChallengeBonus, new ChestsOnMapDataController().GetLastOpenedChestIndex()));
+        Assert.False(LevelsSystem.Instance.ChallengesChaptersProgress.CheckingChapterIsPassed(chapter));
+        Assert.Equal(0, CollectionsSystem.Instance.GetCountCardStarsForExchange());
+    }
+
+    [Theory]
+    [InlineData("0", 30)]
+    [InlineData("61", 30)]
+    [InlineData("ten", 30)]
+    [InlineData("60", 60)]
+    public void The_level_editor_takes_only_a_level_that_exists(string text, int expected)
+    {
+        using var game = Start(30);
+        game.Go("Developer/Level");
+        game.Type(text);
+        game.Go("Developer/ApplyLevels");
+
+        Assert.Equal(expected, Level);
+        Assert.Equal(expected == 30, game.TextsOf("Developer").Contains("You must enter a numeric value in the range from 1 to 60!"));
+    }
+
+    [Theory]
+    [InlineData("12", 12)]
+    [InlineData("-3", 0)]
+    [InlineData("many", null)]
+    public void The_booster_editor_stores_a_count_and_refuses_other_text(string text, int? expected)
+    {
+        using var game = Start(30);
+        var before = Lightning;
+        game.Go("Developer/Lightning");
+        game.Type(text + "\n");
+        Assert.Equal(before, Lightning);
+
+        game.Go("Developer/ApplyBoosters");
+
+        Assert.Equal(expected ?? before, Lightning);
+        Assert.Equal(expected == null, game.Shows("Developer"));
+        if (expected == null) game.ExpectError(PrototypeBoosterManualEditElement.InvalidValue);
+    }
+
+    [Fact]
+    public void The_tutorial_editor_stores_its_ticks_when_they_are_applied()
+    {
+        using var game = new TestGame(new DriverOptions { Tutorials = true });
+        game.StartOnMap(3);
+        Open(game);
+        var id = game.Tutorial.Settings.sequences[^1].id;
+
+        game.Go($"Developer/Tutorial{id}");
+        Assert.False(game.Tutorial.DataController.CheckShownTutorial(id));
+        game.Go("Developer/ApplyTutorials");
+        Assert.True(game.Tutorial.DataController.CheckShownTutorial(id));
+    }
+
+    static IEnumerable<string> CommandNames() => typeof(PrototypeButton).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false, Namespace: "Velmora.DevPanel.Commands" } && type.IsSubclassOf(typeof(PrototypeButton)))
+        .Select(type => type.Name["Prototype".Length..]);
+
+    static TestGame Start(int level, bool inLevel = false)
+    {
+        var game = new TestGame();
+        game.StartOnMap(level);
+        if (inLevel) game.Go($"Map/Level{level}", "Briefing/Start");
+        Open(game);
+        return game;
+    }
+
+    static void Open(Driver game)
+    {
+        if (game.Shows("Developer")) return;
+        game.DismissOffers();
+        if (game.Shows("Briefing")) game.Go("Briefing/Close");
+        game.Go("Hud/Settings", "Settings/Developer");
+    }
+}
