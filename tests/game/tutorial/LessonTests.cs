@@ -91,13 +91,13 @@ public class LessonTests
     public void A_challenge_does_not_start_the_sequence_of_the_map_level_chosen_last()
     {
         using var game = new TestGame(new DriverOptions { Tutorials = true });
+        game.Tutorial.DataController.SetTutorialState("challengeSeries", true);
         game.StartOnMap(18);
         game.Go("Map/Level18", "Briefing/Close", "Hud/Challenges", "Chapter/Level1", "ChallengeBriefing/Start");
         game.FollowTutorial();
-        game.Tutorial.CheckInteractiveTutorialForEnabling(Array.FindIndex(game.Tutorial.Settings.sequences, sequence => sequence.id == "bird"));
 
         Assert.Equal(ChallengeType.Series, GameProcessController.Instance.Challenge);
-        Assert.False(game.FollowTutorial());
+        Assert.False(game.Tutorial.DataController.CheckShownTutorial("bird"));
     }
 
     [Fact]

@@ -29,7 +29,7 @@ public static class AlbumView
             Page("Cards", out var cardsPage, out var previousInside, out var nextInside)
                 .Holding(CardPlaces.Select((place, i) => Photo($"Card{i}", out cards[i], isButton: true).At(place)))
                 .Holding(
-                    RewardBox(out var reward).At(PageX, -184),
+                    RewardBox(out var reward).At(PageX, -184).TaughtAs("collectionPrize"),
                     TextButton("Back", "album.back", Tone.Blue, out var back, 280, "icons/left").At(-600, FootY)),
             Ribbon("", 720).At(0, 448).Having(out Label header),
             TextButton("Wheel", "album.wheel", Tone.Green, out var wheel, 470, "wheel/hub").At(505, FootY).TaughtAs("wheelButton"),
