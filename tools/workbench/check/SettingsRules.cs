@@ -1,3 +1,5 @@
+using Velmora.UI.Controllers.Chests;
+
 namespace Velmora.Workbench.Check;
 
 /// <summary>What the settings must hold beyond loading. Each rule reads its asset from the current content.</summary>
@@ -7,7 +9,7 @@ public static class SettingsRules
 
     public static void CheckAll(Findings findings)
     {
-        Action<Findings>[] rules = [Shop, Prices, Rewards, Collections, Wallets, Wheel, Map];
+        Action<Findings>[] rules = [Shop, Prices, Rewards, StarsChests, Collections, Wallets, Wheel, Map];
         foreach (var rule in rules) findings.Try(() => rule(findings));
     }
 
@@ -65,6 +67,14 @@ public static class SettingsRules
             findings.Require(hasFeature && system.GetSpriteForReward(type) != null, system.SourceFile, "properties",
                 $"{type} needs a sprite and a feature");
             findings.Require(looks.GetConfig(type).sprite != null, looks.SourceFile, "configs", $"{type} needs a sprite");
+        }
+    }
+
+    static void StarsChests(Findings findings)
+    {
+        foreach (var chest in new[] { false, true }.Select(StarsChestController.SettingsOf))
+        {
+            findings.Require(chest.capacity > 0, chest.SourceFile, nameof(chest.capacity), "it must take at least one star");
         }
     }
 
