@@ -35,11 +35,13 @@ public sealed class CollectionsProbabilityEventsHandler(CollectionsSystem system
     public void StarsChestOpen(bool challenge)
     {
         if (Clock.RealTime < lockedUntil) return;
-        lockedUntil = Clock.RealTime + StarsChestLockSeconds;
+        LockAction();
         CheckProbability(challenge ? Settings.probabilityOfGettingChallengeStarsChest : Settings.probabilityOfGettingStarsChest);
     }
 
     public void ResetFields() => rewardForGameStepIssued = victoryPanelOpened = false;
+
+    void LockAction() => lockedUntil = Clock.RealTime + StarsChestLockSeconds;
 
     bool CheckProbability(float targetProbability)
     {

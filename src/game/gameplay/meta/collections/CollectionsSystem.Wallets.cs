@@ -11,7 +11,7 @@ public sealed partial class CollectionsSystem
 {
     CollectionsProbabilityEventsHandler probabilityEvents = null!;
     CollectionsPersistentEventHandler persistentEvents = null!;
-    GlobalEventType? heldSceneChange;
+    Action? heldSceneChange;
 
     public event Action<CollectionsWallet>? OnWalletIsAvailableForIssue;
 
@@ -43,8 +43,8 @@ public sealed partial class CollectionsSystem
         probabilityEvents = new CollectionsProbabilityEventsHandler(this);
         persistentEvents = new CollectionsPersistentEventHandler(this);
 
-        this.Listen(GlobalEventType.ZarvoToMap, () => CheckingBeforeLoadNextScene(GlobalEventType.ToMap));
-        this.Listen(GlobalEventType.ZarvoReplay, () => CheckingBeforeLoadNextScene(GlobalEventType.ZarvoLoadCoreGameplay));
+        this.Listen(GlobalEventType.ZarvoToMap, () => CheckingBeforeLoadNextScene(toMap: true));
+        this.Listen(GlobalEventType.ZarvoReplay, () => CheckingBeforeLoadNextScene(toMap: false));
         this.Listen(GlobalEventType.MapSceneOpened, MapSceneOpened);
         this.Listen(GlobalEventType.LevelInitialized, GameSceneOpened);
         this.Listen(GlobalEventType.ZarvoOnLevelVictory, probabilityEvents.MarkVictoryPanelOpen);
@@ -55,9 +55,13 @@ public sealed partial class CollectionsSystem
         PiggyBankSystem.Instance.OnRewarded += persistentEvents.PiggyBankOpened;
     }
 
-    void CheckingBeforeLoadNextScene(GlobalEventType sceneChange)
+    static void GoToMap() => GlobalEvents.Raise(GlobalEventType.ToMap);
+
+    static void ReplayLevel() => GlobalEvents.Raise(GlobalEventType.ZarvoLoadCoreGameplay);
+
+    void CheckingBeforeLoadNextScene(bool toMap)
     {
-        heldSceneChange = sceneChange;
+        heldSceneChange = toMap ? GoToMap : ReplayLevel;
         if (CollectionsAvailability) probabilityEvents.CheckingBeforeSwitchingToMap();
         else LoadNextScene();
     }
@@ -66,7 +70,7 @@ public sealed partial class CollectionsSystem
     {
         if (heldSceneChange is not { } sceneChange) return;
         heldSceneChange = null;
-        GlobalEvents.Raise(sceneChange);
+        sceneChange();
     }
 
     void MapSceneOpened()
