@@ -64,11 +64,14 @@ public sealed class AdaptiveReplacementLianaHelperState : IAdaptiveReplacementSt
 
     static void ReplaceRemainingBadCards(List<LianaLockType> locks, List<Card> spare)
     {
-        foreach (var lianaLock in locks)
-        {
-            var card = Dice.Pick(spare);
-            spare.Remove(card);
-            Table.AdaptiveReplaceCard(card, KeyFor(lianaLock));
-        }
+        foreach (var lianaLock in locks) Table.AdaptiveReplaceCard(GetRandomCloseCard(spare), KeyFor(lianaLock));
+    }
+
+    /// <summary>Takes it out of the list, so that no card is made a key twice.</summary>
+    static Card GetRandomCloseCard(List<Card> spare)
+    {
+        var card = Dice.Pick(spare);
+        spare.Remove(card);
+        return card;
     }
 }

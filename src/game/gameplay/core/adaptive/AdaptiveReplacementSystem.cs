@@ -25,21 +25,13 @@ public sealed class AdaptiveReplacementSystem : IDisposable
     {
         (this.configuration, this.level) = (configuration, level);
         SpecialFirstLayoutHistory = new SpecialFirstLayoutHistoryController(level);
-        var isFirstEncounter = !SpecialFirstLayoutHistory.CheckStatus();
-
-        // A pre-booster would upset the prepared deal, which is then kept for another try.
-        SpecialFirstLayout =
-            configuration.NeedSpecialFirstLayout && isFirstEncounter && BoostersSystem.Instance.ActivatedPreBoosters.Count == 0;
+        SpecialFirstLayout = CheckNeedLoadingSpecialFirstLayout();
         if (SpecialFirstLayout) SpecialFirstLayoutHistory.NeedSaveAfterLevel();
 
         SetRequiredState();
         if (SpecialFirstLayout && configuration.NeedExtendedEventsForMetrica) metrica = new ExtentedGameMetricaTrap(level, adaptive: false);
-
-        monitorings.Add(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
-        if (configuration.LastCardTrap && isFirstEncounter)
-        {
-            monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, level)));
-        }
+        StartLianaHelperMonitoring();
+        if (configuration.LastCardTrap && !SpecialFirstLayoutHistory.CheckStatus()) StartLastCardMonitoring();
     }
 
     public event Action? OnDispose;
@@ -52,7 +44,7 @@ public sealed class AdaptiveReplacementSystem : IDisposable
     /// <summary>For a layout card about to be turned over, and for the top deck card before its step is raised.</summary>
     public void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
     {
-        foreach (var marker in replacedCards) marker.Refresh();
+        Refresh();
         CheckNeedToStartAnotherState();
         currentState?.CheckingAndReplacing(card, cardsPlace);
     }
@@ -60,18 +52,21 @@ public sealed class AdaptiveReplacementSystem : IDisposable
     /// <summary>Starts the level's own state afresh. On a level that has none, the state in charge stays so.</summary>
     public void SetRequiredState()
     {
-        if (SpecialFirstLayout ? configuration.SimplifyingSpecialFirstLayout : configuration.Simplifying)
-        {
-            var cardsBeforeStart = SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0;
-            SetState(new AdaptiveReplacementSimplifyingState(this, GetCardsToUsefulValue(), cardsBeforeStart));
-        }
+        if (SpecialFirstLayout ? configuration.SimplifyingSpecialFirstLayout : configuration.Simplifying) StartSimplifying();
         else if (SpecialFirstLayout) SetState(new AdaptiveReplacementStateBaseState());
     }
 
     public void AddReplacedCard(MarkerOfReplacedCard marker)
     {
         replacedCards.Add(marker);
-        marker.OnDestroyed(() => replacedCards.Remove(marker));
+        marker.OnDestroyed(() => RemoveReplacedCard(marker));
+    }
+
+    public void RemoveReplacedCard(MarkerOfReplacedCard marker) => replacedCards.Remove(marker);
+
+    public void Refresh()
+    {
+        foreach (var marker in replacedCards) marker.Refresh();
     }
 
     public void Dispose()
@@ -81,6 +76,19 @@ public sealed class AdaptiveReplacementSystem : IDisposable
         OnDispose?.Invoke();
         OnDispose = null;
     }
+
+    /// <summary>A pre-booster would upset the prepared deal, which is then kept for another try.</summary>
+    bool CheckNeedLoadingSpecialFirstLayout() => configuration.NeedSpecialFirstLayout
+        && BoostersSystem.Instance.ActivatedPreBoosters.Count == 0 && !SpecialFirstLayoutHistory.CheckStatus();
+
+    void StartSimplifying() => SetState(new AdaptiveReplacementSimplifyingState(
+        this, GetCardsToUsefulValue(), cardsBeforeStart: SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0));
+
+    void StartLianaHelperMonitoring() =>
+        monitorings.Add(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
+
+    void StartLastCardMonitoring() =>
+        monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, level)));
 
     void SetState(IAdaptiveReplacementState state)
     {

@@ -36,6 +36,8 @@ public sealed partial class CardsController
     public List<List<int>> GetOpenedCardsGroups(bool withBaseCard) =>
         RankGroups.Of(OpenRankedCards.Select(card => (int)card.Type), withBaseCard ? BaseRank : null);
 
+    public int CalculateNumberOfGroupsInLayout(bool withBaseCard) => RankGroups.Count(GetOpenedCardsGroups(withBaseCard));
+
     public List<Card> GetAllCardsNotUnderLiana() => Layout.Cards.FindAll(card => !card.CheckLianaExistUnderOrOn());
 
     /// <summary>Those that are still on the table.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Adaptive;
 using Velmora.Gameplay.Core.Adaptive.History;
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Process;
@@ -26,6 +27,20 @@ public class HistoryTests
             game.Settle();
             return GameProcessController.Instance.SpecialFirstLayout;
         }
+    }
+
+    [Fact]
+    public void A_challenge_level_is_known_by_its_coordinates_and_not_by_the_map_level_behind_it()
+    {
+        using var game = new TestGame();
+        var challenge = new PlayedLevel(11, IsChallengeLevel: true, new ChallengeIndexStruct(0, 2, 4));
+        PlayedLevel[] levels = [challenge, challenge with { IsChallengeLevel = false }, challenge with { ChallengeIndex = new(0, 2, 3) }];
+        using (var history = new SpecialFirstLayoutHistoryController(challenge)) history.NeedSaveAfterLevel();
+        game.Restart();
+
+        Assert.Equal(
+            [("1-3-5", true), ("12", false), ("1-3-4", false)],
+            levels.Select(level => (level.Key, new SpecialFirstLayoutHistoryController(level).CheckStatus())));
     }
 
     [Fact]

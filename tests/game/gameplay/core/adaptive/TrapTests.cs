@@ -66,10 +66,13 @@ public sealed class TrapTests : IDisposable
     [InlineData("2H>3S 3D", "AH W 5C", "2H deck dirty deck", MovableCardSuitOrWild, DirtyCardWasMovedToBase)]
     [InlineData("2H>3S shark", "AH W 5C", "2H deck dirty deck",
         MovableCardSuitOrWild, DirtyCardWasMovedToBase, CouldNotFindNewDirtyCard, OnlyOneGroupOfCardsAndSuitableForMoveToBase)]
+    [InlineData("AH>2S 3D 4D 5D 6D 7D 8D 9D 10D JD QD", "KH 5C 5C", "AH deck deck",
+        CouldNotFindDirtyCard, OnlyOneGroupOfCardsAndSuitableForMoveToBase,
+        CouldNotFindSuitableBadReplacementCard, CouldNotFindSuitableBadReplacementCard)]
     public void Failures_are_classified(string layout, string deck, string moves, params AdaptipeTrapFailureType[] failures)
     {
         Deal(layout, deck);
-        var lastClosed = game.Card("3S");
+        var lastClosed = game.Table.Layout.Cards[0];
         foreach (var move in moves.Split(' '))
         {
             if (move == "undo") game.Go("Hud/Undo");
@@ -79,6 +82,32 @@ public sealed class TrapTests : IDisposable
 
         var reasons = TrapEvents().Where(entry => entry.StartsWith("reasons", StringComparison.Ordinal));
         Assert.Equal(failures, reasons.Select(entry => Enum.Parse<AdaptipeTrapFailureType>(entry.Split(':')[1][1..])));
+    }
+
+    [Fact]
+    public void A_draw_that_could_only_help_by_freeing_the_dirty_card_is_left_alone()
+    {
+        Deal("2H>3S 9D", "AH 5C");
+        var (dirty, twin) = (game.Card("3S"), game.Card("9D"));
+        game.Play("2H");
+        twin.SetNewCardTypeAndSuit(dirty.Properties);
+        game.Play("deck");
+
+        Assert.Equal("5C", game.Table.CurrentTopBaseCard!.Face());
+        Assert.Matches(@"\{CouldNotFindSuitableUsefulReplacementCard:\{step:1 cards_layout:'[^']+'}}$", TrapEvents()[^1]);
+    }
+
+    [Fact]
+    public void The_wild_card_and_the_extra_cards_are_one_step_each()
+    {
+        Deal("7H>8S>9S>2S", "QD");
+        game.Go("Hud/Wild", "DeckEmpty/ExtraCards");
+        game.Restart();
+
+        var events = TrapEvents();
+        Assert.Matches(@"^universal_card:\{was_purchased:\w+ step:1}$", events[0]);
+        Assert.Matches(@"^additional_cards:\{was_purchased:\w+ step:2}$", events[1]);
+        Assert.Equal("sequence:'#+'", events[^1]);
     }
 
     [Fact]

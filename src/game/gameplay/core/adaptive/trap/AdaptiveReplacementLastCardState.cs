@@ -4,11 +4,13 @@ using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
 
 namespace Velmora.Gameplay.Core.Adaptive.Trap;
 
+public readonly record struct LastCardTrapUndoState(int CardsToUseful);
+
 /// <summary>
 /// Steers a level towards being lost by one card. The last card to be turned over becomes the dirty card, which fits nothing on the
 /// table; the draws after it help to clear every card but that one.
 /// </summary>
-public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
+public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCardTrapUndoState>
 {
     /// <summary>More draws than any deck holds.</summary>
     const int Never = 999;
@@ -27,7 +29,9 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
         system.OnDispose += ReportOutcome;
     }
 
-    protected override int CountsBeforeDraw => previousCardsToUseful;
+    public bool DirtyCardIsNull => DirtyCard == null;
+
+    protected override LastCardTrapUndoState CountsBeforeDraw => new(previousCardsToUseful);
 
     /// <summary>Null also once a bonus or a kick has destroyed it.</summary>
     Card? DirtyCard { get => field is { IsAlive: true } ? field : null; set; }
@@ -38,7 +42,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
         else if (started && cardsPlace is CardsDeck) CheckingAndReplacingDeck(card);
     }
 
-    protected override void Restore(int counts) => cardsToUseful = counts;
+    protected override void Restore(LastCardTrapUndoState counts) => cardsToUseful = counts.CardsToUseful;
 
     static int Roll(int count) => Dice.Range(0, count);
 
@@ -70,14 +74,17 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
         if (card.IsPinned)
         {
             previousCardsToUseful = cardsToUseful--;
-            Fail(
+            AddFailureType(
                 PlayerHasSeenCardInDeckReplacementIsNotPossible,
                 $"The player has already seen card {card.Node.Name} before. Re-replacement is not possible.");
             return;
         }
 
         if (Table.CardsInDeckCount == 1) Stop();
-        if (card.IsWild) Fail(MovableCardSuitOrWild, "System can not replace the card, because it is a card of the Suit or Wild");
+        if (card.IsWild)
+        {
+            AddFailureType(MovableCardSuitOrWild, "System can not replace the card, because it is a card of the Suit or Wild");
+        }
         else if (Table.CurrentTopBaseCard != null && Table.GetOpenedCardsGroups(withBaseCard: false) is { Count: > 0 } groups)
         {
             CountDraw(RankGroups.Count(groups));
@@ -91,7 +98,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
     {
         if (Table.CardsInDeckCount < groupCount)
         {
-            Fail(NotEnoughCardsInDeckForAllGroups, "There are fewer cards in the deck than there are groups in the layout.");
+            AddFailureType(NotEnoughCardsInDeckForAllGroups, "There are fewer cards in the deck than there are groups in the layout.");
         }
         if (groupCount != previousNumberGroups)
         {
@@ -107,12 +114,12 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
             ? (RankGroups.GetNewGoodCardType(groups, (int?)DirtyCard?.Type, Roll), CouldNotFindSuitableUsefulReplacementCard)
             : (RankGroups.GetNewBadCardType(groups, Roll), CouldNotFindSuitableBadReplacementCard);
         if (Rewrite(card, rank)) Log($"The nominal value of the card was successfully changed to the {card.Type}");
-        else Fail(failure, "Could not find suitable replacement card");
+        else AddFailureType(failure, "Could not find suitable replacement card");
     }
 
     void ReplaceDirtyCard(Card played)
     {
-        Fail(DirtyCardWasMovedToBase, $"Dirty card {played.Node.Name} was moved to base.");
+        AddFailureType(DirtyCardWasMovedToBase, $"Dirty card {played.Node.Name} was moved to base.");
         var rank = RankGroups.FindLoneRank(Table.GetOpenedCardsGroups(withBaseCard: true), Table.BaseRank);
         DirtyCard = Table.GetFirstOpenCardAtLayoutWithType((CardType)rank);
         if (DirtyCard != null) Log($"{DirtyCard.Node.Name} is new dirty card.");
@@ -129,14 +136,17 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
 
     void FailForLackOfDirtyCard(AdaptipeTrapFailureType type, string text)
     {
-        Fail(type, text);
-        if (RankGroups.Count(Table.GetOpenedCardsGroups(withBaseCard: true)) == 1)
-        {
-            metrica.ReasonForFailure(OnlyOneGroupOfCardsAndSuitableForMoveToBase);
-        }
+        AddFailureType(type, text);
+        SetFailureTypeOneGroupIfRequired();
     }
 
-    void Fail(AdaptipeTrapFailureType type, string text)
+    void SetFailureTypeOneGroupIfRequired()
+    {
+        if (Table.CalculateNumberOfGroupsInLayout(withBaseCard: true) != 1) return;
+        metrica.ReasonForFailure(OnlyOneGroupOfCardsAndSuitableForMoveToBase);
+    }
+
+    void AddFailureType(AdaptipeTrapFailureType type, string text)
     {
         Log(text);
         metrica.ReasonForFailure(type);
@@ -146,7 +156,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<int>
     {
         finished = true;
         system.SpecialFirstLayoutHistory.NeedSaveAfterLevel();
-        byEndOfTrapDirtyCardExisted = DirtyCard != null;
+        byEndOfTrapDirtyCardExisted = !DirtyCardIsNull;
         metrica.SetStopIndex();
         system.SetRequiredState();
     }

@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Cards;
 using Velmora.Services.Analytics;
 using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
 
@@ -12,9 +13,9 @@ public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGam
 
     int stopStepIndex = -1;
 
-    static string LayoutText => string.Concat(Table.GetAllOpenCardsAtLayout().Select(GetCardShort));
+    static string LayoutText => GetCardsLayoutString(Table.GetAllOpenCardsAtLayout());
 
-    static string BaseText => Table.CurrentTopBaseCard is { } top ? GetCardShort(top) : "";
+    static string BaseText => GetCardBaseString(Table.CurrentTopBaseCard);
 
     public void StartAdaptiveTrap(int cardsGroups) =>
         AppMetricaProvider.OnStartAdaptiveTrap(LevelKey, StepsCount, cardsGroups, LayoutText, BaseText, Table.CardsInDeckCount);
@@ -36,4 +37,8 @@ public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGam
         };
         AppMetricaProvider.OnReasonForFailure(LevelKey, StepsCount, $"{type}", layout, top, deck);
     }
+
+    static string GetCardsLayoutString(List<Card> cards) => string.Concat(cards.Select(GetCardShort));
+
+    static string GetCardBaseString(Card? top) => top == null ? "" : GetCardShort(top);
 }
