@@ -58,7 +58,6 @@ static class DesktopHost
 
     static int Loop(Run run, SpriteCache sprites, WindowSize? size)
     {
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => run.Logbook.Write(LogLevel.Error, $"{e.ExceptionObject}");
         run.Logbook.Written += EchoError;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

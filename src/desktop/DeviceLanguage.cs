@@ -9,10 +9,8 @@ static class DeviceLanguage
 
     static readonly (string Code, int WindowsId, string Name)[] Known =
     [
-        ("zh", 0x04, "Chinese"), ("de", 0x07, "German"), ("es", 0x0A, "Spanish"), ("fr", 0x0C, "French"),
-        ("it", 0x10, "Italian"), ("ja", 0x11, "Japanese"), ("ko", 0x12, "Korean"), ("nl", 0x13, "Dutch"),
-        ("pl", 0x15, "Polish"), ("pt", 0x16, "Portuguese"), ("ru", 0x19, "Russian"), ("tr", 0x1F, "Turkish"),
-        ("uk", 0x22, "Ukrainian"),
+        ("de", 0x07, "German"), ("es", 0x0A, "Spanish"), ("fr", 0x0C, "French"), ("it", 0x10, "Italian"),
+        ("ja", 0x11, "Japanese"), ("ko", 0x12, "Korean"), ("pt", 0x16, "Portuguese"), ("ru", 0x19, "Russian"),
     ];
 
     /// <summary>The device's language if the folder has texts for it, and English otherwise.</summary>

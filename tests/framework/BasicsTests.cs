@@ -1,3 +1,4 @@
+using Velmora.Engine.Rendering;
 using Velmora.Tests.Engine;
 
 namespace Velmora.Tests.Framework;
@@ -85,6 +86,42 @@ public class BasicsTests
         Write("c.json", "level");
         Assert.StartsWith("Localization/German/c.json: level", Assert.Throws<ContentException>(LocalizationManager.Instance.LoadLocalizedText).Message);
         content.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void AGraphicWithoutTheChosenLanguageFallsBackOnTheDevices()
+    {
+        using var game = new BareRun();
+        game.Add(new Node("Texts").With(new LocalizationManager()));
+        var graphic = new LocalizedGraphic { settings = [new(SystemLanguage.English, "icon"), new(SystemLanguage.German, "ui/star")] };
+        game.Add(new Node("Logo").With(new Image(), out var image).With(graphic));
+
+        Assert.Equal(["ui/star", "icon"], new[] { SystemLanguage.German, SystemLanguage.French }.Select(language =>
+        {
+            LocalizationManager.Instance.ChangeLanguage(language);
+            graphic.ResetValue();
+            return image.Sprite!.Name;
+        }));
+        Assert.Single(game.Lines, line => line.Text.Contains("Logo") && line.Text.Contains("French"));
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void ADebugBoxIsOutlinedForItsTimeAndOnlyWhileTheConsoleIsOn(bool console)
+    {
+        using var game = new BareRun();
+        new DebugSystem { Settings = new DebugSettings { enableConsole = console } }.Initialize();
+        DebugExtensions.DebugDrawBox(new Vector2(1, 0), new Vector2(4, 2), angle: 90, Colour.White, duration: 0.5f);
+
+        Assert.Equal((console, console, false), (IsLit(2, 0), IsLit(1, 2), IsLit(1, 0)));
+        game.Step(31);
+        Assert.False(IsLit(2, 0));
+
+        bool IsLit(float x, float y)
+        {
+            using var picture = Snapshot.Take(game.Run);
+            var pixel = Stage.FromWorld(new Vector3(x, y, 0));
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y).Red > 200;
+        }
     }
 
     [Theory, InlineData(2340, true), InlineData(2150, false), InlineData(1920, false)]

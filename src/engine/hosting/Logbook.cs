@@ -24,7 +24,7 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         {
             file ??= Open();
             file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
-            if (level != LogLevel.Error) return;
+            if (level == LogLevel.Info) return;
             file.Flush();
             if (file.BaseStream.Length > LargestFile) Close();
         });

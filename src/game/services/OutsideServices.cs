@@ -36,7 +36,7 @@ public sealed class OutsideServices
     /// <summary>Asks the operating system whether a network is up; it sends nothing.</summary>
     public Func<bool> InternetIsReachable { get; set; } = NetworkIsUp;
 
-    static string InDataFolder(string file) => Path.Combine(Run.Current.Options.DataFolder, file);
+    static string InDataFolder(string file) => Path.Combine(PersistentDataPath.Value, file);
 
     static bool NetworkIsUp()
     {

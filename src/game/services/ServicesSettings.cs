@@ -4,8 +4,12 @@ namespace Velmora.Services;
 public sealed class ServicesSettings : SettingsAsset
 {
     public string sdkKey = "";
+
+    // The Android pair of ad units is the one in use.
     public string rewardedAdUnitIdAndroid = "";
     public string interstitialAdUnitIdAndroid = "";
+    public string rewardedAdUnitIdIOS = "";
+    public string interstitialAdUnitIdIOS = "";
 
     public string devKey = "";
     public string iTunesAppleID = "";
@@ -15,6 +19,9 @@ public sealed class ServicesSettings : SettingsAsset
 
     /// <summary>The game's package identifier in the store.</summary>
     public string androidId = "velmora.card.games";
+
+    /// <summary>The same in the other store, to which no link leads.</summary>
+    public string appleId = "";
 
     public string feedbackEmail = "";
 

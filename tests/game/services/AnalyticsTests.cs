@@ -164,5 +164,20 @@ public class AnalyticsTests
         Assert.True(game.CanPress("Loading/Play"));
     }
 
+    [Fact]
+    public void ACrashOnAnotherThreadIsOnDiskWithItsStackBeforeTheProcessEnds()
+    {
+        using var game = new TestGame();
+        using var watch = (CrashWatch)OutsideServices.Current.CrashReporting.Start();
+        var crash = Assert.Throws<FormatException>(() => int.Parse("x"));
+        var worker = new Thread(() => watch.Report(this, new UnhandledExceptionEventArgs(crash, isTerminating: true)));
+        worker.Start();
+        worker.Join();
+
+        using var log = new StreamReader(File.Open(game.Run.DataFolder.PathOf("game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Contains(crash.ToString(), log.ReadToEnd());
+        game.ExpectError("Crash: ");
+    }
+
     static string AnalyticsFile(Driver game) => Path.Combine(game.DataFolder, "analytics.jsonl");
 }

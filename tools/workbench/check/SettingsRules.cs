@@ -9,7 +9,7 @@ public static class SettingsRules
 
     public static void CheckAll(Findings findings)
     {
-        Action<Findings>[] rules = [Shop, Prices, Rewards, StarsChests, Collections, Wallets, Wheel, Map];
+        Action<Findings>[] rules = [Shop, Prices, Rewards, StarsChests, Collections, Wallets, Wheel, Map, Bindings];
         foreach (var rule in rules) findings.Try(() => rule(findings));
     }
 
@@ -111,6 +111,19 @@ public static class SettingsRules
             .Where(level => level >= range.firstLevelIndex && level <= range.lastLevelIndex));
         findings.Require(map.levelsIndexes.Count == map.regions.Count && covered.SequenceEqual(Enumerable.Range(0, levels)),
             map.SourceFile, nameof(map.levelsIndexes), $"the regions must share the {levels} levels among them, in order");
+    }
+
+    static void Bindings(Findings findings)
+    {
+        var logic = Content.Settings<GameLogicSettings>();
+        foreach (var (index, binding) in logic.eventBindings.Index())
+        {
+            var field = $"eventBindings[{index}].actions";
+            findings.Require(binding.ValidateInvokeTypeEvent(binding.globalEventType), logic.SourceFile, field,
+                "raising the binding's own event would never end");
+            findings.Require(binding.actions.TrueForAll(action => action.type != GlobalEventBindingType.None), logic.SourceFile, field,
+                "each needs a type");
+        }
     }
 
     static IEnumerable<string> Repeated(IEnumerable<string> names) =>

@@ -20,10 +20,16 @@ public interface IRemoteConfigProvider : IRemoteValues
 
 public enum ConfigOrigin { Default, Cached, Remote }
 
+/// <summary>What a service may choose its values by. The game tells it nothing, about the player or about itself.</summary>
+public readonly record struct UserAttributes;
+
+/// <inheritdoc cref="UserAttributes"/>
+public readonly record struct AppAttributes;
+
 /// <summary>A remote-configuration SDK.</summary>
 public interface IRemoteConfigService : IRemoteValues
 {
     event Action<ConfigOrigin>? FetchCompleted;
 
-    void Fetch();
+    void Fetch(UserAttributes user, AppAttributes app);
 }

@@ -2,10 +2,13 @@ namespace Velmora.Configuration.Remote;
 
 public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : IRemoteConfigProvider
 {
+    Action<bool>? onCompleteInitialize;
+
     public void Initialize(Action<bool>? onCompleteInitialize)
     {
-        service.FetchCompleted += origin => onCompleteInitialize?.Invoke(origin != ConfigOrigin.Default);
-        service.Fetch();
+        this.onCompleteInitialize = onCompleteInitialize;
+        service.FetchCompleted += ApplyRemoteSettings;
+        service.Fetch(new UserAttributes(), new AppAttributes());
     }
 
     public int GetInt(string key, int defaultValue) => service.GetInt(key, defaultValue);
@@ -15,4 +18,6 @@ public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : 
     public bool GetBool(string key, bool defaultValue) => service.GetBool(key, defaultValue);
 
     public float GetFloat(string key, float defaultValue) => service.GetFloat(key, defaultValue);
+
+    void ApplyRemoteSettings(ConfigOrigin origin) => onCompleteInitialize?.Invoke(origin != ConfigOrigin.Default);
 }

@@ -18,21 +18,18 @@ public sealed class LocalCrashReporting : ICrashReporting
 
     public void CheckAndFixDependencies(Action<DependencyStatus> onAnswer) => Continue.NextFrame(() => onAnswer(Status));
 
-    public IDisposable Start() => new Watch(Run.Current.Logbook);
-
-    // Holds the logbook itself, since a crash may come from a thread that has no current run.
-    sealed class Watch : IDisposable
+    public IDisposable Start()
     {
-        readonly Logbook logbook;
-
-        public Watch(Logbook logbook)
-        {
-            this.logbook = logbook;
-            AppDomain.CurrentDomain.UnhandledException += Report;
-        }
-
-        public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= Report;
-
-        void Report(object sender, UnhandledExceptionEventArgs crash) => logbook.Write(LogLevel.Error, $"Crash: {crash.ExceptionObject}");
+        var watch = new CrashWatch(Run.Current.Logbook);
+        AppDomain.CurrentDomain.UnhandledException += watch.Report;
+        return watch;
     }
+}
+
+/// <summary>Holds the logbook itself, since a crash may come from a thread that has no current run.</summary>
+public sealed class CrashWatch(Logbook logbook) : IDisposable
+{
+    public void Report(object sender, UnhandledExceptionEventArgs crash) => logbook.Write(LogLevel.Error, $"Crash: {crash.ExceptionObject}");
+
+    public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= Report;
 }

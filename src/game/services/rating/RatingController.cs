@@ -17,8 +17,7 @@ public sealed class RatingController(RatingSettings settings) : Singleton<Rating
 
     public override void Initialize()
     {
-        subscribed = dataController.NeedInitialize();
-        if (subscribed) this.Listen(GlobalEventType.LevelVictory, () => wasVictory = true);
+        if (dataController.NeedInitialize()) Subscribe();
     }
 
     public void MapLoadListener()
@@ -43,13 +42,13 @@ public sealed class RatingController(RatingSettings settings) : Singleton<Rating
     public void CompleteRate()
     {
         dataController.CompleteRate();
-        subscribed = false;
+        Unsubscribe();
     }
 
     public void CancelRate()
     {
         dataController.CancelRate();
-        subscribed = false;
+        Unsubscribe();
     }
 
     public bool CheckComplete() => !dataController.NeedInitialize();
@@ -61,4 +60,20 @@ public sealed class RatingController(RatingSettings settings) : Singleton<Rating
         wasVictory = false;
         startGameDateTime = Clock.Now;
     }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    void Subscribe()
+    {
+        GlobalEventsSystem.Instance.Subscribe(GlobalEventType.LevelVictory, VictoryListener);
+        subscribed = true;
+    }
+
+    void Unsubscribe()
+    {
+        if (subscribed && GlobalEventsSystem.Exists) GlobalEventsSystem.Instance.Unsubscribe(GlobalEventType.LevelVictory, VictoryListener);
+        subscribed = false;
+    }
+
+    void VictoryListener() => wasVictory = true;
 }
