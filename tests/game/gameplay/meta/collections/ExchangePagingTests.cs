@@ -1,0 +1,42 @@
+using Velmora.Gameplay.Meta.Collections;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Game.Collections;
+
+public sealed class ExchangePagingTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    static WheelOfStarsController Wheel => CollectionsSystem.Instance.WheelOfStars;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_choice_by_hand_spans_pages_and_the_switch_is_remembered()
+    {
+        game.GivePhotos(2, "Beach Ball", "Flip-Flops", "Parasol", "Surfboard", "Sandcastle", "Sailboat");
+        game.GivePhotos(14, "Ukulele");
+        OpenWheel();
+        game.Go("Wheel/Exchange", "Exchange/Auto");
+        OpenWheel();
+        game.Go("Wheel/Exchange", "Exchange/Plus4", "Exchange/Plus0", "Exchange/Next");
+        game.Go([.. Enumerable.Repeat("Exchange/Plus0", 12)]);
+        Assert.Equal(("12/13 60/60", false), (Counts(), game.CanPress("Exchange/Next")));
+        game.Go("Exchange/Minus0");
+        Assert.Equal(("11/13 59/60", false), (Counts(), game.CanPress("Exchange/Trade")));
+
+        game.Go("Exchange/Previous", "Exchange/Plus1", "Exchange/Trade");
+        Assert.Equal((1, 2, 3, 0), (Copies("Flip-Flops"), Copies("Parasol"), Copies("Ukulele"), Wheel.GetNumberOfRemainingStars()));
+    }
+
+    static int Copies(string name) => CollectionsSystem.Instance.GetCardQuantity(AlbumVerbs.Photo(name));
+
+    /// <summary>By way of a restart.</summary>
+    void OpenWheel()
+    {
+        game.StartOnMap(34);
+        game.Go("Hud/Album", "Album/Wheel");
+    }
+
+    string Counts() => string.Join(' ', game.TextsOf("Exchange").Where(text => text.Contains('/')));
+}
