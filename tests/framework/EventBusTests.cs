@@ -24,7 +24,7 @@ public class EventBusTests
             second.Node.DestroyNow();
         });
         second.Listen(GlobalEventType.GameStep, () => heard.Add("second"));
-        second.ListenToAll(type => heard.Add($"all {type}"));
+        second.OnDestroyed(GlobalEventsSystem.Instance.SubscribeToAll(type => heard.Add($"all {type}")));
 
         GlobalEvents.Raise(GlobalEventType.GameStep);
         GlobalEvents.Raise(GlobalEventType.GameStep);

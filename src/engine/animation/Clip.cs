@@ -12,7 +12,7 @@ public readonly record struct Key(float? At, float Value)
 /// Keyframed tracks over the parts of a rig. Positions and angles are offsets from the pose that a part had when the track
 /// was written, and scales are factors of it. Values glide from key to key.
 /// </summary>
-public sealed class Clip(string name, float seconds)
+public sealed class Clip(float seconds)
 {
     sealed record Track(Key[] Keys, float Rest, Action<float> Set)
     {
@@ -21,8 +21,6 @@ public sealed class Clip(string name, float seconds)
 
     readonly List<Track> tracks = [];
     readonly List<(float At, Action Action)> cues = [];
-
-    public string Name => name;
 
     public float Seconds => seconds;
 

@@ -25,7 +25,7 @@ public sealed class Rig : Component, IUpdatable
     }
 
     /// <summary>Adds a clip, to be filled with tracks.</summary>
-    public Clip Clip(string name, float seconds) => clips[name] = new Clip(name, seconds);
+    public Clip Clip(string name, float seconds) => clips[name] = new Clip(seconds);
 
     public bool Has(string clip) => clips.ContainsKey(clip);
 

@@ -46,9 +46,6 @@ public sealed class Sprite
 
     public Slices? Slices { get; }
 
-    /// <summary>Every sprite that this process has asked for so far.</summary>
-    public static IEnumerable<Sprite> Requested => Known.Values;
-
     public static Sprite Named(string name) => In(Run.Current.Content.Folder, name);
 
     public static Sprite In(string contentFolder, string name) => Known.GetOrAdd((contentFolder, name), static key => new Sprite(key.Folder, key.Name));

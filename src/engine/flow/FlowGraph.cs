@@ -13,16 +13,13 @@ public sealed class FlowGraph : Component, IUpdatable
     readonly Queue<FlowRoute> openingRoutes = [];
     bool live;
 
-    public FlowGraph() => Active = Current = Idle = Screen();
+    public FlowGraph() => Current = Idle = Screen();
 
     /// <summary>The screen without views, on which the graph begins.</summary>
     public ViewNode Idle { get; }
 
     /// <summary>The screen whose views are up and whose triggers are heard.</summary>
     public ViewNode Current { get; private set; }
-
-    /// <summary>The step that is running or waiting; otherwise <see cref="Current"/>.</summary>
-    public FlowNode Active { get; private set; }
 
     /// <summary>Counts the routes that have been taken, so that one can tell that it was overtaken.</summary>
     internal int Turn { get; private set; }
@@ -62,11 +59,10 @@ public sealed class FlowGraph : Component, IUpdatable
         var turn = ++Turn;
         while (node != null)
         {
-            var next = (Active = node).Pass(this);
+            var next = node.Pass(this);
             if (turn != Turn || next == node) return;
             node = next;
         }
-        Active = Current;
     }
 
     void IUpdatable.Update()

@@ -31,8 +31,6 @@ public sealed class FlowRoute
 
     public FlowRoute After(float seconds) => Then(new WaitNode(() => Wait.Seconds(seconds)));
 
-    public FlowRoute Until(Func<bool> condition) => Then(new WaitNode(() => Wait.Until(condition)));
-
     /// <summary>Hides the screen that is up, and goes on.</summary>
     public FlowRoute Close() => Do(() => graph.SwitchTo(graph.Idle));
 

@@ -28,7 +28,5 @@ public sealed class Overlay
         return this;
     }
 
-    public void Open() => Screen.Open();
-
     public void Close() => Graph.Idle.Open();
 }

@@ -31,8 +31,6 @@ public sealed class ViewNode : FlowNode
     /// <summary>Game time since the graph came to this screen.</summary>
     public FlowRoute After(float seconds) => On(new TimeTrigger(seconds));
 
-    public FlowRoute AfterAFrame() => After(0);
-
     /// <summary>Sends the graph here from code.</summary>
     public void Open() => Graph.Enter(this);
 

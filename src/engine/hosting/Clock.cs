@@ -19,8 +19,6 @@ public static class Clock
 
     /// <summary>The local wall clock. The player can set it, also backwards.</summary>
     public static DateTime Now => DateTime.SpecifyKind(Run.Current.Options.WallClock.GetLocalNow().DateTime, DateTimeKind.Local);
-
-    public static DateTime UtcNow => Run.Current.Options.WallClock.GetUtcNow().UtcDateTime;
 }
 
 sealed class FrameTime

@@ -12,8 +12,6 @@ public static class Dice
     /// <inheritdoc cref="Generator.Range(int, int)"/>
     public static int Range(int min, int max) => Run.Current.Dice.Range(min, max);
 
-    public static float Range(float min, float max) => Run.Current.Dice.Range(min, max);
-
     public static T Pick<T>(IReadOnlyList<T> items) => Run.Current.Dice.Pick(items);
 
     public static void Shuffle<T>(IList<T> items)

@@ -47,7 +47,4 @@ public static class Angles
         // Rounding keeps a hair under zero from reading as a whole turn.
         static float Wrap(float radians) => (MathF.Round(float.RadiansToDegrees(radians), 3) + 360) % 360;
     }
-
-    /// <summary>The signed turn, of at most 180 degrees, that leads from one angle to the other.</summary>
-    public static float Shortest(float from, float to) => MathF.IEEERemainder(to - from, 360);
 }

@@ -42,9 +42,6 @@ public sealed partial class Node
 
     public Vector3 WorldCentre => ToWorld(Bounds.Centre.WithZ(0));
 
-    /// <summary>Width and height in world units, measured along the rectangle's own edges.</summary>
-    public Vector2 WorldSize => Size * Vector2.Abs(Scale.XY) / Stage.UnitsPerWorldUnit;
-
     /// <summary>The node was resized, or a child came, went, changed places or was resized.</summary>
     internal event Action? LayoutChanged;
 

@@ -59,14 +59,14 @@ sealed class DrawList
             case CanvasGroup group:
                 context.Shade = context.Shade with { Alpha = context.Shade.Alpha * group.Alpha };
                 break;
-            case Canvas { OverrideSorting: true } canvas:
+            case Canvas canvas:
                 context.Order = canvas.SortingOrder;
                 break;
             case BeyondStage:
                 context.BeyondStage = true;
                 break;
-            case Mask mask:
-                var shape = new RoundedBox(node.Bounds, mask.CornerRadius);
+            case Mask:
+                var shape = new RoundedBox(node.Bounds);
                 Clips.Add(new Clip(shape, node.LocalToWorld.Flat * context.WorldToPixels, context.Clip));
                 context.Clip = Clips.Count - 1;
                 break;

@@ -88,16 +88,6 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         canvas.ClipRect(box.ToSkia());
     }
 
-    public void ClipToSector(Box box, float share)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.Centre.X, box.Centre.Y);
-        builder.ArcTo(Box.Around(box.Centre, new Vector2(box.Size.Length())).ToSkia(), 90, -360 * share, forceMoveTo: false);
-        using var path = builder.Detach();
-        BeginClip();
-        canvas.ClipPath(path, antialias: true);
-    }
-
     public void Dispose()
     {
         fill.Dispose();

@@ -27,8 +27,6 @@ public sealed class Preferences
 
     public int GetInt(string key, int defaultValue = 0) => FindInt(key) ?? defaultValue;
 
-    public string GetString(string key, string defaultValue = "") => FindString(key) ?? defaultValue;
-
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);

@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Tweens;
 
-public enum Ease { OutQuad, Linear, InQuad, InOutQuad, OutCubic, InOutSine, InBack, OutBack }
+public enum Ease { OutQuad, Linear, InQuad, OutCubic, InOutSine, InBack, OutBack }
 
 public static class Easing
 {
@@ -11,7 +11,6 @@ public static class Easing
     {
         Ease.OutQuad => t * (2 - t),
         Ease.InQuad => t * t,
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),

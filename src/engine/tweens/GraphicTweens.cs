@@ -8,10 +8,4 @@ public static class GraphicTweens
 
     public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.Float(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
-    public static ValueTween TintTo(this Graphic graphic, Colour colour, float seconds) =>
-        ValueTween.Between(graphic, () => graphic.Colour, value => graphic.Colour = value, colour, seconds, Colour.Lerp);
-
-    public static ValueTween FillTo(this Image image, float amount, float seconds) =>
-        Tween.Float(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 }

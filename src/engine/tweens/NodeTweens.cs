@@ -8,9 +8,6 @@ public static class NodeTweens
         public ValueTween MoveTo(Vector3 to, float seconds) =>
             ValueTween.Between(node, () => node.Position, value => node.Position = value, to, seconds, Vector3.Lerp);
 
-        public ValueTween MoveXTo(float x, float seconds) =>
-            Number(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds);
-
         public ValueTween MoveYTo(float y, float seconds) =>
             Number(node, () => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
 
@@ -77,11 +74,6 @@ public static class NodeTweens
         public ValueTween PunchRotation(Vector3 euler, float seconds, int vibrato = 10, float elasticity = 1) => Punch(
             node, () => node.LocalRotation, (from, swing) => node.LocalRotation = from * Angles.FromEuler(swing * euler),
             seconds, vibrato, elasticity);
-
-        public ValueTween PunchScale(float amount, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Punch(
-                node, () => node.LocalScale, (from, swing) => node.LocalScale = from + new Vector3(swing * amount), seconds,
-                vibrato, elasticity);
     }
 
     static ValueTween Number(Node node, Func<float> get, Action<float> set, float to, float seconds) =>

@@ -8,8 +8,6 @@ public sealed class SceneLoader(string sceneName) : Component
     /// <summary>The scene is ready to open.</summary>
     public event Action? Loaded;
 
-    public float Progress => load is { IsReady: true } ? 1 : 0;
-
     /// <summary>Its node must be active. A second call does nothing.</summary>
     public void LoadSceneAsync()
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Views;
 
 /// <summary>A slide names the side that the view comes from when it shows, and goes to when it hides.</summary>
-public enum ViewPreset { None, Fade, Spring, SlideLeft, SlideRight, SlideUp, SlideDown }
+public enum ViewPreset { None, Fade, Spring, SlideLeft, SlideRight }
 
 /// <summary>How a view's content comes and goes.</summary>
 sealed class ViewMotion(CanvasGroup group, Node body)
@@ -44,11 +44,5 @@ sealed class ViewMotion(CanvasGroup group, Node body)
             group.FadeTo(0, InSeconds).Eased(Ease.InQuad), body.LocalMoveTo(Outside(preset), InSeconds).Eased(Ease.InQuad)),
     };
 
-    static Vector3 Outside(ViewPreset slide) => slide switch
-    {
-        ViewPreset.SlideLeft => new(-Stage.Width, 0, 0),
-        ViewPreset.SlideRight => new(Stage.Width, 0, 0),
-        ViewPreset.SlideUp => new(0, Stage.Height, 0),
-        _ => new(0, -Stage.Height, 0),
-    };
+    static Vector3 Outside(ViewPreset slide) => new(slide == ViewPreset.SlideLeft ? -Stage.Width : Stage.Width, 0, 0);
 }

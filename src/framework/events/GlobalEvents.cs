@@ -17,7 +17,4 @@ public static class GlobalEvents
         bus.Subscribe(type, handler);
         listener.OnDestroyed(() => bus.Unsubscribe(type, handler));
     }
-
-    public static void ListenToAll(this Component listener, Action<GlobalEventType> handler) =>
-        listener.OnDestroyed(GlobalEventsSystem.Instance.SubscribeToAll(handler));
 }

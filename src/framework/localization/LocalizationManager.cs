@@ -16,8 +16,6 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     readonly Dictionary<string, string> localizedText = [];
     SystemLanguage currentLang;
 
-    public IReadOnlyCollection<string> Keys => localizedText.Keys;
-
     public override void Initialize() => LoadLocalizedText();
 
     public void LoadLocalizedText() => ChangeLanguage(GetCurrentLanguage());

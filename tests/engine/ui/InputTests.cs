@@ -94,7 +94,7 @@ public sealed class InputTests : IDisposable
         game.Step(60);
         Assert.Equal(700, scroll.Offset, 0.01);
 
-        scroll.ScrollIntoView(list.Children[2]);
+        scroll.CentreOn(list.Children[3]);
         Assert.Equal(200, scroll.Offset, 0.01);
         foreach (var row in list.Children.Skip(4)) row.Destroy();
         game.Step();
@@ -105,10 +105,10 @@ public sealed class InputTests : IDisposable
     public void A_field_takes_typing_only_while_it_has_the_keyboard()
     {
         var node = new Node("Field").Sized(300, 80).With(new Label("500"), out var label);
-        var field = game.Add(node).Add(new InputField(label) { IntegersOnly = true, CharacterLimit = 3 });
+        var field = game.Add(node).Add(new InputField(label) { CharacterLimit = 3 });
         Input.Type("9");
         Input.Click(Middle);
-        Input.Type("-x1-23\b7\n8");
+        Input.Type("-\t123\b7\n8");
         game.Step();
 
         Assert.Equal("-17", field.Text);

@@ -35,19 +35,9 @@ public sealed class InputField : Control
 
     public int CharacterLimit { get; set; } = 32;
 
-    /// <summary>Takes only digits and a leading minus.</summary>
-    public bool IntegersOnly { get; set; }
-
-    /// <summary>Active only while the field is empty.</summary>
-    public Node? Placeholder { get; set; }
-
     public bool IsFocused => Run.Current.Input.Focused == this;
 
-    public void SetWithoutNotify(string value)
-    {
-        label.Text = value;
-        Placeholder?.Active = value.Length == 0;
-    }
+    public void SetWithoutNotify(string value) => label.Text = value;
 
     public void Focus()
     {
@@ -55,8 +45,6 @@ public sealed class InputField : Control
         selected = true;
         Node.Redraw();
     }
-
-    protected override void OnEnable() => SetWithoutNotify(Text);
 
     protected override void OnDisable()
     {
@@ -80,11 +68,8 @@ public sealed class InputField : Control
             Submitted?.Invoke(Text);
         }
         else if (key == '\b') Edit(kept.Length > 0 ? kept[..^1] : "");
-        else if (kept.Length < CharacterLimit && Allows(key, kept.Length)) Edit(kept + key);
+        else if (kept.Length < CharacterLimit && !char.IsControl(key) && !char.IsSurrogate(key)) Edit(kept + key);
     }
-
-    bool Allows(char key, int position) =>
-        IntegersOnly ? char.IsAsciiDigit(key) || (key == '-' && position == 0) : !char.IsControl(key) && !char.IsSurrogate(key);
 
     void Edit(string text)
     {

@@ -20,8 +20,6 @@ public sealed class Progressor : Component
 
     public float Value => (float)value;
 
-    public float Target => (float)target;
-
     /// <summary>The value's place in the range, from 0 to 1.</summary>
     public float Progress => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 

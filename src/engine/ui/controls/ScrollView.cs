@@ -20,8 +20,6 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
 
     public Node Content => content;
 
-    public Axis Axis => axis;
-
     /// <summary>Whether the player can drag it and turn the wheel on it.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -53,14 +51,6 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
 
     /// <summary>Brings a node under the content as near to the middle as the ends allow.</summary>
     public void CentreOn(Node child) => Offset += DistanceTo(child);
-
-    /// <summary>Scrolls no further than it takes to show all of a node under the content.</summary>
-    public void ScrollIntoView(Node child)
-    {
-        var distance = DistanceTo(child);
-        var slack = Math.Max(0, Length(Node.Size - child.Size) / 2);
-        Offset += distance - Math.Clamp(distance, -slack, slack);
-    }
 
     void ILayout.Rebuild()
     {

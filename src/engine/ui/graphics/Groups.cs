@@ -23,19 +23,13 @@ public sealed class Canvas(int sortingOrder = 0) : Component
 
     public int SortingOrder { get => sortingOrder; set => SetVisual(ref sortingOrder, value); }
 
-    /// <summary>When false, the order of the canvas above holds.</summary>
-    public bool OverrideSorting { get; set => SetVisual(ref field, value); } = true;
-
     /// <summary>The order in which a node is drawn.</summary>
     public static int OrderOf(Node? node) => node == null ? 0
-        : node.Find<Canvas>() is { Enabled: true, OverrideSorting: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent);
+        : node.Find<Canvas>() is { Enabled: true } canvas ? canvas.SortingOrder : OrderOf(node.Parent);
 }
 
 /// <summary>Confines the picture and the clicks of its node and all under it to the node's rectangle.</summary>
-public class Mask : Component
-{
-    public float CornerRadius { get; set => SetVisual(ref field, value); }
-}
+public class Mask : Component;
 
 /// <summary>Lets its node and all under it show, and take clicks, in the window's margins beside the stage.</summary>
 public class BeyondStage : Component;

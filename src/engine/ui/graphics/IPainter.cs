@@ -28,7 +28,4 @@ public interface IPainter
 
     /// <summary>Confines the rest of this graphic's drawing.</summary>
     void Clip(Box box);
-
-    /// <summary>Confines the rest of this graphic's drawing to a share of a full turn, clockwise from the top.</summary>
-    void ClipToSector(Box box, float share);
 }

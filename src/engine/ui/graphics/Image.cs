@@ -12,8 +12,6 @@ public enum ImageMode
     Cover,
 }
 
-public enum FillDirection { Right, Up, Clockwise }
-
 /// <summary>A sprite in the node's rectangle, or a plain colour when it has none. An unsized node takes the sprite's size.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
@@ -34,10 +32,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public ImageMode Mode { get; set => SetVisual(ref field, value); }
 
-    /// <summary>The share that is shown, from 0 to 1. A sliced bar that fills to the right keeps its rounded end.</summary>
+    /// <summary>The share that is shown, from the left, from 0 to 1. A sliced bar keeps its rounded end.</summary>
     public float FillAmount { get; set => SetVisual(ref field, Math.Clamp(value, 0, 1)); } = 1;
-
-    public FillDirection FillDirection { get; set => SetVisual(ref field, value); }
 
     /// <summary>Of a plain colour.</summary>
     public float CornerRadius { get; set => SetVisual(ref field, value); }
@@ -67,11 +63,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     Box ApplyFill(IPainter painter, Box box)
     {
-        var share = FillDirection == FillDirection.Up ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
-        var shown = box with { Max = box.Min + box.Size * share };
-        if (FillDirection == FillDirection.Clockwise) painter.ClipToSector(box, FillAmount);
-        else if (FillDirection == FillDirection.Right && IsSliced) return shown;
-        else painter.Clip(shown);
+        var shown = box with { Max = box.Min + box.Size * new Vector2(FillAmount, 1) };
+        if (IsSliced) return shown;
+        painter.Clip(shown);
         return box;
     }
 

@@ -4,8 +4,6 @@ public enum FontWeight { Bold, ExtraBold }
 
 public enum TextAlignment { Centre, Left, Right }
 
-public enum VerticalAlignment { Middle, Top, Bottom }
-
 /// <summary>Text that shrinks to fit the node's rectangle. A width or a height of zero sets no limit.</summary>
 public sealed class Label(string text = "", float fontSize = 36) : Graphic
 {
@@ -23,15 +21,10 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
 
     public TextAlignment Alignment { get; set => SetShape(ref field, value); }
 
-    public VerticalAlignment VerticalAlignment { get; set => SetShape(ref field, value); }
-
     /// <summary>Breaks lines between words. A line feed always breaks.</summary>
     public bool Wrap { get; set => SetShape(ref field, value); }
 
     public Colour? Outline { get; set => SetVisual(ref field, value); }
-
-    /// <summary>How far the outline reaches beyond the letters; by default in proportion to their size.</summary>
-    public float? OutlineWidth { get; set => SetVisual(ref field, value); }
 
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
@@ -43,9 +36,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
     {
         get
         {
-            var share = new Vector2(
-                Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f },
-                VerticalAlignment switch { VerticalAlignment.Bottom => 0, VerticalAlignment.Top => 1, _ => 0.5f });
+            var share = new Vector2(Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f }, 0.5f);
             var min = Node.Bounds.Min + (Node.Size - Layout.Size) * share;
             return new Box(min, min + Layout.Size);
         }
@@ -66,7 +57,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
         if (text.Length == 0) return;
         var bounds = TextBounds;
         var outline = Outline ?? Colour.Clear;
-        var width = Outline == null ? 0 : OutlineWidth ?? FittedSize * 0.1f;
+        var width = Outline == null ? 0 : FittedSize * 0.1f;
         painter.DrawText(Layout, new Vector2(bounds.Min.X, bounds.Max.Y), Colour, outline.WithAlpha(outline.A * Colour.A), width);
     }
 

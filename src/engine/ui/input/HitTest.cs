@@ -34,7 +34,7 @@ struct HitTest
                     if (!IsInside(node)) return;
                     hit |= component is ScrollView;
                     break;
-                case Canvas { OverrideSorting: true } canvas:
+                case Canvas canvas:
                     order = canvas.SortingOrder;
                     break;
                 case BeyondStage:

@@ -19,9 +19,6 @@ public sealed class Input
     /// <summary>The player has clicked a button, and its own listeners have run.</summary>
     public event Action<Button>? ButtonClicked;
 
-    /// <summary>The pointer went down, on whatever it may be.</summary>
-    public event Action<Vector2>? PointerPressed;
-
     public BackButton BackButton { get; } = new();
 
     /// <summary>The enabled control under the pointer, as of its last move.</summary>
@@ -101,7 +98,6 @@ public sealed class Input
             case Kind.Press:
                 if (Focused != null && ControlAt(e.Point) != Focused) Focused = null;
                 pointer.Press(e.Point);
-                PointerPressed?.Invoke(e.Point);
                 break;
             case Kind.Release:
                 pointer.Release(e.Point);

@@ -1,8 +1,5 @@
 namespace Velmora.Engine.UI;
 
-/// <summary>A child with this is left where it is by the layout group of its parent.</summary>
-public sealed class IgnoreLayout : Component;
-
 /// <summary>
 /// Places the active children of its node by their sizes, whatever their scales, at the end of any frame in which one came,
 /// went or was resized. Between those frames a child can be moved freely.
@@ -23,7 +20,7 @@ public abstract class LayoutGroup : Component, ILayout
     /// <summary>Places the children now, after those of any groups under this one.</summary>
     public void Rebuild()
     {
-        var children = Node.Children.Where(child => child.Active && child.Find<IgnoreLayout>() == null).ToList();
+        var children = Node.Children.Where(child => child.Active).ToList();
         foreach (var child in children) child.Find<LayoutGroup>()?.Rebuild();
 
         var boxes = children.ConvertAll(BoundsOf);
