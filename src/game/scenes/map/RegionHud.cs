@@ -16,7 +16,9 @@ public static class RegionHud
             Ribbon("", 600).Scaled(0.8f).At(180, 468).Having(out Label title),
             IconButton("PreviousRegion", "icons/left", Tone.Blue, out var previous, 112).At(-850, -450).Inactive(),
             IconButton("NextRegion", "icons/right", Tone.Blue, out var next, 112).At(850, -450).Inactive(),
-            MapPieces.Looping(wayOn, 1, clip => clip.X(wayOn, 0, -18, 0)).As(out var nudge));
+            new Node("Nudge").Holding(MapPieces.Looping(wayOn, 1, clip => clip.X(wayOn, 0, -18, 0))).As(out var nudge));
+
+        // The end of a tutorial activates the holder; whether the bubble is due is the switch controller's to say.
         scene.AddSystem(new HideDuringTutorial(nudge));
 
         scene.AddSystem(new RegionSwitchController

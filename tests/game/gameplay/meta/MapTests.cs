@@ -87,6 +87,7 @@ public sealed class MapTests : IDisposable
         game.Go("Hud/NextRegion");
         AssertMarkerOn(23);
         Assert.Equal(["Map", "Hud"], game.Views);
+        game.StepSeconds(1);
         Assert.DoesNotContain(Texts.Get("map.wayOn"), game.TextsOf("Hud"));
     }
 
