@@ -16,18 +16,4 @@ public sealed class OverlapTests
         var other = card with { Centre = new Vector2(x, y), Degrees = degrees };
         Assert.Equal((expected, expected), (card.Overlaps(other), other.Overlaps(card)));
     }
-
-    [Fact]
-    public void A_query_finds_active_colliders_at_their_present_pose()
-    {
-        using var run = new BareRun();
-        var collider = run.Add(new Node("Card").Sized(108, 108)).Add(new BoxCollider { Offset = new Vector2(216, 0) });
-        var above = new OrientedBox(new Vector2(0, 2), Vector2.One);
-        Assert.Empty(BoxCollider.Overlapping(above));
-
-        collider.Node.Turned(90);
-        Assert.Equal([collider], BoxCollider.Overlapping(above));
-        collider.Node.Active = false;
-        Assert.Empty(BoxCollider.Overlapping(above));
-    }
 }

@@ -46,7 +46,7 @@ public sealed class CardSettingsTests : IDisposable
 
         Assert.Equal(expected, settings.GetBlockerAnimatedPrefab(CardBlockerType.Bomb, levelIndex)?.Name);
 
-        static AnimatedPrefabRow<CardBlockerType> Row(string name, int from) =>
+        static BlockerAnimatedPrefab Row(string name, int from) =>
             new() { type = CardBlockerType.Bomb, prefab = new Template(name, () => new Node(name)), startFromLevelIndex = from };
     }
 

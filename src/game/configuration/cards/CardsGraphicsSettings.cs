@@ -11,19 +11,19 @@ public sealed class CardsGraphicsSettings : StaticScriptableObject<CardsGraphics
     public Sprite? wild;
     public Sprite? shirt;
     public List<ExtraCardSetting> extraCards = [];
-    public List<SpriteRow<CardBlockerType>> blockerSprites = [];
-    public List<AnimatedPrefabRow<CardBlockerType>> blockerAnimatedPrefabs = [];
-    public List<SpriteRow<JellyfishType>> jellyfishBlockerSprites = [];
+    public List<BlockerSpriteSetting> blockerSprites = [];
+    public List<BlockerAnimatedPrefab> blockerAnimatedPrefabs = [];
+    public List<JellyfishBlockerSpriteSetting> jellyfishBlockerSprites = [];
     public Sprite? bombSprite;
-    public List<SpriteRow<CardBonusType>> bonusSprite = [];
-    public List<AnimatedPrefabRow<CardBonusType>> bonusAnimatedPrefabs = [];
+    public List<BonusSpriteSetting> bonusSprite = [];
+    public List<BonusAnimatedPrefab> bonusAnimatedPrefabs = [];
     public Sprite? birdSprite;
     public Template? birdPrefab;
     public Sprite? icicleSprite;
     public AssetReference? lianaPrefabLeft;
     public AssetReference? lianaPrefabRight;
     public Sprite? lianaLockMainSprite;
-    public List<SpriteRow<LianaLockType>> lianaLockSprites = [];
+    public List<LianaLockSpriteSetting> lianaLockSprites = [];
 
     /// <summary>In the order of <see cref="CardSuit"/>.</summary>
     public List<Sprite> suits = [];

@@ -2,7 +2,7 @@ namespace Velmora.Configuration.Challenges;
 
 public sealed class ChallengeIconsSettings : SettingsAsset
 {
-    public List<SpriteRow<SeriesChallengeTypeCard>> _challengeIconsSeriesSprites = [];
+    public List<ChallengeIconsSeriesSprite> _challengeIconsSeriesSprites = [];
     public List<ChallengeIconsBlockersSprite> _challengeIconsBlockersSprites = [];
 
     public Sprite? GetIconSeriesSuit(SeriesChallengeTypeCard type) => _challengeIconsSeriesSprites.SpriteOf(type);
@@ -10,6 +10,8 @@ public sealed class ChallengeIconsSettings : SettingsAsset
     public Sprite? GetIconBlocker(CardBlockerType blockerType) =>
         _challengeIconsBlockersSprites.Find(row => row.blockerType == blockerType)?.sprite;
 }
+
+public sealed class ChallengeIconsSeriesSprite : SpriteRow<SeriesChallengeTypeCard>;
 
 public sealed class ChallengeIconsBlockersSprite
 {

@@ -74,10 +74,13 @@ public sealed partial class AppMetricaProvider
         SendEventAtTrapLevel(levelIndex, "reasons_for_failure", new JsonObject { [failureType] = details });
     }
 
-    static void SendEventAtTrapLevel(string levelIndex, string entry, JsonNode value)
+    public static void SendEventAtTrapLevel(string levelIndex, JsonObject levelChildren)
     {
-        Sdk.ReportEvent(NameTrap, new() { [levelIndex] = new JsonObject { [entry] = value } });
+        Sdk.ReportEvent(NameTrap, new() { [levelIndex] = levelChildren });
         Sdk.SendEventsBuffer();
         LogSent();
     }
+
+    static void SendEventAtTrapLevel(string levelIndex, string entry, JsonNode value) =>
+        SendEventAtTrapLevel(levelIndex, new JsonObject { [entry] = value });
 }

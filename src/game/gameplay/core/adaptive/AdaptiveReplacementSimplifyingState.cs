@@ -3,6 +3,10 @@ using Velmora.Gameplay.Core.Table;
 
 namespace Velmora.Gameplay.Core.Adaptive;
 
+/// <param name="CardsToUseful">The most draws that it may take until a useful card comes.</param>
+/// <param name="CardsBeforeStart">The first draws, which are the designer's and are left alone.</param>
+public readonly record struct AdaptiveReplacementSimplifyingStateInitData(int CardsToUseful, int CardsBeforeStart);
+
 public readonly record struct SimplifyingUndoState(int Counter, int CardsBeforeStart);
 
 /// <summary>Sees to it that every few draws bring a card onto which a free card can be played.</summary>
@@ -13,12 +17,11 @@ public sealed class AdaptiveReplacementSimplifyingState : DrawCountingState<Simp
     int counter, previousCounter;
     int cardsBeforeStart, previousCardsBeforeStart;
 
-    /// <param name="cardsToUseful">The most draws that it may take until a useful card comes.</param>
-    /// <param name="cardsBeforeStart">The first draws, which are the designer's and are left alone.</param>
-    public AdaptiveReplacementSimplifyingState(AdaptiveReplacementSystem system, int cardsToUseful, int cardsBeforeStart) : base(system)
+    public AdaptiveReplacementSimplifyingState(AdaptiveReplacementSystem system, AdaptiveReplacementSimplifyingStateInitData data)
+        : base(system)
     {
-        this.cardsToUseful = Math.Clamp(cardsToUseful, 1, int.MaxValue - 1);
-        this.cardsBeforeStart = previousCardsBeforeStart = cardsBeforeStart;
+        cardsToUseful = Math.Clamp(data.CardsToUseful, 1, int.MaxValue - 1);
+        cardsBeforeStart = previousCardsBeforeStart = data.CardsBeforeStart;
         ResetCounter();
     }
 

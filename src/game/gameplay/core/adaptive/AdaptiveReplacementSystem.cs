@@ -82,13 +82,13 @@ public sealed class AdaptiveReplacementSystem : IDisposable
         && BoostersSystem.Instance.ActivatedPreBoosters.Count == 0 && !SpecialFirstLayoutHistory.CheckStatus();
 
     void StartSimplifying() => SetState(new AdaptiveReplacementSimplifyingState(
-        this, GetCardsToUsefulValue(), cardsBeforeStart: SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0));
+        this, new(GetCardsToUsefulValue(), CardsBeforeStart: SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0)));
 
     void StartLianaHelperMonitoring() =>
         monitorings.Add(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
 
     void StartLastCardMonitoring() =>
-        monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, level)));
+        monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, new(level))));
 
     void SetState(IAdaptiveReplacementState state)
     {

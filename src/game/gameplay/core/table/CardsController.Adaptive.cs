@@ -27,6 +27,8 @@ public sealed partial class CardsController
     public bool CheckingCardUsefulness(Card card) => Layout.Cards.Exists(other =>
         other is { IsInteractive: true, HasFace: true, IsFree: true } && GameRules.CanBePlacedOnStrong(other, card));
 
+    public int GetNumberCardsInLayout() => CardsInLayoutCount;
+
     public int GetNumberOfClosedCardsAtLayout() => Layout.Cards.Count(card => !card.IsOpen);
 
     public List<Card> GetAllOpenCardsAtLayout() => Layout.Cards.FindAll(card => card.IsOpen);

@@ -4,6 +4,8 @@ using static Velmora.Gameplay.Core.Adaptive.Trap.AdaptipeTrapFailureType;
 
 namespace Velmora.Gameplay.Core.Adaptive.Trap;
 
+public readonly record struct AdaptiveReplacementLastCardStateData(PlayedLevel Level);
+
 public readonly record struct LastCardTrapUndoState(int CardsToUseful);
 
 /// <summary>
@@ -22,10 +24,10 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
     int previousNumberGroups;
     int cardsToUseful = Never, previousCardsToUseful;
 
-    public AdaptiveReplacementLastCardState(AdaptiveReplacementSystem system, PlayedLevel level) : base(system)
+    public AdaptiveReplacementLastCardState(AdaptiveReplacementSystem system, AdaptiveReplacementLastCardStateData data) : base(system)
     {
         this.system = system;
-        metrica = new ExtentedGameMetricaLastCard(level);
+        metrica = new ExtentedGameMetricaLastCard(data.Level);
         system.OnDispose += ReportOutcome;
     }
 
@@ -129,7 +131,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
     /// <summary>The last draw leaves one card, at once or after the one move that it allows.</summary>
     void CheckingPossibilityAndSettingSuccessStatus(Card card)
     {
-        if (Table.CardsInDeckCount != 1 || Table.CardsInLayoutCount != (Table.CheckingCardUsefulness(card) ? 2 : 1)) return;
+        if (Table.CardsInDeckCount != 1 || Table.GetNumberCardsInLayout() != (Table.CheckingCardUsefulness(card) ? 2 : 1)) return;
         successful = true;
         Log("Trap \"Last Card\" completed successfully.");
     }

@@ -7,7 +7,7 @@ namespace Velmora.Gameplay.Core.Adaptive.Trap;
 /// <summary>Also reports the start, the failures and the finish of the last-card trap, with the table as it lies then.</summary>
 public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGameMetricaTrap(level, adaptive: true)
 {
-    const AdaptipeTrapFailureType FirstReportedEveryTime = CouldNotFindSuitableUsefulReplacementCard;
+    const AdaptipeTrapFailureType MIN_FAILURE_TYPE_EVERY_TIME = CouldNotFindSuitableUsefulReplacementCard;
 
     readonly HashSet<AdaptipeTrapFailureType> reported = [];
 
@@ -18,16 +18,16 @@ public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGam
     static string BaseText => GetCardBaseString(Table.CurrentTopBaseCard);
 
     public void StartAdaptiveTrap(int cardsGroups) =>
-        AppMetricaProvider.OnStartAdaptiveTrap(LevelKey, StepsCount, cardsGroups, LayoutText, BaseText, Table.CardsInDeckCount);
+        AppMetricaProvider.OnStartAdaptiveTrap(GetLevelIndex(), StepsCount, cardsGroups, LayoutText, BaseText, Table.CardsInDeckCount);
 
     public void SetStopIndex() => stopStepIndex = StepsCount;
 
     public void StopAdaptiveTrap(bool successful, bool dirtyCard) =>
-        AppMetricaProvider.OnStopAdaptiveTrap(LevelKey, stopStepIndex, successful, dirtyCard);
+        AppMetricaProvider.OnStopAdaptiveTrap(GetLevelIndex(), stopStepIndex, successful, dirtyCard);
 
     public void ReasonForFailure(AdaptipeTrapFailureType type)
     {
-        if (type < FirstReportedEveryTime && !reported.Add(type)) return;
+        if (type < MIN_FAILURE_TYPE_EVERY_TIME && !reported.Add(type)) return;
         var (layout, top, deck) = type switch
         {
             CouldNotFindDirtyCard or CouldNotFindNewDirtyCard or OnlyOneGroupOfCardsAndSuitableForMoveToBase => (LayoutText, BaseText, ""),
@@ -35,7 +35,7 @@ public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGam
             PlayerLeftLevelBeforeTrapWasTriggered or PlayerLeftLevelBeforeTrapEnded => (LayoutText, BaseText, $"{Table.CardsInDeckCount}"),
             _ => ("", "", ""),
         };
-        AppMetricaProvider.OnReasonForFailure(LevelKey, StepsCount, $"{type}", layout, top, deck);
+        AppMetricaProvider.OnReasonForFailure(GetLevelIndex(), StepsCount, $"{type}", layout, top, deck);
     }
 
     static string GetCardsLayoutString(List<Card> cards) => string.Concat(cards.Select(GetCardShort));

@@ -15,6 +15,7 @@ public class ExtentedGameMetricaTrap : IDisposable
     /// <summary>Real time. A booster that is bought and spent by one click is one use.</summary>
     const double BoosterTimeoutSeconds = 0.25;
 
+    readonly PlayedLevel level;
     readonly StringBuilder steps = new();
 
     double boosterTimeoutEnd;
@@ -23,7 +24,7 @@ public class ExtentedGameMetricaTrap : IDisposable
     /// <param name="adaptive">Chooses the name of the events. With two recorders in a level, the later one names those of both.</param>
     public ExtentedGameMetricaTrap(PlayedLevel level, bool adaptive)
     {
-        LevelKey = level.Key;
+        this.level = level;
         Table.Listen(GlobalEventType.LevelInitialized, () =>
         {
             AppMetricaProvider.NameTrap = adaptive ? "adaptive_traps" : "traps";
@@ -33,15 +34,15 @@ public class ExtentedGameMetricaTrap : IDisposable
 
     protected static CardsController Table => CardsController.Instance;
 
-    protected string LevelKey { get; }
-
     /// <summary>The index of the latest step. The card that is dealt onto the base is step 0.</summary>
     protected int StepsCount { get; private set; } = -1;
+
+    public string GetLevelIndex() => level.Key;
 
     public void Dispose()
     {
         if (unsubscribe == null) return;
-        AppMetricaProvider.OnCompleteTrapLevel(LevelKey, steps.ToString());
+        AppMetricaProvider.OnCompleteTrapLevel(GetLevelIndex(), steps.ToString());
         unsubscribe();
         unsubscribe = null;
     }
@@ -105,17 +106,18 @@ public class ExtentedGameMetricaTrap : IDisposable
             BoosterType.GameExtraCards => "+",
             _ => "",
         });
-        AppMetricaProvider.OnUsingBoosterAtTrapLevel(LevelKey, booster, buy, StepsCount);
+        AppMetricaProvider.OnUsingBoosterAtTrapLevel(GetLevelIndex(), booster, buy, StepsCount);
     }
 
     /// <summary>The series hears of a move first, so the move that completes it has not been counted yet.</summary>
     void SeriesComplete(SeriesType series, int multiplier) =>
-        AppMetricaProvider.OnSeriesCompleteAtTrapLevel(LevelKey, series, multiplier, StepsCount + 1);
+        AppMetricaProvider.OnSeriesCompleteAtTrapLevel(GetLevelIndex(), series, multiplier, StepsCount + 1);
 
     /// <summary>The coins are still flying, and not in the balance yet.</summary>
     void PurchaseCoins(IReadOnlyList<RewardConfiguration> rewards)
     {
         var coins = rewards.Where(reward => reward.type == RewardType.Coins).Sum(reward => reward.count);
-        if (coins > 0) AppMetricaProvider.OnPurchaseCoinsAtTrapLevel(LevelKey, coins, coins + Economics.Instance.CoinsCount, StepsCount);
+        if (coins <= 0) return;
+        AppMetricaProvider.OnPurchaseCoinsAtTrapLevel(GetLevelIndex(), coins, coins + Economics.Instance.CoinsCount, StepsCount);
     }
 }
