@@ -62,7 +62,9 @@ public sealed class MonkeyRun
             if (TableAudit.Violations(game).FirstOrDefault() is { } violation) return (Fault.Violation, violation);
             if (IsInTheOpen()) return Run.Current.Input.BackButton.Enabled ? default : (Fault.Violation, "the back button is off");
 
-            if (game.Tutorial.Phase == TutorialPhase.Shown && !game.CanPress("Tutorial/Continue")) monkey.ClickTutorialTarget();
+            // A service's dialog may lie over the tutorial, and is answered first.
+            var isTaught = game.Tutorial.Phase == TutorialPhase.Shown && game.Views is [.., "Tutorial"];
+            if (isTaught && !game.CanPress("Tutorial/Continue")) monkey.ClickTutorialTarget();
             else if (tries % 2 == 0) monkey.PressButton();
             else monkey.Do("back");
         }
