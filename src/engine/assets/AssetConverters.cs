@@ -32,7 +32,9 @@ public abstract class ContentConverter<T> : JsonConverter<T>
 public class NamedAssetConverter<T>(Func<string, T> find) : ContentConverter<T>
 {
     protected override T Read(ref Utf8JsonReader reader, JsonSerializerOptions options) =>
-        reader.TokenType == JsonTokenType.String ? find(reader.GetString()!) : throw new JsonException($"The name of a {typeof(T).Name} is expected.");
+        reader.TokenType == JsonTokenType.String
+            ? find(reader.GetString()!)
+            : throw new JsonException($"The name of a {typeof(T).Name} is expected.");
 }
 
 sealed class SettingsConverter<T> : ContentConverter<T> where T : SettingsAsset

@@ -48,7 +48,8 @@ public sealed class Sprite
 
     public static Sprite Named(string name) => In(Run.Current.Content.Folder, name);
 
-    public static Sprite In(string contentFolder, string name) => Known.GetOrAdd((contentFolder, name), static key => new Sprite(key.Folder, key.Name));
+    public static Sprite In(string contentFolder, string name) =>
+        Known.GetOrAdd((contentFolder, name), static key => new Sprite(key.Folder, key.Name));
 
     public static implicit operator Sprite(string name) => Named(name);
 

@@ -25,7 +25,8 @@ public sealed partial class SoundSystem
     public void PlayMusic(Music music, Music anotherMusic, bool loop, bool fadePrevious)
     {
         if (music == anotherMusic || music == playingMusic) return;
-        var second = GetAllAudioSources().ElementAtOrDefault(1) ?? musicSource.Node.Add(new AudioSource(musicSource.Mixer, musicSource.Group));
+        var second = GetAllAudioSources().ElementAtOrDefault(1)
+            ?? musicSource.Node.Add(new AudioSource(musicSource.Mixer, musicSource.Group));
         second.Volume = musicSource.Volume;
         StartRoutine(ChangeMusic(music, fadePrevious, () =>
         {

@@ -174,7 +174,8 @@ public class AnalyticsTests
         worker.Start();
         worker.Join();
 
-        using var log = new StreamReader(File.Open(game.Run.DataFolder.PathOf("game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var file = game.Run.DataFolder.PathOf("game.log");
+        using var log = new StreamReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         Assert.Contains(crash.ToString(), log.ReadToEnd());
         game.ExpectError("Crash: ");
     }

@@ -45,6 +45,19 @@ public class SettingsTests
     }
 
     [Fact]
+    public void APanelWithoutACoinBarAsksToBeClosedAsSoonAsItHasLoggedIn()
+    {
+        using var game = AtSettings();
+        Assert.Null(ViewStack.Visible[^1].Node.Get<FacebookPanelUIController>().CoinsVisualization);
+        game.Go("Settings/Login");
+        var raised = game.RecordEvents();
+        game.Press("Login/Confirm");
+        game.Step();
+
+        Assert.Contains(GlobalEventType.ZarvoCloseFacebookPanel, raised);
+    }
+
+    [Fact]
     public void ALoginThatIsCancelledOrFailsPaysNothingAndCanBeTriedAgain()
     {
         using var game = AtSettings();

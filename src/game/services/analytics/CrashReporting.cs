@@ -29,7 +29,8 @@ public sealed class LocalCrashReporting : ICrashReporting
 /// <summary>Holds the logbook itself, since a crash may come from a thread that has no current run.</summary>
 public sealed class CrashWatch(Logbook logbook) : IDisposable
 {
-    public void Report(object sender, UnhandledExceptionEventArgs crash) => logbook.Write(LogLevel.Error, $"Crash: {crash.ExceptionObject}");
+    public void Report(object sender, UnhandledExceptionEventArgs crash) =>
+        logbook.Write(LogLevel.Error, $"Crash: {crash.ExceptionObject}");
 
     public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= Report;
 }
