@@ -32,6 +32,7 @@ public sealed class TextLayout
             font.Size = Math.Max(1, request.Wrap ? font.Size - 1 : font.Size * fit);
         }
         FontSize = font.Size;
+        if (request.Wrap && lines.Count > 1) Size = Size with { X = Balance(font) };
 
         static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
     }
@@ -75,6 +76,21 @@ public sealed class TextLayout
             }
             lines.Add((line!, font.MeasureText(line)));
         }
+    }
+
+    /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last. Returns its width.</summary>
+    float Balance(SKFont font)
+    {
+        var (count, tooNarrow, wideEnough) = (lines.Count, 0f, Size.X);
+        while (wideEnough - tooNarrow > font.Size / 4)
+        {
+            var width = (tooNarrow + wideEnough) / 2;
+            BreakLines(font, width);
+            if (lines.Count > count) tooNarrow = width;
+            else wideEnough = width;
+        }
+        BreakLines(font, wideEnough);
+        return lines.Max(line => line.Width);
     }
 
     SKTextBlob? Shape()

@@ -69,7 +69,8 @@ public static class ChestRigs
         return new Node("Chest").Scaled(size / 320).Holding(light, figure).With(rig, animator);
     }
 
-    public static Node Glow(float size) => Picture("effects/glow", size).Also(glow => glow.Get<Image>().Colour = Particles.Gold[1]);
+    public static Node Glow(float size) =>
+        Picture("effects/glow", size).With(new BeyondStage()).Also(glow => glow.Get<Image>().Colour = Particles.Gold[1]);
 
     /// <summary>It squashes and rocks about its feet.</summary>
     static Node Figure(string folder, out Node lid, out Node openLid)

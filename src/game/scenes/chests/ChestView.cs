@@ -39,8 +39,7 @@ public static class ChestView
             Row(40,
                 TextButton("Open", "chest.open", Tone.Green, out var open, 400).Inactive(),
                 TextButton("More", moreKey, Tone.Blue, out var more, 420, "icons/video").Inactive(),
-                TextButton("Claim", "common.claim", Tone.Green, out var claim, 420).Inactive()).At(0, -440)));
-        view.Dim!.Alpha = 0.86f;
+                TextButton("Claim", "common.claim", Tone.Green, out var claim, 420).Inactive()).At(0, -440)).InTheDark());
 
         var panel = view.Node.Add(new ChestPanel
         {

@@ -36,7 +36,10 @@ public static class StarsChestViews
         foreach (var chest in chests)
         {
             var challenge = chest == chests[1];
-            chest.Inactive().Holding(ChestRigs.Glow(440), Display(challenge, size: 300, barHeight: 60, button: null, out var counter));
+            chest.Inactive().Holding(
+                ChestRigs.Glow(440),
+                Display(challenge, size: 300, barHeight: 60, button: null, out var counter),
+                Caption(TitleOf(challenge), 360, 38).At(0, 150));
             view.Node.Add(new StarsChestOnVictoryPanel
             {
                 ChallengeStarsChest = challenge,
@@ -50,10 +53,11 @@ public static class StarsChestViews
 
     static string FolderOf(bool challenge) => challenge ? "chest-challenge" : "chest-stars";
 
+    static string TitleOf(bool challenge) => challenge ? "chest.challengeStars" : "chest.stars";
+
     static Node OnHud(MapScene scene, string name, bool challenge)
     {
-        var title = challenge ? "chest.challengeStars" : "chest.stars";
-        var panel = ChestView.Add(scene, "StarsChest", title, "chest.oneMore", FolderOf(challenge));
+        var panel = ChestView.Add(scene, "StarsChest", TitleOf(challenge), "chest.oneMore", FolderOf(challenge));
         return new Node(name).Sized(160, 160).With(new Button { Interactable = false }, out var button)
             .Holding(MapPieces.Medallion().At(0, 4), Display(challenge, size: 132, barHeight: 44, button, out var counter).At(0, 14))
             .With(new StarsChestOnMap(panel) { ChallengeStarsChest = challenge, Counter = counter });

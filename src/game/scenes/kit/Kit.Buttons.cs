@@ -12,8 +12,8 @@ public static partial class Kit
     /// <param name="icon">A sprite to the left of the text.</param>
     public static Node TextButton(string name, string key, Tone tone, out Button button, float width = 340, string? icon = null) =>
         BlankButton(name, tone, out button, width).Holding(icon == null
-            ? [Caption(key, width - 44, 42, tone.Outline).At(0, FaceLift)]
-            : [Picture(icon, 58).At(56 - width / 2, FaceLift), Caption(key, width - 120, 42, tone.Outline).At(34, FaceLift)]);
+            ? Caption(key, width - 44, 42, tone.Outline).At(0, FaceLift)
+            : Row(14, Picture(icon, 58), Caption(key, 0, 42, tone.Outline)).At(-4, FaceLift));
 
     public static Node IconButton(string name, string icon, Tone tone, out Button button, float size = 92) =>
         BlankButton(name, tone, out button, size, size).Holding(Picture(icon, size * 0.6f).At(0, FaceLift));

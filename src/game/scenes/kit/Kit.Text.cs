@@ -8,8 +8,9 @@ public static partial class Kit
         Lettering(key, new Label("", size) { Colour = Palette.Ink, Wrap = true }).Sized(width, height);
 
     /// <summary>One bold line on paper.</summary>
-    public static Node Heading(string key, float width, float size = 44) =>
-        Lettering(key, new Label("", size) { Colour = Palette.Wood, Weight = FontWeight.ExtraBold }).Sized(width, size * 1.5f);
+    public static Node Heading(string key, float width, float size = 44, Colour? colour = null) =>
+        Lettering(key, new Label("", size) { Colour = colour ?? Palette.Wood, Weight = FontWeight.ExtraBold })
+            .Sized(width, size * 1.5f);
 
     /// <summary>One white, outlined line, for wherever text lies on a picture.</summary>
     public static Node Caption(string key, float width, float size = 40, Colour? outline = null) =>

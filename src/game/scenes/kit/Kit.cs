@@ -25,14 +25,30 @@ public static partial class Kit
     /// <inheritdoc cref="Panel(string, float, float)"/>
     public static Node Panel(string titleKey, float width, float height, out Label title) =>
         Sheet("ui/panel", width, height).Holding(
-            Ribbon(titleKey, Math.Clamp(width - 200, 420, 760)).At(0, height / 2 - 15).Having(out title));
+            Ribbon(titleKey, Math.Clamp(width - 200, 420, 600)).At(0, height / 2 - 15).Having(out title));
 
     /// <summary>A panel with its Close button.</summary>
     public static Node ClosablePanel(string titleKey, float width, float height, out Button close) =>
         Panel(titleKey, width, height).Holding(CloseButton(width, height, out close));
 
     public static Node Ribbon(string key, float width) =>
-        Sheet("ui/ribbon", width, 130).Holding(Caption(key, width - 180, 52, Tone.Red.Outline).At(0, 11));
+        Sheet("ui/ribbon", width, 130).Holding(Caption(key, width - 170, 52, Tone.Red.Outline).At(0, 11));
+
+    /// <summary>Dyes the first ribbon on or under the node in the colour of the challenges.</summary>
+    public static Node ForChallenges(this Node node)
+    {
+        var ribbon = node.AllBelow<Image>().First(image => image.Sprite?.Name == "ui/ribbon");
+        ribbon.Sprite = "ui/ribbon-challenge";
+        ribbon.Node.FindBelow<Label>()!.Outline = Palette.Violet;
+        return node;
+    }
+
+    /// <summary>Darkens the scene more than a panel does: for what has no paper of its own, or opens over another panel.</summary>
+    public static View InTheDark(this View view)
+    {
+        view.Dim!.Alpha = 0.86f;
+        return view;
+    }
 
     /// <summary>The navy pill of the counters.</summary>
     public static Node Plate(float width, float height = 72) => Sheet("ui/plate", width, height);
@@ -42,6 +58,10 @@ public static partial class Kit
         Plate(width, height).Holding(
             Picture(icon, height * 1.28f).At(height * 0.35f - width / 2, 0),
             Caption("", width - height * 1.3f, Math.Max(28, height * 0.56f)).At(height * 0.35f, 1).Having(out value));
+
+    /// <summary>A plate with a clock and a time on it.</summary>
+    public static Node Timer(float width, out Label time) =>
+        Plate(width, 60).Holding(Picture("icons/clock", 40).At(34 - width / 2, 0), Caption("", width - 80, 32).At(20, 1).Having(out time));
 
     /// <summary>A red dot with a count.</summary>
     public static Node Badge(out Label count) => Picture("ui/badge").Holding(Caption("", 46, 32, Tone.Red.Outline).At(0, 1).Having(out count));

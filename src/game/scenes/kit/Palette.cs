@@ -8,8 +8,10 @@ public static class Palette
     public static readonly Colour Paper = Colour.Hex(0xFBF1DC);
     public static readonly Colour Gold = Colour.Hex(0xFFC22E);
     public static readonly Colour Red = Colour.Hex(0xD42F33);
+    public static readonly Colour Green = Colour.Hex(0x2F8A1E);
     public static readonly Colour Ink = Colour.Hex(0x232B4A);
     public static readonly Colour Wood = Colour.Hex(0x74401F);
+    public static readonly Colour Violet = Colour.Hex(0x43207F);
 }
 
 /// <summary>A button's colour. Green goes ahead, blue is neutral, red gives something up, gold costs money.</summary>

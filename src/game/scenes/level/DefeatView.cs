@@ -12,16 +12,17 @@ public static class DefeatView
     public static void AddTo(LevelScene scene)
     {
         var view = scene.Add(Layer.Panels, View.Panel("Defeat",
-            Panel("defeat.title", 880, 760).Holding(
-                Column(10,
-                    Row(16, Picture("meta/heart-broken", 190), Heading("defeat.life", 380, 42)).As(out var heart),
-                    Heading("defeat.comfort", 720, 36),
+            Panel("defeat.title", 880, 840).Holding(
+                Column(4,
+                    Column(-14, Picture("meta/heart-broken", 190), Heading("defeat.life", 720, 46)).As(out var heart),
+                    Text("defeat.comfort", 720, 72).Having(out Label comfort),
                     CoinLines.Sheet(CoinLines.Line("result.earned", out var earned), CoinLines.Total(out var total)).As(out var coins),
                     CoinLines.Sheet(Goal("defeat.allCards", out var allCards), Goal("defeat.goal", out var goal)).As(out var goals))
-                    .At(0, 55),
+                    .At(0, 70),
                 Row(30,
                     TextButton("ToMap", "result.toMap", Tone.Blue, out var toMap, icon: "icons/map"),
-                    TextButton("Retry", "defeat.retry", Tone.Green, out var retry, icon: "icons/replay")).At(0, -252))));
+                    TextButton("Retry", "defeat.retry", Tone.Green, out var retry, icon: "icons/replay")).At(0, -288))));
+        comfort.VerticalAlignment = VerticalAlignment.Top;
         view.Showing += view.Node.Add(new DefeatPanel
         {
             BrokenHeart = heart,

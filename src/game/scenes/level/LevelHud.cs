@@ -13,7 +13,7 @@ public static class LevelHud
         Series(scene).At(745, 475),
         UntilVictoryPanel(
             StarBar().At(0, 478),
-            Score(scene.Score).At(0, 411),
+            Score(scene.Score).At(0, 413),
             ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars)));
 
     /// <summary>The closed chest of the stars card.</summary>
@@ -41,7 +41,7 @@ public static class LevelHud
 
     static Node Score(ScoreSystem score)
     {
-        var text = Caption("", 300, 36).Named("Score").Having(out Label label)
+        var text = Plate(150, 44).Named("Score").Holding(Caption("", 120, 30).At(0, 1)).Having(out Label label)
             .With(new Progressor { Max = float.MaxValue }, out var counter);
         label.Text = "0";
         counter.ValueChanged += shown => label.Text = ((int)MathF.Round(shown)).Grouped();

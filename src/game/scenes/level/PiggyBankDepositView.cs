@@ -19,8 +19,7 @@ public static class PiggyBankDepositView
             Ribbon("piggy.title", 600).At(0, 450),
             Bar(860, out var fill, 76).At(20, -350).Holding(
                 Picture("ui/coin", 112).At(-420, 0),
-                Caption("", 640, 44).At(0, 1).Having(out Label total))));
-        view.Dim!.Alpha = 0.86f;
+                Caption("", 640, 44).At(0, 1).Having(out Label total))).InTheDark());
 
         var bar = new Progressor { Duration = 1.3f }.Driving(fill);
         bar.Driving(total, coins =>

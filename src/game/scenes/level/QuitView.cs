@@ -13,12 +13,12 @@ public static class QuitView
 
         var view = scene.Add(Layer.Panels, View.Panel("Quit",
             ClosablePanel("quit.title", 880, 700, out var close).Holding(
-                Warning("quit.life", Picture("meta/heart-broken", 220)).As(out var plain),
+                Warning("quit.life", Picture("meta/heart-broken", 260)).As(out var plain),
                 Warning("quit.lifeAndStars", Picture("meta/heart-broken", 200), LevelHud.StarsChest(240).Sized(220, 220))
                     .As(out var extraStars),
                 Row(30,
                     TextButton("Confirm", "quit.confirm", Tone.Red, out var confirm),
-                    TextButton("Resume", "quit.resume", Tone.Green, out var resume)).At(0, -220))));
+                    TextButton("Resume", "quit.resume", Tone.Green, out var resume)).At(0, -216))));
         view.Showing += view.Node.Add(new QuitLevelPanelController(plain, extraStars)).OnShowPanel;
 
         var screen = scene.Main.Screen(view);

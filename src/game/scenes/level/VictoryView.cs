@@ -1,3 +1,4 @@
+using Velmora.Scenes.Chests;
 using Velmora.Scenes.Effects;
 using Velmora.UI.Controllers.Results;
 using static Ostrel.Events.GlobalEventType;
@@ -27,7 +28,12 @@ public static class VictoryView
                     TextButton("Replay", "victory.replay", Tone.Blue, out var replay, icon: "icons/replay"),
                     TextButton("ToMap", "victory.continue", Tone.Green, out var toMap)).At(0, -265)),
             new Node("ExtraStars").At(-690, -90).As(out var extraStars).Holding(
-                Picture("effects/glow", 420), LevelHud.StarsChest(280), Caption("victory.extraStars", 340, 38).At(0, -165))));
+                ChestRigs.Glow(440),
+                Picture("ui/star", 84).At(-92, 128).Turned(20),
+                Picture("ui/star", 100).At(0, 160),
+                Picture("ui/star", 84).At(92, 128).Turned(-20),
+                LevelHud.StarsChest(280),
+                Caption("victory.extraStars", 340, 38).At(0, -165))));
         rays.Colour = Palette.Gold;
         title.Text = Texts.Get("victory.title");
         scene.Targets.chestForExtraStarsOnVictoryPanel = extraStars;
@@ -43,7 +49,7 @@ public static class VictoryView
             ExtraStarsChest = extraStars,
             Skin = new ChallengeSkin(
                 [(header, "meta/challenge-star"), (ribbon, "ui/ribbon-challenge"), .. sockets.Select(ChallengeSocket)],
-                title, TitleOutline: Colour.Hex(0x43207F), replay.Node),
+                title, TitleOutline: Palette.Violet, replay.Node),
         }).Initialize;
 
         var screen = scene.Main.Screen(view);
@@ -52,7 +58,7 @@ public static class VictoryView
         screen.OnClick(toMap).Once(scene.Ending.Leaving).Raise(ZarvoToMap);
     }
 
-    static Node Socket(float size) => Picture("ui/star-empty", size).Holding(Picture("ui/star", size * 1.07f).Inactive());
+    static Node Socket(float size) => Picture("ui/star-socket", size).Holding(Picture("ui/star", size * 1.07f).Inactive());
 
     static (Image, Sprite) ChallengeSocket(Node socket) => (socket.Get<Image>(), "ui/star-empty-challenge");
 }

@@ -31,8 +31,8 @@ public static class AlbumView
                 .Holding(
                     RewardBox(out var reward).At(PageX, -184).TaughtAs("collectionPrize"),
                     TextButton("Back", "album.back", Tone.Blue, out var back, 280, "icons/left").At(-600, FootY)),
-            Ribbon("", 720).At(0, 448).Having(out Label header),
-            TextButton("Wheel", "album.wheel", Tone.Green, out var wheel, 470, "wheel/hub").At(505, FootY).TaughtAs("wheelButton"),
+            Ribbon("", 600).At(0, 448).Having(out Label header),
+            TextButton("Wheel", "album.wheel", Tone.Blue, out var wheel, 470, "wheel/hub").At(505, FootY).TaughtAs("wheelButton"),
             CloseButton(1590, 880, out var close)));
         view.Content.Holding(HudCounters.Coins(), Preview(out var previewPanel, out var preview, out var hide));
 
@@ -57,8 +57,11 @@ public static class AlbumView
         view.Showing += controller.Initialize;
         view.Hiding += controller.Unload;
 
-        scene.AddToBareMapHud(PictureButton("Album", "hud/album", out var open).At(860, 320).Inactive().TaughtAs("albumButton")
-            .Holding(Caption("album.button", 160, 30).At(0, -70)));
+        scene.AddToBareMapHud(new Node("Album").Sized(160, 160).At(860, 325).Inactive().With(new Button(), out var open)
+            .TaughtAs("albumButton").Holding(
+                MapPieces.Medallion().At(0, 4),
+                Picture("hud/album", 118).At(0, 14),
+                Plate(156, 44).At(0, -56).Holding(Caption("album.button", 130, 28).At(0, 1))));
         scene.AddSystem(new CollectionButtonUIController(open.Node));
 
         var album = scene.Main.Screen(view);
@@ -82,7 +85,7 @@ public static class AlbumView
                 Heading("", 380, 38).At(98, 46).Having(out Label title),
                 Text("", 380, 50, 30).At(98, -28).Having(out Label unlock),
                 CountingBar(340, 54, out var progress).At(98, -30).As(out var counter),
-                Row(12, Picture("ui/check", 58), Caption("album.complete", 0, 38, Tone.Green.Outline)).At(98, -30).As(out var complete),
+                Row(12, Picture("ui/check", 58), Heading("album.complete", 0, 38, Palette.Green)).At(98, -30).As(out var complete),
                 Tag("album.new", 120).At(-258, 74).As(out var markNew))
             .With(new CollectionGroupUIElement
             {
@@ -107,7 +110,7 @@ public static class AlbumView
         .Holding(
             new Node("Reward").As(out var offer).Holding(
                 Row(8).At(0, 62).With(new RewardRow(reward => RewardTile(reward, 138)), out var rewards),
-                Heading("album.reward", 540, 36).At(0, -84).As(out var promise),
+                Text("album.reward", 500, 110).At(0, -86).As(out var promise),
                 TextButton("Claim", "common.claim", Tone.Green, out var claim).At(0, -88)),
             new Node("Complete").As(out var complete).Holding(
                 Rays(320).At(0, 36),

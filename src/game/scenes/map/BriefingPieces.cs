@@ -10,18 +10,21 @@ static class BriefingPieces
 {
     public const float Width = 1180;
 
+    /// <summary>From the foot of the panel up to the middle of the start buttons.</summary>
+    public const float ButtonsRise = 132;
+
     /// <summary>A panel with the title, the stars and the pre-boosters, which stand just above the room for the start buttons.</summary>
     public static Node Frame(string titleKey, float height, out BriefingParts parts, out Button close)
     {
         var stars = new Node[3];
         var toggles = PreBoosterKind.All.ToDictionary(kind => kind.Type, Toggle);
-        var middle = 358 - height / 2;
+        var middle = 388 - height / 2;
         var panel = Panel("", Width, height, out var title).With(new CanvasGroup(), out var group).Holding(
-            new Node("Stars").At(0, height / 2 - 140).Holding(Enumerable.Range(0, 3).Select(Star)),
-            Sheet("ui/inset", Width - 130, 350).At(0, middle).As(out var preBoosters).Holding(
-                Heading("briefing.choose", 900, 34).At(0, 138),
-                Row(16, toggles.Values.Select(toggle => toggle.Node)).At(0, -28)),
-            Sheet("ui/inset", Width - 130, 350).At(0, middle).Inactive().As(out var shortText).Holding(
+            new Node("Stars").At(0, height / 2 - 146).Holding(Enumerable.Range(0, 3).Select(Star)),
+            Sheet("ui/inset", Width - 130, 360).At(0, middle).As(out var preBoosters).Holding(
+                Heading("briefing.choose", 900, 34).At(0, 143),
+                Row(16, toggles.Values.Select(toggle => toggle.Node)).At(0, -34)),
+            Sheet("ui/inset", Width - 130, 360).At(0, middle).Inactive().As(out var shortText).Holding(
                 Rabbit.Build(out _).At(-340, -140).Scaled(1.5f),
                 Heading("briefing.goal", 640, 50).At(140, 80),
                 Text("briefing.rule", 620, 170, 36).At(140, -46)),
@@ -32,7 +35,7 @@ static class BriefingPieces
         return panel;
 
         Node Star(int i) =>
-            Picture("ui/star-empty").At((i - 1) * 130, i == 1 ? 4 : -8).Scaled(i == 1 ? 1.08f : 0.88f).Turned((1 - i) * 12)
+            Picture("ui/star-socket").At((i - 1) * 130, i == 1 ? 4 : -8).Scaled(i == 1 ? 1.08f : 0.88f).Turned((1 - i) * 12)
             .Holding(Picture("ui/star").As(out stars[i]));
     }
 
@@ -48,7 +51,7 @@ static class BriefingPieces
         var halfWidth = button.Node.Size.X / 2;
         button.Node.Holding(
             Picture("icons/video", 56).At(54 - halfWidth, 5),
-            Picture("shop/gift", 100).At(halfWidth - 58, 14).Having(out Image image).As(out var gift)
+            Picture("shop/gift", 92).At(halfWidth - 66, 8).Having(out Image image).As(out var gift)
                 .Holding(new Node("Sparkles").With(sparkles)));
 
         gift.With(new RewardForAdsAnimationsSettings(rewards), new RewardForAdsStaticAnimation { Image = image });

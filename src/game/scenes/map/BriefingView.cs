@@ -7,16 +7,17 @@ namespace Velmora.Scenes.Map;
 
 public static class BriefingView
 {
-    const float Height = 780;
+    const float Height = 820;
 
     public static void AddTo(MapScene scene)
     {
         var view = scene.Add(Layer.Panels, View.Panel("Briefing",
             BriefingPieces.Frame("briefing.level", Height, out var parts, out var close).At(0, -20).Holding(
                 Row(30,
-                    TextButton("Start", "briefing.play", Tone.Green, out var start, 380),
                     BlankButton("StartWithGift", Tone.Blue, out var startWithGift, 460).Holding(
-                        Caption("briefing.playWithGift", 260, 40, Tone.Blue.Outline).At(-14, 5))).At(0, 116 - Height / 2))));
+                        Caption("briefing.playWithGift", 260, 40, Tone.Blue.Outline).At(-14, 5)),
+                    TextButton("Start", "briefing.play", Tone.Green, out var start, 460))
+                    .At(0, BriefingPieces.ButtonsRise - Height / 2))));
 
         var panel = view.Node.Add(new BriefingPanel(parts));
         var giver = view.Content.Add(BriefingPieces.Offer(scene, startWithGift, ZarvoBoosterAdsEnd, isChallenge: false));

@@ -8,7 +8,7 @@ namespace Velmora.Scenes.Map;
 
 public static class ChallengeBriefingView
 {
-    const float Height = 920;
+    const float Height = 960;
 
     /// <param name="chapter">Stays up under the briefing.</param>
     public static void AddTo(MapScene scene, View chapter)
@@ -16,12 +16,13 @@ public static class ChallengeBriefingView
         ChallengeBriefingPanelElements[] goals =
             [SeriesGoal(), CountedGoal(ChallengeType.MultiLayout), CountedGoal(ChallengeType.Blockers)];
         var view = scene.Add(Layer.Panels, View.Panel("ChallengeBriefing",
-            BriefingPieces.Frame("briefing.challenge", Height, out var parts, out var close).At(0, -24).Holding(
-                Sheet("ui/inset", BriefingPieces.Width - 130, 140).At(0, 160).Holding(goals.Select(goal => goal.QuestPart)),
+            BriefingPieces.Frame("briefing.challenge", Height, out var parts, out var close).ForChallenges().At(0, -28).Holding(
+                Sheet("ui/inset", BriefingPieces.Width - 130, 140).At(0, 172).Holding(goals.Select(goal => goal.QuestPart)),
                 Row(30,
-                    PaidButton("Start", Tone.Green, 380, 0, out _, out var start),
-                    PaidButton("StartWithGift", Tone.Blue, 540, -14, out var giftButton, out var startWithGift))
-                        .At(0, 116 - Height / 2))));
+                    PaidButton("StartWithGift", Tone.Blue, 540, -38, out var giftButton, out var startWithGift)
+                        .Holding(Caption("", 0, 48, Tone.Blue.Outline).Saying("+").At(128, 5)),
+                    PaidButton("Start", Tone.Green, 440, 0, out _, out var start))
+                    .At(0, BriefingPieces.ButtonsRise - Height / 2))));
 
         view.Content.Add(BriefingPieces.Offer(scene, giftButton, ZarvoStartChallengeLevel, isChallenge: true));
         view.Showing += view.Node.Add(new ChallengeBriefingPanel(parts)
@@ -57,7 +58,9 @@ public static class ChallengeBriefingView
         var (emblem, key) = type == ChallengeType.Blockers
             ? ("challenge/blockers", "briefing.blockers")
             : ("challenge/multi-layout", "briefing.layouts");
-        var amount = Row(10, Picture("cards/back", 104).Having(out Image image), Heading("briefing.times", 0, 48),
+        // A blocker's icon is drawn to lie on a card.
+        var card = Picture("cards/blank", 104).Holding(Picture("cards/back", 104).Having(out Image image));
+        var amount = Row(10, card, Heading("briefing.times", 0, 48),
             Heading("", 0, 68).Having(out Label count));
         return new ChallengeBriefingPanelElements(type, Goal(emblem, key, amount), image, count);
     }

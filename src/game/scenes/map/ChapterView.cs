@@ -14,7 +14,7 @@ public static class ChapterView
     public static View AddTo(MapScene scene)
     {
         var view = scene.Add(Layer.Panels, View.Panel("Chapter",
-            Panel("", Width, Height, out var title).At(0, -24).Holding(
+            Panel("", Width, Height, out var title).ForChallenges().At(0, -24).Holding(
                 new Node("Elements").At(0, -16).With(new CanvasGroup { Alpha = 0 }, out var elements).As(out var map),
                 CloseButton(Width, Height, out var close),
                 IconButton("Left", "icons/left", Tone.Blue, out var left, 112).At(-Width / 2 - 60, 0),
@@ -35,9 +35,9 @@ public static class ChapterView
         view.Hiding += panel.ClearChapterMap;
 
         scene.AddToBareMapHud(
-            BlankButton("Challenges", Tone.Green, out var challenges, 400).At(0, -468).Inactive().TaughtAs("challengesButton").Holding(
+            BlankButton("Challenges", Tone.Blue, out var challenges, 400).At(0, -468).Inactive().TaughtAs("challengesButton").Holding(
                 Picture("hud/challenges", 136).At(-146, 22),
-                Caption("chapter.challenges", 250, 42, Tone.Green.Outline).At(52, 5)));
+                Caption("chapter.challenges", 250, 42, Tone.Blue.Outline).At(52, 5)));
         scene.AddToBareMapHud(scene.ChallengeStarsChestPlace);
         scene.AddSystem(new ChallengeMapSceneElementsController(panel, challenges, scene.ChallengeStarsChestPlace));
 

@@ -12,17 +12,17 @@ public static class DailyBonusView
     {
         var calendar = Picture("meta/daily-bonus", 350);
         var view = scene.Add(Layer.Overlays, View.Panel("DailyBonus",
-            Panel("daily.title", 980, 850).At(0, -20).Holding(
-                new Node("Prize").At(0, 150).Holding(
+            Panel("daily.title", 1040, 900).At(0, -20).Holding(
+                new Node("Prize").At(0, 186).Holding(
                     MapPieces.Rays(440),
                     MapPieces.Looping(calendar, 2.6f, clip => clip.Turn(calendar, -3, 3, -3).Scale(calendar, 1, 1.04f, 1)),
                     new Node("Twinkles").With(new ParticleEmitter(Particles.Twinkles(7, new(560, 280), Particles.Gold)))),
-                Counter("ui/coin", 380, out var reward, 96).At(10, -76),
-                Text("daily.text", 820, 96, 32).At(0, -188),
+                Counter("ui/coin", 380, out var reward, 96).At(10, -52),
+                Text("daily.text", 880, 96, 32).At(0, -178),
                 Row(30,
-                    TextButton("CollectPlus", "daily.watch", Tone.Blue, out var collectPlus, 450, "icons/video"),
-                    TextButton("Collect", "common.collect", Tone.Green, out var collect, 350))
-                    .At(0, -304).With(new CanvasGroup(), out var buttons))));
+                    TextButton("CollectPlus", "daily.watch", Tone.Blue, out var collectPlus, 490, "icons/video"),
+                    TextButton("Collect", "common.collect", Tone.Green, out var collect, 380))
+                    .At(0, -316).With(new CanvasGroup(), out var buttons))));
         view.BackClicks = collect;
 
         var bonus = view.Node.Add(new DailyBonus

@@ -16,7 +16,8 @@ public static class ExchangeView
         var slots = new CollectionCardToExchangeUIElement[WheelOfStarsExchangeOfCardsUIController.CARDS_AT_PAGE];
         var view = scene.Add(Layer.Panels, View.Panel("Exchange", ClosablePanel("exchange.title", Width, Height, out var close).At(0, -24).Holding(
             new Node("Active").As(out var active).Holding(
-                Text("exchange.hint", 1300, 56).At(0, 306),
+                Text("exchange.hint", 1300, 56).At(0, 312),
+                Sheet("ui/inset", Width - 104, 512).At(0, 14),
                 new Node("Page").With(new CanvasGroup(), out var page).Holding(
                     Row(14, Enumerable.Range(0, slots.Length).Select(i => Slot(i, out slots[i]))).At(0, 12),
                     IconButton("Previous", "icons/left", Tone.Blue, out var previous).At(-800, FootY),
@@ -56,7 +57,7 @@ public static class ExchangeView
     static Node Slot(int index, out CollectionCardToExchangeUIElement slot) => new Node("Slot").Sized(274, 470)
         .Holding(
             Photo("Card", out var card).At(0, 56),
-            Sheet("ui/inset", 200, 72).At(0, -176).Holding(Heading("", 104, 36).Having(out Label count)),
+            Sheet("ui/field", 200, 72).At(0, -176).Holding(Heading("", 104, 36).Having(out Label count)),
             IconButton($"Minus{index}", "icons/minus", Tone.Blue, out var minus, 80).At(-94, -178),
             IconButton($"Plus{index}", "icons/plus", Tone.Green, out var plus, 80).At(94, -178))
         .With(new CollectionCardToExchangeUIElement { CollectionCard = card, Count = count, ButtonMinus = minus, ButtonPlus = plus }, out slot);

@@ -10,9 +10,9 @@ public static class FinalChestView
     public static void AddTo(MapScene scene)
     {
         var view = scene.Add(Layer.Panels, View.Panel("FinalChest",
-            Ribbon("chapter.complete", 860).At(0, 420),
             OpeningChest(out var animator, out var reward).At(0, -110),
-            TextButton("Claim", "common.claim", Tone.Green, out var claim, 380).At(0, -430)));
+            Ribbon("chapter.complete", 600).ForChallenges().At(0, 450),
+            TextButton("Claim", "common.claim", Tone.Green, out var claim, 420).At(0, -440)).InTheDark());
         view.BackClicks = claim;
         view.Node.Add(new ChallengeFinishChestPanel { Animator = animator, RewardText = reward, ClaimButton = claim });
 

@@ -9,12 +9,12 @@ public static class LoginOfferView
     public static void AddTo(MapScene scene)
     {
         var view = scene.Add(Layer.Overlays, View.Panel("LoginOffer",
-            ClosablePanel("loginOffer.title", 900, 800, out _).Holding(
-                Sheet("ui/inset", 760, 300).At(0, 150).Holding(Picture("meta/friends").Scaled(1.15f)),
-                Text("loginOffer.text", 740, 100).At(0, -65),
-                Counter("ui/coin", 300, out var coins).At(0, -160).As(out var reward),
-                TextButton("Login", "login.logIn", Tone.Green, out var login, 380, "icons/user").At(0, -275),
-                Heading("", 740, 40).At(0, -275).Having(out Label user))));
+            ClosablePanel("loginOffer.title", 900, 860, out _).Holding(
+                Sheet("ui/inset", 760, 300).At(0, 176).Holding(Picture("meta/friends").Scaled(1.15f)),
+                Text("loginOffer.text", 740, 100).At(0, -44),
+                Counter("ui/coin", 300, out var coins).At(8, -158).As(out var reward),
+                TextButton("Login", "login.logIn", Tone.Green, out var login, 380, "icons/user").At(0, -294),
+                Heading("", 740, 40).At(0, -294).Having(out Label user))));
 
         var countdown = reward.Add(new Progressor { Duration = 1.2f });
         countdown.ValueChanged += left => coins.Text = "+" + ((int)left).Grouped();

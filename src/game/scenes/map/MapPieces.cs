@@ -9,14 +9,14 @@ public static class MapPieces
     /// <summary>Golden rays that turn for ever.</summary>
     public static Node Rays(float size)
     {
-        var rays = Picture("effects/rays", size).Also(it => it.Get<Image>().Colour = Colour.Hex(0xFFE27A));
+        var rays = Picture("effects/rays", size).With(new BeyondStage()).Also(it => it.Get<Image>().Colour = Colour.Hex(0xFFE27A));
         return Looping(rays, 14, clip => clip.Turn(rays, 0, -360).Eased(Ease.Linear));
     }
 
     /// <summary>A disc that sets an icon of the Hud off from the scenery.</summary>
     public static Node Medallion() =>
         new Node("Medallion").Sized(148, 148).With(new Image(Palette.Sand) { CornerRadius = 74 }).Holding(
-            new Node("Face").Sized(138, 138).With(new Image(Palette.Navy.WithAlpha(0.9f)) { CornerRadius = 69 }));
+            new Node("Face").Sized(138, 138).With(new Image(Palette.Navy) { CornerRadius = 69 }));
 
     /// <summary>Plays a clip on the node, over and over, while it is active.</summary>
     public static Node Looping(Node node, float seconds, Action<Clip> write)

@@ -45,7 +45,7 @@ public static class MapTemplates
             .Holding(
                 MapPieces.Rays(300).Inactive().As(out var rays),
                 PictureButton("Level", "map/level-open", out var open),
-                PictureButton("Level", "map/level-current", out var current),
+                PictureButton("Level", "map/level-current", out var current).Holding(Ripple()),
                 new Node("Level").With(new Image("map/level-locked")).With(new Button { Interactable = false }, out var locked),
                 Caption("", 92, 48).At(0, 3).Having(out Label number),
                 new Node("Stars").Holding(Enumerable.Range(0, 3).Select(Star)).As(out var stars))
@@ -64,6 +64,13 @@ public static class MapTemplates
         Node Star(int i) => Picture("ui/star-empty", 52).At((i - 1) * 46, i == 1 ? -72 : -58).Turned((i - 1) * 16).Holding(
             Picture("ui/star", 52).Inactive().As(out still[i]),
             MapPieces.StarThatPlaysIn(52, turn: i).Inactive().As(out animated[i]));
+    }
+
+    /// <summary>A ring that keeps spreading from the level to play next.</summary>
+    static Node Ripple()
+    {
+        var ring = Picture("effects/ring", 150);
+        return MapPieces.Looping(ring, 1.5f, clip => clip.Scale(ring, 0.9f, 1.6f).Fade(ring, (0, 0), (0.15f, 0.9f), (0.9f, 0)));
     }
 
     static Node BuildChestButton(string folder) => new Node("Chest")

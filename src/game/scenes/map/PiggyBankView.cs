@@ -8,7 +8,7 @@ namespace Velmora.Scenes.Map;
 public static class PiggyBankView
 {
     const float Width = 1000;
-    const float Height = 900;
+    const float Height = 930;
     const float BarWidth = 760;
 
     public static void AddTo(MapScene scene)
@@ -19,16 +19,14 @@ public static class PiggyBankView
                 new Node("Pig").At(0, 205).Holding(
                     MapPieces.Rays(400).At(0, -15),
                     MapPieces.Looping(pig, 2.2f, clip => clip.ScaleY(pig, 1, 1.04f, 1).ScaleX(pig, 1, 0.98f, 1))).Scaled(0.92f),
-                Plate(220, 60).At(-315, 300).Holding(
-                    Picture("icons/clock", 40).At(-76, 0),
-                    Caption("", 140, 30).At(22, 1).Having(out Label duration)),
+                Timer(220, out var duration).At(-315, 300),
                 IconButton("Help", "icons/help", Tone.Blue, out var help, 80).At(390, 300),
                 Counter("ui/coin", 340, out var deposit, 80).At(10, 10),
                 Bar(BarWidth, out var fill, 56).At(0, -90).Holding(
                     Mark("piggy.min", out var min),
                     Mark("piggy.max", out var max).At(BarWidth / 2 - 24, 0)),
-                Text("", 860, 56, 34).At(0, -232).Having(out Label need),
-                MoneyButton("Take", out var take, 400).At(0, -326))));
+                Text("", 860, 56, 34).At(0, -236).Having(out Label need),
+                MoneyButton("Take", out var take, 400).At(0, -336))));
 
         view.Node.Add(new PiggyBankPanel
         {
@@ -58,12 +56,12 @@ public static class PiggyBankView
 
     static Button AddIcon(MapScene scene)
     {
-        var icon = new Node("PiggyBank").Sized(160, 190).Inactive().With(new Button(), out var button).TaughtAs("piggyBankButton").Holding(
+        var icon = new Node("PiggyBank").Sized(160, 210).Inactive().With(new Button(), out var button).TaughtAs("piggyBankButton").Holding(
             MapPieces.Medallion().At(0, 32),
             Picture("hud/piggy-bank", 124).At(0, 40),
             Plate(156, 44).At(0, -38).Holding(Caption("", 130, 28).At(0, 1).Having(out Label deposit)),
-            Caption("", 170, 26).At(0, -80).Having(out Label duration));
-        scene.AddToBareMapHud(new Node("PiggyBankPlace").At(860, 120).Holding(icon).With(new PiggyBankOnMap(icon, deposit, duration)));
+            Tag("", 150).Scaled(0.94f).At(4, -84).Having(out Label duration));
+        scene.AddToBareMapHud(new Node("PiggyBankPlace").At(860, 112).Holding(icon).With(new PiggyBankOnMap(icon, deposit, duration)));
         return button;
     }
 
@@ -71,13 +69,13 @@ public static class PiggyBankView
     {
         var settings = PiggyBankSettings.Instance;
         var view = scene.Add(Layer.Panels, View.Panel("PiggyBankHelp",
-            ClosablePanel("piggy.helpTitle", 1380, 780, out var close).At(0, -10).Holding(
+            ClosablePanel("piggy.helpTitle", 1380, 830, out var close).At(0, -10).Holding(
                 Row(28,
                     Step(1, "meta/trophy", Texts.Get("piggy.step1")),
                     Step(2, "hud/piggy-bank", Texts.Format("piggy.step2", settings.depositMultiplier)),
-                    Step(3, "shop/coins-5", Texts.Get("piggy.step3"))).At(0, 60),
-                Text("", 1200, 50, 32).At(0, -190).Saying(Texts.Format("piggy.period", settings.duration)),
-                TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -272))));
+                    Step(3, "shop/coins-5", Texts.Get("piggy.step3"))).At(0, 96),
+                Text("", 1200, 50, 32).At(0, -166).Saying(Texts.Format("piggy.period", settings.duration)),
+                TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -280))));
 
         var screen = scene.Main.Screen(view);
         scene.Main.Portal(ZarvoOpenPiggyBankHTP).To(screen);

@@ -10,13 +10,13 @@ public static class RatingView
     {
         var stars = Enumerable.Range(1, RatingButton.MostStars).Select(Star).ToList();
         var view = scene.Add(Layer.Overlays, View.Panel("Rating",
-            ClosablePanel("rating.title", 920, 800, out var close).Holding(
-                Rays(360).At(0, 185),
-                Picture("icon", 210).At(0, 190),
-                Heading("rating.question", 780, 44).At(0, 35),
-                Text("rating.hint", 780, 48, 32).At(0, -20),
-                Sheet("ui/inset", 740, 150).At(0, -128).Holding(Row(16, stars.Select(star => star.Button.Node))),
-                TextButton("Rate", "rating.rate", Tone.Green, out var rate).At(0, -275))));
+            ClosablePanel("rating.title", 920, 860, out var close).Holding(
+                Rays(360).At(0, 215),
+                Picture("icon", 210).At(0, 220),
+                Heading("rating.question", 780, 44).At(0, 66),
+                Text("rating.hint", 780, 48, 32).At(0, 10),
+                Sheet("ui/inset", 740, 150).At(0, -122).Holding(Row(16, stars.Select(star => star.Button.Node))),
+                TextButton("Rate", "rating.rate", Tone.Green, out var rate).At(0, -294))));
 
         var rating = new RatingButton { AndroidId = ServicesSettings.Current.androidId, FilledStars = [.. stars.Select(star => star.Filled)] };
         foreach (var (index, star) in stars.Index()) star.Button.Clicked += () => rating.OnValueChoise(index + 1);
@@ -29,7 +29,7 @@ public static class RatingView
 
     static (Button Button, Node Filled) Star(int number)
     {
-        PictureButton($"Star{number}", "ui/star-empty", out var button).Holding(Picture("ui/star").Inactive().As(out var filled));
+        PictureButton($"Star{number}", "ui/star-socket", out var button).Holding(Picture("ui/star").Inactive().As(out var filled));
         return (button, filled);
     }
 }

@@ -20,7 +20,7 @@ static class CoinsForAdsView
                     Kit.Text("", 600, 60, 30).At(-75, 42).Saying(Texts.Format("shop.adsExtra", AdsForExtraReward)),
                     Kit.Bar(580, out var fill, 56).At(-75, -32).Holding(Kit.Caption("", 200, 32).At(0, 1).Having(out Label progress)),
                     Kit.Row(0, extra.rewardConfigurations.Select(item => Kit.RewardTile(item, 150))).At(305, 0)),
-                Kit.TextButton("Watch", "shop.watch", Tone.Green, out var watch, 360, "icons/video").At(0, -255))));
+                Kit.TextButton("Watch", "shop.watch", Tone.Green, out var watch, 360, "icons/video").At(0, -250))).InTheDark());
 
         view.Content.Holding(HudCounters.Coins()).With(Progressor.Bar(fill), out var bar).With(new CoinsForAdsPanel
         {

@@ -18,23 +18,24 @@ static class LivesView
         var useButton = Kit.TextButton("UseReplenisher", "lives.use", Tone.Green, out var use, ButtonWidth);
         var watchButton = Kit.TextButton("WatchAd", "lives.free", Tone.Blue, out var watch, ButtonWidth, "icons/video");
         var view = scene.Add(Layer.Overlays, View.Panel("Lives",
-            Kit.ClosablePanel("lives.title", 1240, 900, out _).At(0, -50).Holding(
-                Kit.Row(18, hearts.Select(Socket)).At(0, 300),
+            Kit.ClosablePanel("lives.title", 1280, 900, out _).At(0, -50).Holding(
+                Kit.Row(18, hearts.Select(Socket)).At(0, 306),
                 new Node("Full").As(out var full).Holding(
-                    Bouquet(330).At(0, 50),
-                    Kit.Heading("lives.allThere", 1000).At(0, -180)),
+                    Kit.Rays(500).At(0, 40),
+                    Bouquet(300).At(0, 50),
+                    Kit.Heading("lives.allThere", 1000).At(0, -196)),
                 new Node("Wanting").As(out var offers).Holding(
-                    Kit.Row(30, Kit.Heading("lives.few", 0, 38).As(out var few), Timer()).At(0, 200),
-                    Kit.Row(16,
+                    Kit.Row(30, Kit.Heading("lives.few", 0, 38).As(out var few), Timer()).At(0, 212),
+                    Kit.Sheet("ui/inset", 0, 0).With(new RowLayout(16) { FitContent = true, Padding = new(22, 18) }).Holding(
                         Offer("", Kit.Picture("rewards/life-replenisher", 160), useButton)
                             .Having(out Label replenishers).As(out var replenisherOffer),
                         Offer("lives.one", Kit.Picture("rewards/lives", 160), watchButton),
-                        Offer("lives.refill", Bouquet(150), Kit.CoinButton("BuyForCoins", Tone.Gold, out var forCoins, out _, ButtonWidth)),
-                        Offer("lives.refill", Bouquet(150), Kit.MoneyButton("BuyForMoney", out var forMoney, ButtonWidth)))
+                        Offer("lives.refill", Bouquet(136), Kit.CoinButton("BuyForCoins", Tone.Gold, out var forCoins, out _, ButtonWidth)),
+                        Offer("lives.refill", Bouquet(136), Kit.MoneyButton("BuyForMoney", out var forMoney, ButtonWidth)))
                         .At(0, -50).With(new PanelBasic())),
                 OutOfLives("lives.noneButReplenisher").As(out var replenisher),
                 OutOfLives("lives.none").As(out var none),
-                Kit.TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -325))));
+                Kit.TextButton("Ok", "common.ok", Tone.Green, out var ok).At(0, -334))));
         view.Content.Holding(HudCounters.Coins());
 
         var panel = view.Content.Add(new LivesPanel
@@ -64,7 +65,7 @@ static class LivesView
 
     // A lost life leaves its shadow.
     static Node Socket(Node heart) =>
-        Kit.Picture("ui/heart").Also(shadow => shadow.Get<Image>().Colour = Colour.Black.WithAlpha(0.2f)).Holding(heart);
+        Kit.Picture("ui/heart").Also(shadow => shadow.Get<Image>().Colour = Colour.Black.WithAlpha(0.16f)).Holding(heart);
 
     static Node Bouquet(float size) =>
         new Node("Hearts").Holding(
@@ -72,10 +73,10 @@ static class LivesView
             Kit.Picture("ui/heart", size * 0.68f).At(size * 0.42f, size * 0.14f).Turned(-20),
             Kit.Picture("ui/heart", size * 0.9f).At(0, -size * 0.06f));
 
-    static Node OutOfLives(string key) => Kit.Row(16, Kit.Picture("meta/heart-broken", 110), Kit.Heading(key, 0, 42)).At(0, -320);
+    static Node OutOfLives(string key) => Kit.Row(16, Kit.Picture("meta/heart-broken", 110), Kit.Heading(key, 0, 42)).At(0, -332);
 
     static Node Timer() =>
-        Kit.Row(36, Kit.Text("lives.nextIn", 230, 60), Kit.Counter("icons/clock", 220, out var time, 64))
+        Kit.Row(4, Kit.Text("lives.nextIn", 230, 60), Kit.Timer(190, out var time))
             .With(new LiveTimerController(time));
 
     static Node Offer(string titleKey, Node picture, Node button) =>

@@ -19,7 +19,7 @@ public static class LoginView
                 StandInViews.Notice("login.notice", 780).At(0, -70),
                 Row(40,
                     TextButton("Cancel", "common.cancel", Tone.Blue, out var cancel),
-                    TextButton("Confirm", "login.confirm", Tone.Green, out var confirm)).At(0, -188))));
+                    TextButton("Confirm", "login.confirm", Tone.Green, out var confirm)).At(0, -188))).InTheDark());
 
         name.CharacterLimit = LocalSocialLogin.LongestName;
         name.Changed += text => confirm.Interactable = !string.IsNullOrWhiteSpace(text);

@@ -13,14 +13,14 @@ public static class SettingsView
     {
         scene.AddToHud(IconButton("Settings", "icons/settings", Tone.Blue, out var open).At(875, 475));
         var view = scene.Add(Layer.Overlays, View.Panel("Settings",
-            ClosablePanel("settings.title", 1000, 720, out _).Holding(
+            ClosablePanel("settings.title", 1000, 780, out _).Holding(
                 Row(20,
                     Switch(SwitcherType.Sound, "icons/sound", "settings.sound"),
-                    Switch(SwitcherType.Music, "icons/music", "settings.music")).At(0, 165),
-                Account(out var account).At(0, -35),
-                Row(40,
-                    TextButton("Feedback", "settings.feedback", Tone.Blue, out var feedback, 380, "icons/mail"),
-                    TextButton("Developer", "developer.title", Tone.Blue, out var developer, 380, "icons/wrench")).At(0, -228))));
+                    Switch(SwitcherType.Music, "icons/music", "settings.music")).At(0, 196),
+                Account(out var account).At(0, -26),
+                Row(20,
+                    TextButton("Feedback", "settings.feedback", Tone.Blue, out var feedback, 420, "icons/mail"),
+                    TextButton("Developer", "developer.title", Tone.Blue, out var developer, 420, "icons/wrench")).At(0, -250))));
 
         var mail = new SendMail
         {
@@ -44,13 +44,13 @@ public static class SettingsView
 
     static Node State(Tone tone, string icon, string key) => new Node("State").Holding(
         Sheet(tone.Sprite, 104, 104).At(-128, 5).Holding(Picture(icon, 62).At(0, 5)),
-        Caption(key, 240, 34, tone.Outline).At(60, -24));
+        Heading(key, 240, 36, tone.Outline).At(60, -24));
 
     static Node Account(out FacebookPanelUIController controller)
     {
-        var row = Sheet("ui/inset", 860, 200).Holding(
+        var row = Sheet("ui/inset", 860, 236).Holding(
             Picture("meta/friends", 200).At(-305, 0),
-            Column(0,
+            Column(6,
                 Heading("settings.account", 300, 40),
                 Text("settings.unlinked", 300, 44, 30).As(out var unlinked),
                 Text("", 300, 84, 30).As(out var linked).Having(out Label user),

@@ -43,8 +43,8 @@ static class ShopOffers
                 Kit.Row(8, Kit.Picture("ui/coin", 56), Kit.Heading("", 0, 46).Having(out Label coins)).At(105, 160),
                 Kit.Sheet("ui/inset", BundleWidth - 44, 230).At(0, -36).Holding(
                     new Node("Contents").With(new GridLayout(4, 16, 4)).As(out var contents)),
-                Flag("shop.bestValue", Tone.Red).At(120, 240).As(out var bestValue),
-                Flag("shop.mostPopular", Tone.Blue).At(120, 240).As(out var mostPopular),
+                Flag("shop.bestValue", Tone.Red).At(112, 240).As(out var bestValue),
+                Flag("shop.mostPopular", Tone.Blue).At(112, 240).As(out var mostPopular),
                 Kit.MoneyButton($"Set{index}", out var buy, 320).At(0, -210))
             .Add(new ShopSetElement
             {
@@ -58,12 +58,11 @@ static class ShopOffers
             });
 
     static Node Flag(string key, Tone tone) =>
-        new Node("Flag").Sized(230, 48).With(new Image(tone == Tone.Red ? Palette.Red : Palette.Sky) { CornerRadius = 24 })
-            .Holding(Kit.Caption(key, 210, 28, tone.Outline).At(0, 1));
+        Kit.Picture(tone == Tone.Red ? "shop/flag-red" : "shop/flag-blue").Holding(Kit.Caption(key, 210, 28, tone.Outline).At(0, 3));
 
     static Node Sale(out Label beforeSale, out Label bonus) =>
         new Node("Sale").Holding(
             Kit.Text("", 110, 44, 28).At(-59, 0).Having(out beforeSale).Holding(
-                new Node("Strike").Sized(112, 4).Turned(8).With(new Image(Palette.Red.WithAlpha(0.85f)) { CornerRadius = 2 })),
+                new Node("Strike").Sized(112, 3).Turned(8).With(new Image(Palette.Red.WithAlpha(0.85f)) { CornerRadius = 2 })),
             Kit.Tag("", 116).At(61, 0).Saying(Texts.Get("shop.sale")).Having(out bonus));
 }

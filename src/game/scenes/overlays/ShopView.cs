@@ -16,11 +16,11 @@ public static class ShopView
     {
         var view = scene.Add(Layer.Shop, View.Panel("Shop",
             Kit.ClosablePanel("shop.title", Width, Height, out _).At(0, -50).Holding(
-                Tab("CoinsTab", "shop.coinsTab", out var coinsTab, out var coinsChosen).At(-690, 305),
-                Tab("SetsTab", "shop.setsTab", out var setsTab, out var setsChosen).At(-380, 305),
-                Kit.TextButton("FreeCoins", "shop.freeCoins", Tone.Green, out var freeCoins, 380, "icons/video").At(640, 305),
+                Kit.TextButton("FreeCoins", "shop.freeCoins", Tone.Green, out var freeCoins, 380, "icons/video").At(646, 308),
                 Shelf(10, out var packs, out _).As(out var coinsShelf),
-                Shelf(24, out var sets, out var setsScroll).Inactive().As(out var setsShelf))));
+                Shelf(24, out var sets, out var setsScroll).Inactive().As(out var setsShelf),
+                Tab("CoinsTab", "shop.coinsTab", out var coinsTab, out var coinsChosen).At(-660, 277),
+                Tab("SetsTab", "shop.setsTab", out var setsTab, out var setsChosen).At(-366, 277))));
         view.Content.Holding(HudCounters.Coins());
 
         var giver = view.Node.Add(new RewardGiver());
@@ -44,9 +44,9 @@ public static class ShopView
     }
 
     static Node Tab(string name, string key, out Button button, out Node chosen) =>
-        Kit.TextButton(name, key, Tone.Blue, out button, 296).Having(out Label title).Holding(
-            Kit.Sheet(Tone.Gold.Sprite, 296, 104).As(out chosen).Holding(
-                Kit.Caption("", 252, 42, Tone.Gold.Outline).At(0, 5).With(new CopyTextOnEnable(title))));
+        Kit.Picture("shop/tab").Named(name).With(new Button { Feedback = false }, out button).Holding(
+            Kit.Caption(key, 240, 38, Tone.Blue.Outline).At(0, -1).Having(out Label title),
+            Kit.Picture("shop/tab-chosen").As(out chosen).Holding(Kit.Heading("", 250).At(0, 2).With(new CopyTextOnEnable(title))));
 
     static Node Shelf(float spacing, out Node offers, out ScrollView scroll) =>
         Kit.Sheet("ui/inset", ShelfWidth, ShelfHeight + 10).At(0, -72).Holding(

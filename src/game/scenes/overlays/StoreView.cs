@@ -16,11 +16,11 @@ public static class StoreView
                     Rays(290).At(-230, 0),
                     Picture(null, 230).At(-230, 0).Having(out Image picture),
                     Heading("", 450, 46).At(140, 55).Having(out Label title),
-                    Caption("", 400, 76, Tone.Green.Outline).At(140, -40).Having(out Label price)),
+                    Heading("", 400, 76, Palette.Green).At(140, -40).Having(out Label price)),
                 StandInViews.Notice("store.notice", 780).At(0, -100),
                 Row(40,
                     TextButton("Cancel", "common.cancel", Tone.Blue, out var cancel),
-                    TextButton("Buy", "store.buy", Tone.Green, out var buy)).At(0, -218))));
+                    TextButton("Buy", "store.buy", Tone.Green, out var buy)).At(0, -218))).InTheDark());
 
         buy.Clicked += store.Buy;
         cancel.Clicked += store.Cancel;

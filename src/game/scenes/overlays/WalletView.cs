@@ -19,13 +19,13 @@ public static class WalletView
         var cards = new CollectionCardUIElement[CardCount];
         var view = scene.Add(Layer.Overlays, View.Panel("Wallet",
             new Node("Light").At(0, -60).Holding(MapPieces.Rays(1150)).As(out var light),
-            Ribbon("wallet.title", 720).At(0, 455),
+            Ribbon("wallet.title", 600).At(0, 450),
             Wallet("wallet-simple", out var simple),
             Wallet("wallet-special", out var special),
             Effect(out var burst, Particles.Flash(5, Palette.Gold), Particles.Sparks(34, 1500, Particles.Gold)).At(0, WalletY),
             new Node("Cards").Holding(Enumerable.Range(0, CardCount).Select(i => FannedCard(i, out cards[i]))),
             Effect(out var twinkles, Particles.Twinkles(9, new(1500, 520), Particles.Gold)).At(0, CardsY),
-            TextButton("Claim", "common.claim", Tone.Green, out var claim, 380).At(0, -445)));
+            TextButton("Claim", "common.claim", Tone.Green, out var claim, 420).At(0, -440)).InTheDark());
         view.BackClicks = claim;
 
         var controller = view.Node.Add(new CollectionsWalletUIController

@@ -14,5 +14,5 @@ public static class BootScene
         return new Node("Scene").With(new InitializationSceneLoader()).Holding(splash);
     }
 
-    public static Node Title() => new Node("Title").Holding(Kit.Backdrop("title/background"), Kit.Picture("title/logo").At(0, 290));
+    public static Node Title() => new Node("Title").Holding(Kit.Backdrop("title/background"), Kit.Picture("title/logo").At(0, 312));
 }
