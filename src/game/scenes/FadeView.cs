@@ -9,7 +9,8 @@ public static class FadeView
     {
         var view = scene.Add(Layer.Fade, View.Plain("Fade", ViewPreset.Fade,
             new Node("Curtain").With(new CoverWindow(), new Image(Palette.Navy) { BlocksClicks = true }),
-            Kit.Picture("title/logo").Scaled(0.6f)).AlreadyShown());
+            Kit.Picture("effects/glow", 1500).With(new BeyondStage()).Also(glow => glow.Get<Image>().Colour = Palette.Sky.WithAlpha(0.6f)),
+            Kit.Picture("title/logo").Scaled(0.8f)).AlreadyShown());
         view.Modal = true;
 
         // Once the scene is being left, nothing lifts the curtain again and no second load begins.

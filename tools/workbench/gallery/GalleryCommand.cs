@@ -21,7 +21,9 @@ static class GalleryCommand
         var tours = Tours.All.Where(tour => only.Length == 0 || only.Contains(tour.Name)).AsParallel().AsOrdered()
             .Select(tour => Walk(tour.Name, tour.Walk, new Tour(folder, size))).ToList();
         var problems = tours.SelectMany(tour => tour.Problems).Distinct().ToList();
-        Cli.Result(new { pictures = tours.SelectMany(tour => tour.Pictures), problems });
+        var pictures = tours.SelectMany(tour => tour.Pictures).ToList();
+        if (only.Length == 0) problems.AddRange(tours.SelectMany(tour => tour.Views).Except(pictures).Select(view => $"{view}: no picture"));
+        Cli.Result(new { pictures, problems });
         return problems.Count == 0;
     }
 

@@ -11,7 +11,7 @@ public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
 
     public List<string> Pictures { get; } = [];
 
-    /// <summary>The views that are in the pictures.</summary>
+    /// <summary>The views of the scenes in which pictures were taken, whether they were on show or not.</summary>
     public HashSet<string> Views { get; } = [];
 
     /// <summary>Logged errors, and what is wrong with the texts in the pictures.</summary>
@@ -27,7 +27,7 @@ public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
     public void Shot(string name)
     {
         game!.Shot(PathOf(name));
-        Views.UnionWith(game.Views);
+        Views.UnionWith(game.Run.Root.AllBelow<View>().Select(view => view.Name));
         Problems.AddRange(TextAudit.Of(game.Run).Select(problem => $"{name}: {problem}"));
     }
 

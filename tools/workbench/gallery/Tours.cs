@@ -20,7 +20,11 @@ static class Tours
 
     static void Title(Tour tour)
     {
-        tour.NewGame().Settle();
+        var game = tour.NewGame();
+        game.Settle();
         tour.Shot("Loading");
+        game.Press("Loading/Play");
+        game.StepUntil(() => game.Shows("Fade"));
+        tour.Shot("Fade");
     }
 }

@@ -26,7 +26,7 @@ static class LevelTour
         });
         game.Play("8H 9D 10H JS");
         game.StepSeconds(2);
-        tour.Shot("LevelHud");
+        tour.Shot("Hud");
         game.Play("deck");
         game.StepSeconds(1.5);
         tour.Shot("DeckEmpty");

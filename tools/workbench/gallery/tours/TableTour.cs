@@ -7,6 +7,8 @@ static class TableTour
 {
     const string Deck = "7C ? ? ? ? ? ? ? ? ?";
 
+    static readonly int[] OneLevelOfEachScenery = [10, 19, 28, 38, 47, 58];
+
     static readonly (string Name, string Layout, string Click, float Seconds)[] Actions =
     [
         ("Move", "8H>? 2S>? QD>?", "8H", 0.15f),
@@ -46,6 +48,13 @@ static class TableTour
             game.Tap(click);
             game.StepSeconds(seconds);
             tour.Shot("Table" + name);
+        }
+
+        foreach (var level in OneLevelOfEachScenery)
+        {
+            game.Load(level);
+            game.Settle();
+            tour.Shot($"Table-{level}");
         }
     }
 }
