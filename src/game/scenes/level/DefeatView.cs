@@ -13,16 +13,15 @@ public static class DefeatView
     {
         var view = scene.Add(Layer.Panels, View.Panel("Defeat",
             Panel("defeat.title", 880, 840).Holding(
-                Column(4,
-                    Column(-14, Picture("meta/heart-broken", 190), Heading("defeat.life", 720, 46)).As(out var heart),
-                    Text("defeat.comfort", 720, 72).Having(out Label comfort),
+                Column(18,
+                    Column(0, Picture("meta/heart-broken", 190), Heading("defeat.life", 720, 46).Sized(720, 48)).As(out var heart),
+                    Text("defeat.comfort", 720, 44),
                     CoinLines.Sheet(CoinLines.Line("result.earned", out var earned), CoinLines.Total(out var total)).As(out var coins),
                     CoinLines.Sheet(Goal("defeat.allCards", out var allCards), Goal("defeat.goal", out var goal)).As(out var goals))
                     .At(0, 70),
                 Row(30,
                     TextButton("ToMap", "result.toMap", Tone.Blue, out var toMap, icon: "icons/map"),
                     TextButton("Retry", "defeat.retry", Tone.Green, out var retry, icon: "icons/replay")).At(0, -288))));
-        comfort.VerticalAlignment = VerticalAlignment.Top;
         view.Showing += view.Node.Add(new DefeatPanel
         {
             BrokenHeart = heart,

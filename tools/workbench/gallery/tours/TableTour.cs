@@ -5,6 +5,7 @@ namespace Velmora.Workbench.Gallery;
 /// <summary>The plain table, and one with each kind of special card, at rest and at work.</summary>
 static class TableTour
 {
+    const int FirstLevelWithLianas = 41;
     const string Deck = "7C ? ? ? ? ? ? ? ? ?";
 
     static readonly int[] OneLevelOfEachScenery = [10, 19, 28, 38, 47, 58];
@@ -39,9 +40,6 @@ static class TableTour
         game.Deal("3H:treasure>? 10S:bird>? volcano>? magnetRed>? magnetBlack>? 4C>stars 5D>random 6S>+3 W>? *H>?", Deck);
         tour.Shot("TableBonuses");
 
-        game.Deal("8H>? 2S>? 3S>? 4D>? lockHeart>liana>5C>? 9C>? KD>? 6S>? QC>?", Deck);
-        tour.Shot("TableLianas");
-
         foreach (var (name, layout, click, seconds) in Actions)
         {
             game.Deal(layout, Deck);
@@ -49,6 +47,10 @@ static class TableTour
             game.StepSeconds(seconds);
             tour.Shot("Table" + name);
         }
+
+        game.Load(FirstLevelWithLianas);
+        game.Settle();
+        tour.Shot("TableLianas");
 
         foreach (var level in OneLevelOfEachScenery)
         {
