@@ -1,6 +1,7 @@
 using Velmora.Services;
 using Velmora.Services.Login;
 using Velmora.Services.Rating;
+using Velmora.UI.Controllers.Login;
 
 namespace Velmora.DevPanel.Commands;
 
@@ -11,7 +12,7 @@ public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Then.Res
     static void Forget()
     {
         // The login outlives the scene, and would go on showing the user whom it has in memory.
-        FacebookLogin.Instance.Logout();
+        Run.Current.Root.AllBelow<FacebookPanelUIController>().First().ResetFacebookLogin();
         FacebookLogin.Instance.DataController.Reset();
     }
 }

@@ -40,7 +40,7 @@ public static class MapTemplates
 
     static Node BuildLevelButton()
     {
-        var (still, animated) = (new Node[3], new Node[3]);
+        var (empty, still, animated) = (new Image[3], new Node[3], new Node[3]);
         return new Node("Level")
             .Holding(
                 MapPieces.Rays(300).Inactive().As(out var rays),
@@ -61,9 +61,11 @@ public static class MapTemplates
             .With(new StarsOnMapButtonUpdater(still, animated), out var updater)
             .With(new StarsOnMapButtonController(button, updater));
 
-        Node Star(int i) => Picture("ui/star-empty", 52).At((i - 1) * 46, i == 1 ? -72 : -58).Turned((i - 1) * 16).Holding(
-            Picture("ui/star", 52).Inactive().As(out still[i]),
-            MapPieces.StarThatPlaysIn(52, turn: i).Inactive().As(out animated[i]));
+        Node Star(int i) => Picture("ui/star-empty", 52).Having(out empty[i]).At((i - 1) * 46, i == 1 ? -72 : -58).Turned((i - 1) * 16)
+            .With(new MapLevelButtonEmptyStars(empty[0], empty[i]))
+            .Holding(
+                Picture("ui/star", 52).Inactive().As(out still[i]),
+                MapPieces.StarThatPlaysIn(52, turn: i).Inactive().As(out animated[i]));
     }
 
     /// <summary>A ring that keeps spreading from the level to play next.</summary>

@@ -2,6 +2,7 @@ using Velmora.Gameplay.Meta.Collections;
 using Velmora.Scenes.Overlays;
 using Velmora.UI.Controllers.Album;
 using Velmora.UI.Elements.Album;
+using Velmora.UI.Elements.Common;
 using static Velmora.Scenes.Kit;
 
 namespace Velmora.Scenes.Map;
@@ -47,6 +48,7 @@ public static class WheelView
         {
             Arrow = arrow,
             CloseButton = close,
+            BackButtons = scene.AddSystem(new DisablerBackButtons()),
             ExchangeLayout = exchangeLayout,
             CanExchangeStarsText = spare,
             HaveStarsText = leftOver,

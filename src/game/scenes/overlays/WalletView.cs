@@ -3,6 +3,7 @@ using Velmora.Scenes.Effects;
 using Velmora.Scenes.Map;
 using Velmora.UI.Controllers.Album;
 using Velmora.UI.Elements.Album;
+using Velmora.UI.Elements.Common;
 using static Velmora.Scenes.Kit;
 
 namespace Velmora.Scenes.Overlays;
@@ -50,10 +51,11 @@ public static class WalletView
     static void WriteShow(Clip clip, CollectionsWalletUIController controller, Node light)
     {
         var claim = controller.ClaimButton.Node;
+        var sounds = controller.Node.Add(new PlayOstrelSound(Sound.WalletOpening, Sound.DrawingCardsFromWallet));
         clip.Cue(0.05f, controller.StartWalletAnimation)
-            .Cue(0.2f, () => Sound.WalletOpening.Play())
+            .Cue(0.2f, () => sounds.PlaySound(0))
             .Cue(0.33f, () => controller.StartParticleSystem(0))
-            .Cue(0.36f, () => Sound.DrawingCardsFromWallet.Play())
+            .Cue(0.36f, () => sounds.PlaySound(1))
             .Cue(0.7f, () => controller.StartParticleSystem(1))
             .Cue(0.86f, () => claim.Active = true)
             .Scale(light, (0.3f, 0), (0.5f, 1))

@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Rewards;
 using Velmora.UI.Elements.Album;
+using Velmora.UI.Elements.Common;
 
 namespace Velmora.UI.Controllers.Album;
 
@@ -16,6 +17,8 @@ public sealed class WheelOfStarsUIController : Component
 
     public required Node Arrow { get; init; }
     public required Button CloseButton { get; init; }
+
+    public required DisablerBackButtons BackButtons { get; init; }
 
     public required CanvasGroup ExchangeLayout { get; init; }
     public required Label CanExchangeStarsText { get; init; }
@@ -135,7 +138,12 @@ public sealed class WheelOfStarsUIController : Component
         yield return StartRoutine(Reinitialize());
     }
 
-    void AllowLeaving(bool isAllowed) => Run.Current.Input.BackButton.Enabled = CloseButton.Interactable = isAllowed;
+    void AllowLeaving(bool isAllowed)
+    {
+        CloseButton.Interactable = isAllowed;
+        if (isAllowed) BackButtons.EnableBackButton();
+        else BackButtons.DisableBackButton();
+    }
 
     CanvasGroup CollectLayoutInitialize()
     {

@@ -3,27 +3,28 @@ using Velmora.Gameplay.Core.Levels;
 namespace Velmora.UI.Controllers.Chapters;
 
 /// <summary>The arrows that slide to the neighbouring chapters.</summary>
-public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button buttonLeft, Button buttonRight)
-    : Component
+public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button left, Button right) : Component
 {
     const float SlideSeconds = 0.3f;
 
+    readonly ChallengeChapterSwitchButton buttonLeft = new(left);
+    readonly ChallengeChapterSwitchButton buttonRight = new(right);
     Routine switching = Routine.Finished;
 
     protected override void OnCreate()
     {
         panel.OnChapterIndexSet += OnChapterIndexSet;
-        buttonLeft.Clicked += () => BeginSwitch(PresetType.FromLeft, -1);
-        buttonRight.Clicked += () => BeginSwitch(PresetType.FromRight, +1);
+        buttonLeft.Initialize(() => BeginSwitch(PresetType.FromLeft, -1));
+        buttonRight.Initialize(() => BeginSwitch(PresetType.FromRight, +1));
     }
 
     void OnChapterIndexSet()
     {
         var (challenge, chapter) = panel.ChapterIndex;
         var region = LevelProgression.Instance.challengeRegionConfigurations[challenge];
-        buttonLeft.Node.Active = chapter > 0;
-        buttonRight.Node.Active = chapter < region.chapters.Count - 1
-            && LevelsSystem.Instance.Data.ProgressLevel >= region.chaptersIndexes[chapter + 1];
+        buttonLeft.SetStatus(chapter > 0);
+        buttonRight.SetStatus(chapter < region.chapters.Count - 1
+            && LevelsSystem.Instance.Data.ProgressLevel >= region.chaptersIndexes[chapter + 1]);
     }
 
     void BeginSwitch(PresetType type, int step)
@@ -50,4 +51,16 @@ public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelContro
         yield return Wait.Seconds(SlideSeconds);
         panel.SetAnimation(PresetType.Default);
     }
+}
+
+/// <summary>An arrow takes one click, and no other until the chapter has changed.</summary>
+public sealed class ChallengeChapterSwitchButton(Button button)
+{
+    public void Initialize(Action onClick) => button.Clicked += () =>
+    {
+        onClick();
+        button.Interactable = false;
+    };
+
+    public void SetStatus(bool enabled) => button.Node.Active = button.Interactable = enabled;
 }

@@ -33,6 +33,9 @@ public sealed partial class ChestPanel
     // A chest that came out short must still be claimable.
     int PicksAllowed => Math.Min(chest.ThimblerigCount, cards.Count);
 
+    /// <summary>What the first picks of the open chest reveal, in order.</summary>
+    public void SetCheatRewards(IReadOnlyList<RewardConfiguration> rewards) => cheatRewards = rewards;
+
     public void RerollContent(List<RewardConfiguration> chestContent)
     {
         Unload(full: false);
@@ -46,7 +49,7 @@ public sealed partial class ChestPanel
     public void ClickCard(ChestRewardCardElement card)
     {
         if (!isAllCardsOnPlace || !card.IsHidden || picks >= PicksAllowed) return;
-        if (picks < chest.CheatRewards.Count) SlipUnder(card, chest.CheatRewards[picks]);
+        if (picks < cheatRewards.Count) SlipUnder(card, cheatRewards[picks]);
         picks++;
         card.Flip(darken: false);
         ShowPicks();

@@ -8,6 +8,7 @@ public sealed partial class ChestPanel : Component
     public const string OpenTrigger = "Open";
 
     ChestPanelInitializationData chest;
+    IReadOnlyList<RewardConfiguration> cheatRewards = [];
     Animator animator = null!;
 
     /// <summary>The view must be shown inside this event.</summary>
@@ -38,6 +39,7 @@ public sealed partial class ChestPanel : Component
     {
         Unload(full: true);
         chest = data;
+        SetCheatRewards(data.CheatRewards);
         animator = data.ChallengeChest ? ChallengeChest ?? Box : Box;
         Box.Node.Active = animator == Box;
         ChallengeChest?.Node.Active = animator != Box;

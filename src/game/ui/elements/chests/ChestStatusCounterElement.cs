@@ -46,6 +46,15 @@ public sealed class ChestStatusCounterElement : Component
         Animator.SetTrigger(AddTrigger);
     }
 
+    public void RemoveAmount(int amount) => SetAmount(Amount - amount);
+
+    /// <summary>Leaves an empty counter whose clicks nobody hears.</summary>
+    public void Deinitialize()
+    {
+        OnChestClicked = null;
+        Initialize(chestCapacity: 1, amount: 0);
+    }
+
     protected override void OnCreate() => ChestButton?.Clicked += () =>
     {
         if (IsFull()) OnChestClicked?.Invoke();

@@ -27,11 +27,12 @@ public sealed class ChangeActiveInHierarchy : Component
     }
 }
 
+/// <summary>The sounds that the cues of an animation play, by index.</summary>
 public sealed class PlayOstrelSound(params Sound[] sounds) : Component
 {
     /// <summary>An index that has no sound plays nothing.</summary>
     public void PlaySound(int index)
     {
-        if (index >= 0 && index < sounds.Length) sounds[index].Play();
+        if (index >= 0 && index < sounds.Length) SoundSystem.Instance.PlaySoundUnscaled(sounds[index]);
     }
 }
