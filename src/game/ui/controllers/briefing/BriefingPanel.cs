@@ -36,10 +36,12 @@ public class BriefingPanel(BriefingParts parts) : Component
     /// <summary>The start is decided: nothing on the panel can be clicked again, so nothing is charged or given twice.</summary>
     public void Commit() => parts.Group.Interactable = false;
 
+    public void SetTitleText(string indexString) => parts.TitleText.Text = defaultTitleText.Replace("{X}", indexString);
+
     protected void Fill(int number, int stars, bool challenge)
     {
         parts.Group.Interactable = true;
-        parts.TitleText.Text = defaultTitleText.Replace("{X}", $"{number}");
+        SetTitleText($"{number}");
         parts.Stars.Refresh(stars);
         PreparationPreBoosters(LevelsSystem.Instance.CurrentLevel!.PreBoosters, challenge);
     }

@@ -86,11 +86,15 @@ public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(
         }
     }
 
-    void ShowSeries(Image first, List<SeriesChallengeTypeCard> steps)
+    void ResetIconsGOs()
     {
         foreach (var icon in additionalChallengeIcons) icon.DestroyNow();
         additionalChallengeIcons.Clear();
+    }
 
+    void ShowSeries(Image first, List<SeriesChallengeTypeCard> steps)
+    {
+        ResetIconsGOs();
         first.Sprite = IconsSettings.GetIconSeriesSuit(steps[0]);
         foreach (var step in steps.Skip(1))
         {

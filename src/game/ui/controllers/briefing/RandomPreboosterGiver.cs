@@ -26,7 +26,7 @@ public sealed class RandomPreboosterGiver : Component
     {
         AnimationReward.SetParent();
         AnimationReward.Node.Active = false;
-        AdsSystem.Instance.ShowRewarded(() => StartRoutine(RewardDisplay()), OnEnd, AdPlacements.GetRandomPrebooster);
+        AdsSystem.Instance.ShowRewarded(OnAdsShowed, OnEnd, AdPlacements.GetRandomPrebooster);
     }
 
     protected override void OnCreate()
@@ -37,7 +37,9 @@ public sealed class RandomPreboosterGiver : Component
     protected override void OnEnable() =>
         Offer.Active = ProgressSystem.Instance.FeatureIsUnlocked(GameFeatureType) && AdsSystem.Instance.IsRewardedReady;
 
-    IEnumerable<Wait> RewardDisplay()
+    void OnAdsShowed() => StartRoutine(RewardDisplayCoroutine());
+
+    IEnumerable<Wait> RewardDisplayCoroutine()
     {
         yield return StartRoutine(GiveRandomReward());
         OnEnd();

@@ -61,12 +61,15 @@ public sealed partial class ChallengeChapterPanelController : Component
         LevelsSystem.Instance.SetChallengeComplete(index);
     }
 
-    public void SetAnimation(PresetType type) => (View.ShowPreset, View.HidePreset) = type switch
+    public void SetAnimation(PresetType type)
     {
-        PresetType.FromLeft => (ViewPreset.SlideLeft, ViewPreset.SlideRight),
-        PresetType.FromRight => (ViewPreset.SlideRight, ViewPreset.SlideLeft),
-        _ => (ViewPreset.Spring, ViewPreset.Spring),
-    };
+        if (type == PresetType.Default) View.ShowPreset = View.HidePreset = ViewPreset.Spring;
+        else if (type == PresetType.FromLeft) (View.ShowPreset, View.HidePreset) = (ViewPreset.SlideLeft, ViewPreset.SlideRight);
+        else if (type == PresetType.FromRight) (View.ShowPreset, View.HidePreset) = (ViewPreset.SlideRight, ViewPreset.SlideLeft);
+        else DebugSystem.LogWarning($"[ChallengeChapterPanelController] - No preset is set for the animation type {type}.");
+    }
+
+    public void SetTitle() => TitleLabel.Text = $"{TitlePrefixText}{ChapterIndex.challengeIndex + 1}-{ChapterIndex.chapterIndex + 1}";
 
     protected override void OnStart()
     {
@@ -84,7 +87,7 @@ public sealed partial class ChallengeChapterPanelController : Component
     {
         ChapterIndex = index;
         haveData = true;
-        TitleLabel.Text = $"{TitlePrefixText}{index.challengeIndex + 1}-{index.chapterIndex + 1}";
+        SetTitle();
         ReleaseContent();
         building = StartRoutine(CreateContent(index));
     }

@@ -11,11 +11,15 @@ public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelContro
     readonly ChallengeChapterSwitchButton buttonRight = new(right);
     Routine switching = Routine.Finished;
 
+    public void OnClickButtonLeft() => BeginSwitch(PresetType.FromLeft, -1);
+
+    public void OnClickButtonRight() => BeginSwitch(PresetType.FromRight, +1);
+
     protected override void OnCreate()
     {
         panel.OnChapterIndexSet += OnChapterIndexSet;
-        buttonLeft.Initialize(() => BeginSwitch(PresetType.FromLeft, -1));
-        buttonRight.Initialize(() => BeginSwitch(PresetType.FromRight, +1));
+        buttonLeft.Initialize(OnClickButtonLeft);
+        buttonRight.Initialize(OnClickButtonRight);
     }
 
     void OnChapterIndexSet()

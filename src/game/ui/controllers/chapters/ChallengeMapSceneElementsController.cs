@@ -28,12 +28,14 @@ public sealed class ChallengeMapSceneElementsController(ChallengeChapterPanelCon
         GlobalEvents.Raise(GlobalEventType.ZarvoLoadingChapterPanel);
     }
 
+    public void ShowAndSubscribedElements() => starsChest.Active = challengeButton.Node.Active = true;
+
+    public void HideAndUnsubscribedElements() => starsChest.Active = challengeButton.Node.Active = false;
+
     protected override void OnCreate()
     {
         challengeButton.Clicked += LoadingChallengeScene;
-        this.Listen(GlobalEventType.ChallengesIsOpen, () => ShowElements(true));
-        this.Listen(GlobalEventType.ChallengesIsClose, () => ShowElements(false));
+        this.Listen(GlobalEventType.ChallengesIsOpen, ShowAndSubscribedElements);
+        this.Listen(GlobalEventType.ChallengesIsClose, HideAndUnsubscribedElements);
     }
-
-    void ShowElements(bool shown) => starsChest.Active = challengeButton.Node.Active = shown;
 }

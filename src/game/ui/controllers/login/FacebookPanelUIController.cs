@@ -99,11 +99,13 @@ public sealed class FacebookPanelUIController : Component
             Service.WasLoggedBefore = true;
             RewardSystem.Instance.GiveReward(Reward, RewardVisualisation.Animation);
         }
-        CoinsVisualization?.SetValue(0);
+        AnimateCoins();
         UpdateVisualisation();
         if (asked) StartRoutine(ClosePanel());
         asked = false;
     }
+
+    void AnimateCoins() => CoinsVisualization?.SetValue(0);
 
     void InitCoinsVisualization()
     {

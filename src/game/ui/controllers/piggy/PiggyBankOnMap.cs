@@ -7,6 +7,10 @@ public sealed class PiggyBankOnMap(Node icon, Label depositText, Label durationT
 {
     static PiggyBankSystem Bank => PiggyBankSystem.Instance;
 
+    public void UpdateDepositVisualisation() => depositText.Text = Bank.DepositString;
+
+    public void UpdateDurationVisualisation() => durationText.Text = Bank.RemainingDurationString;
+
     void IUpdatable.Update()
     {
         if (icon.Active == Bank.IsEnabled()) return;
@@ -23,6 +27,8 @@ public sealed class PiggyBankOnMap(Node icon, Label depositText, Label durationT
 
     void UpdateVisualisation()
     {
-        if (icon.Active) (depositText.Text, durationText.Text) = (Bank.DepositString, Bank.RemainingDurationString);
+        if (!icon.Active) return;
+        UpdateDepositVisualisation();
+        UpdateDurationVisualisation();
     }
 }

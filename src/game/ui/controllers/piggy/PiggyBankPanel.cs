@@ -35,6 +35,8 @@ public sealed class PiggyBankPanel : Component
     public static double BarValue(int deposit, int min, int max) =>
         deposit >= max ? 1 : deposit < min ? 0.5 * deposit / min : 0.5 + 0.5 * (deposit - min) / (max - min);
 
+    public void SetProgressorValue(int deposit, int min, int max) => Progressor.SetValueInstantly(BarValue(deposit, min, max));
+
     public void Show()
     {
         if (Bank.HowToPlayHasBeenShown) GlobalEvents.Raise(GlobalEventType.ZarvoOpenPiggyBankOnMap);
@@ -53,7 +55,7 @@ public sealed class PiggyBankPanel : Component
         UpdateTimerVisualisation();
         NeedText.Text = deposit >= min ? Texts.Get("piggy.ready") : Texts.Get("piggy.need").Replace("{X}", (min - deposit).Grouped());
         (CurrentDepositText.Text, MinDepositText.Text, MaxDepositText.Text) = (Bank.DepositString, min.Grouped(), max.Grouped());
-        Progressor.SetValueInstantly(BarValue(deposit, min, max));
+        SetProgressorValue(deposit, min, max);
 
         // The period may run out, and empty the bank, while the store is asking: what is sold is the sum that was offered here.
         ButtonTakeDeposit.Offer(ProductId, product => TakeDeposit(product, deposit));

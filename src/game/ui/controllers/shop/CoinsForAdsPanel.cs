@@ -29,10 +29,14 @@ public sealed class CoinsForAdsPanel : Component
 
     static Preferences Preferences => Run.Current.Preferences;
 
+    static int LastUsedDayOfTheYear => Preferences.GetInt(DayKey);
+
+    static bool LastUsedDayIsToday => LastUsedDayOfTheYear == Clock.Now.DayOfYear;
+
     /// <summary>Ads watched today.</summary>
     int CurrentUsageCount
     {
-        get => Preferences.GetInt(DayKey) == Clock.Now.DayOfYear ? Preferences.GetInt(CountKey) : 0;
+        get => LastUsedDayIsToday ? Preferences.GetInt(CountKey) : 0;
         set
         {
             Preferences.SetInt(CountKey, value);

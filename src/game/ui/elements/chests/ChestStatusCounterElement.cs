@@ -21,6 +21,8 @@ public sealed class ChestStatusCounterElement : Component
 
     public int Amount { get; private set; }
 
+    public bool Interactive => ChestButton is { Interactable: true };
+
     public bool IsFull() => Amount == capacity;
 
     public void Initialize(int chestCapacity, int amount)
@@ -57,6 +59,6 @@ public sealed class ChestStatusCounterElement : Component
 
     protected override void OnCreate() => ChestButton?.Clicked += () =>
     {
-        if (IsFull()) OnChestClicked?.Invoke();
+        if (Interactive) OnChestClicked?.Invoke();
     };
 }
