@@ -32,7 +32,7 @@ public static partial class Kit
         Panel(titleKey, width, height).Holding(CloseButton(width, height, out close));
 
     public static Node Ribbon(string key, float width) =>
-        Sheet("ui/ribbon", width, 130).Holding(Caption(key, width - 170, 52, Tone.Red.Outline).At(0, 11));
+        Sheet("ui/ribbon", width, 130).Holding(Caption(key, width - 196, 52, Tone.Red.Outline).At(0, 11));
 
     /// <summary>Dyes the first ribbon on or under the node in the colour of the challenges.</summary>
     public static Node ForChallenges(this Node node)

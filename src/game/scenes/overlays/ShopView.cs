@@ -44,7 +44,7 @@ public static class ShopView
     }
 
     static Node Tab(string name, string key, out Button button, out Node chosen) =>
-        Kit.Picture("shop/tab").Named(name).With(new Button { Feedback = false }, out button).Holding(
+        Kit.Picture("shop/tab").Named(name).With(new Button(), out button).Holding(
             Kit.Caption(key, 240, 38, Tone.Blue.Outline).At(0, -1).Having(out Label title),
             Kit.Picture("shop/tab-chosen").As(out chosen).Holding(Kit.Heading("", 250).At(0, 2).With(new CopyTextOnEnable(title))));
 
