@@ -40,7 +40,7 @@ public static class WheelView
                     MapPieces.Rays(520),
                     Row(16).With(new RewardRow(reward => RewardTile(reward, 240)), out var rewards),
                     TextButton("Collect", "common.collect", Tone.Green, out var collect, 400).At(0, ButtonY)),
-                CloseButton(Width, Height, out var close))));
+                CloseButton(Width, Height, out var close))).InTheDark());
         view.Content.Holding(HudCounters.Coins());
         timerPlate.Interactable = false;
 

@@ -20,7 +20,7 @@ public static class StoreView
                 StandInViews.Notice("store.notice", 780).At(0, -100),
                 Row(40,
                     TextButton("Cancel", "common.cancel", Tone.Blue, out var cancel),
-                    TextButton("Buy", "store.buy", Tone.Green, out var buy)).At(0, -218))).InTheDark());
+                    TextButton("Buy", "store.buy", Tone.Green, out var buy)).At(0, -218))));
 
         buy.Clicked += store.Buy;
         cancel.Clicked += store.Cancel;
