@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Generation;
 using Velmora.Workbench.Levels;
 
@@ -38,9 +39,10 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
         var (box, properties) = (geometry.BoxOf(card), PropertiesOf(card));
         Require(LayoutGeometry.Corners(box).All(LayoutGeometry.Area.Contains), card, "pos", "the card leaves the layout's area");
 
+        Require(GameRules.IsValidForLayout(properties, isCovered: !geometry.IsFree(card)), card, "conf.Properties.mode",
+            "nothing covers this extra card");
         if (geometry.IsFree(card))
         {
-            Require(properties.mode != CardMode.Extra, card, "conf.Properties.mode", "nothing covers this extra card");
             Require(properties.bonusType is not (CardBonusType.Random or CardBonusType.Stars), card, "conf.Properties.bonusType",
                 "nothing covers this bonus, which acts when it is uncovered");
             Require(properties.blockerType != CardBlockerType.Liana, card, "pos", "no lock holds this liana");

@@ -52,7 +52,7 @@ public sealed class SimplePlayer(Driver game)
         var playable = free.FindAll(card => card.HasFace);
         var best = playable.Where(card => card.FitsBaseNow).OrderByDescending(card =>
             (card.IsBombBlocked, IsKey(card), AdvancesGoal(card), !card.IsWild,
-                RunFrom(card, playable, Foresight), card.GetCardsUnder().Count));
+                RunFrom(card, playable, Foresight), card.GetCardsUnderWithoutFilter().Count));
         return best.FirstOrDefault() ?? Table.Deck.CurrentTopCard;
     }
 

@@ -20,7 +20,7 @@ public static class CardTemplate
         var root = Layer("Card").With(new CanvasGroup(), out var group).With(new Button { Feedback = false }, out var button).Holding(
             new Node("Shadow").With(new Image("cards/shadow")).As(out var shadow),
             Layer("Picture").As(out var picture).Holding(
-                new Node("Hint").Inactive().With(new Image("cards/glow")).With(new CardHint(), out var hint),
+                new Node("Hint").Inactive().With(new Canvas(), new Image("cards/glow")).With(new CardHint(), out var hint),
                 Layer("Face").With(new Image("cards/back") { BlocksClicks = true }, out var face),
                 new Node("Liana").As(out var liana),
                 new Node("LockSymbol").At(OnCard(70, 131)).Inactive().With(new Image(), out var lockSymbol),
@@ -50,6 +50,7 @@ public static class CardTemplate
         });
         var view = root.Add(new CardElement
         {
+            Button = button,
             Face = face,
             Shadow = animations.Shadow,
             Hint = hint,
@@ -68,7 +69,6 @@ public static class CardTemplate
             View = view,
             Animations = animations,
             CanvasGroup = group,
-            Button = button,
             BombCounter = bombCounter,
             HourglassCounter = hourglass,
             JellyfishCounter = jellyfish,

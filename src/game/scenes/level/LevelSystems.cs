@@ -18,8 +18,8 @@ public static class LevelSystems
         scene.Stars = scene.AddSystem(new StarsController());
         scene.Series = scene.AddSystem(new SeriesController(scene.AddSystem(new TrapSystemSeriesElementAnimation(scene.SeriesDisplay))));
         scene.AddSystem(new BoostersController { AutoInitializeOnStart = false });
-        scene.AddSystem(new BoomerangPreBooster(new Template("boomerang", BoosterTools.Boomerang)));
-        scene.AddSystem(new ScissorsPreBooster(new Template("scissors", BoosterTools.Scissors)));
+        scene.AddSystem(new BoomerangPreBooster(new Template("boomerang", BoosterTools.Boomerang)) { AutoInitializeOnStart = false });
+        scene.AddSystem(new ScissorsPreBooster(new Template("scissors", BoosterTools.Scissors)) { AutoInitializeOnStart = false });
     }
 
     /// <summary>Last of all, so that it knows every panel that can cover the table.</summary>
@@ -33,6 +33,12 @@ public static class LevelSystems
             dialog.Hiding += TellHints;
         }
 
-        void TellHints() => hints.OpenDialog(dialogs.Exists(dialog => dialog.IsOpen));
+        void TellHints()
+        {
+            var covered = dialogs.Exists(dialog => dialog.IsOpen);
+            hints.OpenDialog(covered);
+            if (covered) hints.DropLayer();
+            else hints.RaiseLayer();
+        }
     }
 }

@@ -5,7 +5,7 @@ using Velmora.Gameplay.Core.Table;
 namespace Velmora.Gameplay.Core.Boosters;
 
 /// <summary>Strips one kind of blocker: from the open cards at once, and from the others as steps turn them over.</summary>
-public abstract class BlockerRemover<T>(CardBlockerType blocker, Template toolPrefab, Sound sound) : Singleton<T>
+public abstract class BlockerRemover<T>(Template toolPrefab, Sound sound) : Singleton<T>
     where T : BlockerRemover<T>
 {
     /// <summary>Seconds that the tool takes to its card, and again to leave.</summary>
@@ -15,14 +15,19 @@ public abstract class BlockerRemover<T>(CardBlockerType blocker, Template toolPr
 
     static CardsController Table => CardsController.Instance;
 
-    /// <summary>Collects the layout's cards that carry the blocker now.</summary>
-    /// <returns>The first pass over them.</returns>
-    public Routine Use()
+    public override void Initialize() => DebugSystem.LogError(
+        $"{typeof(T).Name} - Необходимо использовать перегрузку Initialize с параметром для инициализации данного компонента!");
+
+    /// <summary>Collects the layout's cards that carry the blocker now, and looks after them on every step.</summary>
+    public void Initialize(CardBlockerType cardBlockerType)
     {
-        cardsWithBlocker.AddRange(Table.Layout.Cards.Where(card => card.CardBlockerType == blocker));
+        cardsWithBlocker.AddRange(Table.Layout.Cards.Where(card => card.CardBlockerType == cardBlockerType));
         this.Listen(GlobalEventType.GameStep, () => CheckAndDeleteBlockers());
-        return CheckAndDeleteBlockers();
     }
+
+    /// <returns>One pass over the collected cards, under the overlay.</returns>
+    public Routine CheckAndDeleteBlockers() =>
+        cardsWithBlocker.Count > 0 ? Table.Effects.PlayCovered(DeleteBlockersCoroutine()) : Routine.Finished;
 
     /// <summary>Flies the tool to the card. The routine ends when the blocker is to go, and leaves the tool on its way out.</summary>
     /// <param name="exit">Off the stage, opposite to where the tool starts.</param>
@@ -30,9 +35,7 @@ public abstract class BlockerRemover<T>(CardBlockerType blocker, Template toolPr
 
     protected abstract void RemoveBlocker(Card card);
 
-    Routine CheckAndDeleteBlockers() => cardsWithBlocker.Count > 0 ? Table.Effects.PlayCovered(DeleteBlockers()) : Routine.Finished;
-
-    IEnumerable<Wait> DeleteBlockers()
+    IEnumerable<Wait> DeleteBlockersCoroutine()
     {
         // The cards that the last move uncovered must have turned over.
         yield return Wait.Seconds(Table.Timings.Flip.duration);

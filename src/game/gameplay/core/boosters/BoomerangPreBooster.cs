@@ -4,7 +4,7 @@ namespace Velmora.Gameplay.Core.Boosters;
 
 /// <summary>Knocks off every simple blocker. Its template carries a canvas group.</summary>
 public sealed class BoomerangPreBooster(Template boomerangPrefab)
-    : BlockerRemover<BoomerangPreBooster>(CardBlockerType.Simple, boomerangPrefab, Sound.BoomerangBooster)
+    : BlockerRemover<BoomerangPreBooster>(boomerangPrefab, Sound.BoomerangBooster)
 {
     protected override IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exit)
     {

@@ -32,8 +32,10 @@ public sealed partial class BoostersController
         this.Listen(GlobalEventType.AllCardsArePlaced, () => cardsArePlaced = true);
         this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
         this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
-        StartRoutine(UsePreBoostersSequence());
+        UsePreBoosters();
     }
+
+    public void UsePreBoosters() => StartRoutine(UsePreBoostersSequence());
 
     /// <param name="count">0 for a random number of cards.</param>
     /// <returns>The number of cards that enter the deck.</returns>
@@ -74,7 +76,6 @@ public sealed partial class BoostersController
 
             AppMetricaEventOnBoostersChange(type, -1);
             DebugSystem.Log($"[BoostersController] - Using Pre booster {type}...");
-            if (type != BoosterType.Random) DebugSystem.Log($"[BoostersController] - Used {type} PreBooster!");
             yield return Use(type);
             yield return Wait.Seconds(SecondsBetweenPreBoosters);
         }
@@ -83,11 +84,11 @@ public sealed partial class BoostersController
     Wait Use(BoosterType preBooster) => preBooster switch
     {
         BoosterType.Random => UseRandomPreBooster(),
-        BoosterType.Boomerang => BoomerangPreBooster.Instance.Use(),
+        BoosterType.Boomerang => UseBoomerangPreBoosterCoroutine(),
         BoosterType.Universal => UseUniversalPreBooster(),
         BoosterType.Suit => UseSuitPreBooster(),
-        BoosterType.Lightning => StartRoutine(UseLightningPreBooster()),
-        BoosterType.Scissors => ScissorsPreBooster.Instance.Use(),
+        BoosterType.Lightning => StartRoutine(UseLightningPreBoosterCoroutine(LightningStrikes)),
+        BoosterType.Scissors => UseScissorsPreBoosterCoroutine(),
         _ => throw new ArgumentOutOfRangeException(nameof(preBooster)),
     };
 
@@ -99,6 +100,7 @@ public sealed partial class BoostersController
 
     static Wait UseUniversalPreBooster()
     {
+        DebugSystem.Log("[BoostersController] - Used Universal PreBooster!");
         Level.ChangeRandomFreeCardToUniversal();
         Sound.WildBooster.Play();
         return Wait.Seconds(Table.Timings.UseUniversalPreBooster.TotalDuration - LeadSeconds);
@@ -106,15 +108,31 @@ public sealed partial class BoostersController
 
     static Wait UseSuitPreBooster()
     {
+        DebugSystem.Log("[BoostersController] - Used Suit PreBooster!");
         Level.GetExtraDeckCardsWithFuncProperties(SuitCards, CardProperties.UniversalTypeRandomSuit, TypeReceiptCards.SuitPreBooster);
         Sound.SuitBooster.Play();
         return Wait.Seconds(Table.Timings.UseSuitPreBooster.TotalDuration - LeadSeconds);
     }
 
-    static IEnumerable<Wait> UseLightningPreBooster()
+    static Routine UseBoomerangPreBoosterCoroutine()
     {
+        DebugSystem.Log("[BoostersController] - Used Boomerang PreBooster!");
+        BoomerangPreBooster.Instance.Initialize(CardBlockerType.Simple);
+        return BoomerangPreBooster.Instance.CheckAndDeleteBlockers();
+    }
+
+    static Routine UseScissorsPreBoosterCoroutine()
+    {
+        DebugSystem.Log("[BoostersController] - Used Scissors PreBooster!");
+        ScissorsPreBooster.Instance.Initialize(CardBlockerType.Bomb);
+        return ScissorsPreBooster.Instance.CheckAndDeleteBlockers();
+    }
+
+    static IEnumerable<Wait> UseLightningPreBoosterCoroutine(int count)
+    {
+        DebugSystem.Log("[BoostersController] - Used Lightning PreBooster!");
         Sound.LightningBooster.Play();
-        for (var strike = 0; strike < LightningStrikes; strike++)
+        for (var strike = 0; strike < count; strike++)
         {
             yield return Wait.Seconds(Level.LianasExists ? 0.75f : 0.5f);
             Level.BaseRandomFreeCardsFromLayout();

@@ -31,7 +31,7 @@ public sealed class BoostersDataController() : DataController<BoostersData>(new 
 
 public sealed class BoostersDataConverter() : DataConverter<BoostersDataController>("Boosters")
 {
-    static readonly (BoosterType Type, string Key)[] OldKeys =
+    static readonly (BoosterType Type, string Key)[] DictionaryOfOldKeys =
     [
         (BoosterType.Lightning, "Resource_PreBoosterLightning"),
         (BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
@@ -46,6 +46,6 @@ public sealed class BoostersDataConverter() : DataConverter<BoostersDataControll
 
     protected override void Move(BoostersDataController controller)
     {
-        foreach (var (type, key) in OldKeys) MoveInt(key, count => controller.SetBoosterCount(type, count));
+        foreach (var (type, key) in DictionaryOfOldKeys) MoveInt(key, count => controller.SetBoosterCount(type, count));
     }
 }

@@ -4,7 +4,7 @@ namespace Velmora.Gameplay.Core.Boosters;
 
 /// <summary>Cuts off every bomb. Its template points right and carries a canvas group.</summary>
 public sealed class ScissorsPreBooster(Template scissorsPrefab)
-    : BlockerRemover<ScissorsPreBooster>(CardBlockerType.Bomb, scissorsPrefab, Sound.ScissorsBooster)
+    : BlockerRemover<ScissorsPreBooster>(scissorsPrefab, Sound.ScissorsBooster)
 {
     const float SnipSeconds = 0.2f;
     const float SecondsBeforeFade = 0.5f;

@@ -40,7 +40,7 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
     {
         if (!history.TryPop(out var earlier) || earlier == Count) return;
         Count = earlier;
-        if (IsActiveAndEnabled) ShowTick();
+        if (IsActiveAndEnabled) RefreshCounter();
     }
 
     public void ClearStatesHistory() => history.Clear();
@@ -49,7 +49,7 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
 
     protected abstract void OnCounted();
 
-    protected virtual void ShowTick() { }
+    protected virtual void RefreshCounter() { }
 
     // Subscribing only when the card turns up puts the counter behind the undo system, whose snapshot must come first.
     protected override void OnEnable() => GlobalEventsSystem.Instance.Subscribe(GlobalEventType.GameStep, GameStep);
@@ -58,14 +58,14 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
 
     protected override void OnStart()
     {
-        if (card != null) ShowTick();
+        if (card != null) RefreshCounter();
     }
 
     void GameStep()
     {
         if (card == null) return;
         Count--;
-        ShowTick();
+        RefreshCounter();
         OnCounted();
     }
 }
@@ -78,7 +78,7 @@ public sealed class BombCounter(Label countText) : BlockerCounter(countText)
 
     protected override int StartValue(CardProperties properties) => properties.movesBeforeExplosion;
 
-    protected override void ShowTick() => Card.Animations.bombCountdown.Run();
+    protected override void RefreshCounter() => Card.Animations.bombCountdown.Run();
 
     protected override void OnCounted()
     {
@@ -91,7 +91,7 @@ public sealed class HourglassCounter(Label countText) : BlockerCounter(countText
 {
     protected override int StartValue(CardProperties properties) => properties.movesBeforeRemovingHourglass;
 
-    protected override void ShowTick()
+    protected override void RefreshCounter()
     {
         Sound.HourglassBlockerRotate.Play();
         Card.Animations.hourglassCounterAnimation.Run();

@@ -65,7 +65,7 @@ public sealed partial class Card
         {
             case JellyfishType.Counter:
                 CutJellyfishBlocker();
-                Table.Layout.MoveCardToBase(this);
+                Table.DeleteJellyfishBlocker(this);
                 break;
             case JellyfishType.Blocked:
                 JellyfishType = JellyfishType.Halfblocked;
@@ -76,6 +76,8 @@ public sealed partial class Card
         }
         GlobalEvents.Raise(GlobalEventType.DeleteBlocker);
     }
+
+    public void ClickToJellyfishBlocker() => JellyfishCounter.Disable();
 
     public void CutJellyfishBlocker()
     {

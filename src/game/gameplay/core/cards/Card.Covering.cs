@@ -25,13 +25,20 @@ public sealed partial class Card
     }
 
     /// <summary>The layout cards that this one overlaps from above, however deep they lie.</summary>
-    public List<Card> GetCardsUnder() =>
+    public List<Card> GetCardsUnderWithoutFilter() =>
         CurrentPlace is CardsLayout layout ? [.. layout.Cards.TakeWhile(card => card != this).Where(Overlaps)] : [];
 
-    /// <summary>The cards under this one, and those under them.</summary>
+    /// <summary>The cards directly under this one, with no other between.</summary>
+    public List<Card> GetCardsUnder()
+    {
+        var under = GetCardsUnderWithoutFilter();
+        return [.. under.Except(under.SelectMany(card => card.GetCardsUnderWithoutFilter()))];
+    }
+
+    /// <summary>The cards under this one, and those directly under them.</summary>
     public List<Card> GetAllCardsUnder()
     {
-        var under = GetCardsUnder();
+        var under = GetCardsUnderWithoutFilter();
         return [.. under.Union(under.SelectMany(card => card.GetCardsUnder()))];
     }
 

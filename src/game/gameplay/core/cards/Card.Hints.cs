@@ -1,3 +1,5 @@
+using Velmora.Gameplay.Core.Hints;
+
 namespace Velmora.Gameplay.Core.Cards;
 
 public sealed partial class Card
@@ -18,6 +20,7 @@ public sealed partial class Card
         if (!TakesOrdinaryMove || IsUniversalType || !FitsBaseNow) return;
         showsHint = true;
         View.Hint.Show();
+        HintsOfMoves.Instance.AddHint(this);
     }
 
     public void DisableHint()
@@ -25,6 +28,7 @@ public sealed partial class Card
         if (!showsHint) return;
         showsHint = false;
         View.Hint.Hide();
+        HintsOfMoves.Instance.DeleteHint(this);
     }
 
     bool TakesOrdinaryMove => !(IsSharkBlocked || IsLianaOrLock || IsHourglassBlocked);

@@ -104,9 +104,5 @@ public sealed partial class Card
         Announce();
     }
 
-    void Announce()
-    {
-        View.RefreshView(Properties);
-        OnPropertiesChanged?.Invoke(Properties);
-    }
+    void Announce() => OnPropertiesChanged?.Invoke(Properties);
 }

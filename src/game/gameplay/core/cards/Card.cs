@@ -17,8 +17,6 @@ public sealed partial class Card : Component, IUndoable
 
     public required CanvasGroup CanvasGroup { get; init; }
 
-    public required Button Button { get; init; }
-
     public event Action? OnCurrentPlaceChanged;
 
     /// <summary>False for cards that the player has paid for: they stay in the deck when the step before them is undone.</summary>
@@ -38,12 +36,16 @@ public sealed partial class Card : Component, IUndoable
     /// <summary>The adaptive replacement has settled its face, which nothing may change any more.</summary>
     public bool IsPinned => Node.Find<MarkerOfReplacedCard>() != null;
 
+    public Button Button => View.Button;
+
     public int StatesHistoryCount => history.Count;
 
     static CardsController Table => CardsController.Instance;
 
     public void Initialize(CardProperties properties)
     {
+        OnPropertiesChanged += View.RefreshView;
+        OnCurrentPlaceChanged += SetCardPlace;
         Properties = properties.Clone();
         // A jellyfish always begins by counting, whatever the layout file says.
         if (IsBlockerJellyfish) JellyfishType = JellyfishType.Counter;
@@ -58,7 +60,7 @@ public sealed partial class Card : Component, IUndoable
             observer.OnForcedInteractivityCheck -= CheckForInteractable;
         });
 
-        Button.Clicked += OnClick;
+        View.SubscribeToClick(OnClick);
         this.Listen(GlobalEventType.UseDeckWhenThereIsSuitableCardOnLayout, AttractingAttention);
         this.Listen(GlobalEventType.PlayerNeedHint, EnableHint);
         this.Listen(GlobalEventType.PlayerNotNeedHint, DisableHint);
@@ -69,7 +71,6 @@ public sealed partial class Card : Component, IUndoable
         if (place != CurrentPlace)
         {
             CurrentPlace = place;
-            if (place != null) Change(properties => properties.cardPlace = place.Kind);
             OnCurrentPlaceChanged?.Invoke();
             if (place != null) StartRoutine(UpdateShadow());
         }
@@ -91,7 +92,7 @@ public sealed partial class Card : Component, IUndoable
         CheckForInteractable();
     }
 
-    public void CheckForInteractable() => Button.Interactable = CurrentPlace?.CardShouldBeInteractable(this) ?? false;
+    public void CheckForInteractable() => View.SetInteractable(CurrentPlace?.CardShouldBeInteractable(this) ?? false);
 
     public void OnClick()
     {
@@ -116,6 +117,7 @@ public sealed partial class Card : Component, IUndoable
 
     public void Delete()
     {
+        View.ClearSubscriptionsOnClick();
         RemoveFromGame();
         Node.Destroy();
     }
@@ -141,7 +143,12 @@ public sealed partial class Card : Component, IUndoable
 
     public void ClearStatesHistory() => history.Clear();
 
-    bool HasFaceToReveal => !(IsUniversalSuit || IsBonusVolcano || IsBonusRandom || IsBonusMagnet || IsLiana || IsLianaLock);
+    void SetCardPlace()
+    {
+        if (CurrentPlace is { } place) Change(properties => properties.cardPlace = place.Kind);
+    }
+
+    bool HasFaceToReveal => !(IsUniversalSuit || IsBonusVolcano || IsBonusRandom || IsBonusMagnet || IsLianaOrLock);
 
     readonly record struct CardUndoState(bool Enabled, CardProperties Properties);
 }

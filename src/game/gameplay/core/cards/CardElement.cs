@@ -7,6 +7,9 @@ namespace Velmora.Gameplay.Core.Cards;
 public sealed class CardElement : Component
 {
     AssetHandle<Node>? liana;
+    Action? onClick;
+
+    public required Button Button { get; init; }
 
     public required Image Face { get; init; }
 
@@ -34,24 +37,18 @@ public sealed class CardElement : Component
 
     static CardsGraphicsSettings Graphics => CardsGraphicsSettings.Instance;
 
-    public void RefreshView(CardProperties card) => RefreshView(card, LevelsSystem.Exists ? LevelsSystem.Instance.CurrentLevelIndex : 0);
+    public void SubscribeToClick(Action listener) => onClick += listener;
 
-    /// <param name="levelIndex">Later levels may have animated layers of their own.</param>
-    public void RefreshView(CardProperties card, int levelIndex)
-    {
-        Node.Name = NameOf(card);
-        if (card.blockerType is CardBlockerType.Liana or CardBlockerType.LianaLock) Shadow.Node.Active = false;
-        if (card.blockerType == CardBlockerType.Liana)
-        {
-            ShowLiana(card.lianaType);
-            return;
-        }
+    public void ClearSubscriptionsOnClick() => onClick = null;
 
-        Face.Sprite = Graphics.GetSprite(card) ?? Graphics.shirt;
-        Show(LianaLockSymbol, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
-        ShowBlocker(card.isOpen ? card.blockerType : CardBlockerType.None, card.jellyfishType, levelIndex);
-        ShowBonus(card.isOpen || ShowsWhileClosed(card.bonusType) ? card.bonusType : CardBonusType.None, card.magnetType, levelIndex);
-    }
+    public void SetInteractable(bool value) => Button.Interactable = value;
+
+    public void RefreshView(CardProperties card) => Draw(card, LevelsSystem.Exists ? LevelsSystem.Instance.CurrentLevelIndex : 0);
+
+    /// <summary>Draws a card of a layout that is being designed, which belongs to no level yet.</summary>
+    public void RefreshViewEditor(CardProperties card) => Draw(card, levelIndex: 0);
+
+    protected override void OnCreate() => Button.Clicked += () => onClick?.Invoke();
 
     protected override void OnDestroy() => liana?.Release();
 
@@ -63,18 +60,41 @@ public sealed class CardElement : Component
         if (sprite != null) layer.Sprite = sprite;
     }
 
-    static string NameOf(CardProperties card) => card switch
+    static string GetNamePostfix(CardProperties card) =>
+        card.blockerType != CardBlockerType.None ? $" : {card.blockerType} Blocker"
+        : card.bonusType != CardBonusType.None ? $" : {card.bonusType} Bonus"
+        : "";
+
+    /// <param name="levelIndex">Later levels may have animated layers of their own.</param>
+    void Draw(CardProperties card, int levelIndex)
+    {
+        RenameObject(card);
+        if (card.blockerType is CardBlockerType.Liana or CardBlockerType.LianaLock) Shadow.Node.Active = false;
+        if (card.blockerType == CardBlockerType.Liana)
+        {
+            ShowLiana(card.lianaType);
+            return;
+        }
+
+        Face.Sprite = Graphics.GetSprite(card) ?? Graphics.shirt;
+        SetLianaLock(card);
+        SetAnimatedBlocker(card.isOpen ? card.blockerType : CardBlockerType.None, card.jellyfishType, levelIndex);
+        SetAnimatedBonus(card.isOpen || ShowsWhileClosed(card.bonusType) ? card.bonusType : CardBonusType.None, card.magnetType, levelIndex);
+    }
+
+    void RenameObject(CardProperties card) => Node.Name = card switch
     {
         { mode: CardMode.Extra } => $"Extra +{(int)card.extraCardsCount}",
         { blockerType: CardBlockerType.LianaLock } => $"LianaLock {card.lianaLockType}",
         { blockerType: CardBlockerType.Liana } => $"Liana {card.lianaType}",
         { suit: CardSuit.Universal } => "Universal",
-        { blockerType: not CardBlockerType.None } => $"{card.suit} : {card.type} : {card.blockerType} Blocker",
-        { bonusType: not CardBonusType.None } => $"{card.suit} : {card.type} : {card.bonusType} Bonus",
-        _ => $"{card.suit} : {card.type}",
+        _ => $"{card.suit} : {card.type}{GetNamePostfix(card)}",
     };
 
-    void ShowBlocker(CardBlockerType blocker, JellyfishType jellyfish, int levelIndex)
+    void SetLianaLock(CardProperties card) =>
+        Show(LianaLockSymbol, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
+
+    void SetAnimatedBlocker(CardBlockerType blocker, JellyfishType jellyfish, int levelIndex)
     {
         Show(BlockerLayer, blocker switch
         {
@@ -88,7 +108,7 @@ public sealed class CardElement : Component
         JellyfishCounter.Active = blocker == CardBlockerType.Jellyfish && jellyfish == JellyfishType.Counter;
     }
 
-    void ShowBonus(CardBonusType bonus, CardColor magnet, int levelIndex)
+    void SetAnimatedBonus(CardBonusType bonus, CardColor magnet, int levelIndex)
     {
         var animated = bonus == CardBonusType.Bird ? Graphics.birdPrefab : Graphics.GetBonusAnimatedPrefab(bonus, levelIndex);
         AnimatedBonus.Show(animated);

@@ -7,10 +7,12 @@ public sealed class CardPreset : Component
 
     public CardProperties GetProperties => Configuration.Properties;
 
+    public CardPreset Clone() => new() { Configuration = Configuration.Clone() };
+
     /// <summary>Draws the card as designed. This needs no level to be running.</summary>
     public void RefreshView()
     {
-        Node.Get<CardElement>().RefreshView(GetProperties, levelIndex: 0);
+        Node.Get<CardElement>().RefreshViewEditor(GetProperties);
         foreach (var counter in Node.AllBelow<BlockerCounter>()) counter.ShowStartValue(GetProperties);
     }
 }

@@ -21,5 +21,5 @@ public static class GameRules
         UniversalSuitWeakRule(card, top) && (UniversalSuitStrongRule(card, top) || UniversalTypeRule(card, top) || SimpleRule(card, top));
 
     /// <summary>An extra card goes off when it is uncovered, so it must begin under another.</summary>
-    public static bool IsValidForLayout(Card card) => !card.IsExtra || !card.ThereAreNoCardsAbove();
+    public static bool IsValidForLayout(CardProperties card, bool isCovered) => card.mode != CardMode.Extra || isCovered;
 }

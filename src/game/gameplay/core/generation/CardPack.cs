@@ -4,14 +4,7 @@ namespace Velmora.Gameplay.Core.Generation;
 /// <param name="emptyWarning">Logged for every card that is asked of the pack when it has run out.</param>
 sealed class CardPack(string emptyWarning)
 {
-    readonly List<CardProperties> cards =
-    [
-        .. from suit in Enum.GetValues<CardSuit>()
-           where suit != CardSuit.Universal
-           from rank in Enum.GetValues<CardType>()
-           where rank != CardType.Universal
-           select CardProperties.GetTunedTypeAndSuit(rank, suit),
-    ];
+    readonly List<CardProperties> cards = CreateCardsSet();
 
     public bool IsEmpty => cards.Count == 0;
 
@@ -31,4 +24,13 @@ sealed class CardPack(string emptyWarning)
 
     public void Remove(CardProperties face) =>
         cards.RemoveAll(card => (card.mode, card.type, card.suit) == (face.mode, face.type, face.suit));
+
+    static List<CardProperties> CreateCardsSet() =>
+    [
+        .. from suit in Enum.GetValues<CardSuit>()
+           where suit != CardSuit.Universal
+           from rank in Enum.GetValues<CardType>()
+           where rank != CardType.Universal
+           select CardProperties.GetTunedTypeAndSuit(rank, suit),
+    ];
 }

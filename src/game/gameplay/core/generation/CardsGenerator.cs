@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Cards;
+using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Table;
 using Velmora.Tutorial;
 
@@ -15,6 +16,7 @@ public sealed class CardsGenerator : Component
 {
     readonly CardPack extraSet = new("[CardsGenerator] - Дополнительный набор кард пуст - используется случайная карта!");
     CardPack startSet = NewStartSet();
+    LevelConfiguration level = null!;
     Node? layoutRoot;
 
     public required Template CardPrefab { get; init; }
@@ -35,38 +37,49 @@ public sealed class CardsGenerator : Component
         return root;
     }
 
-    /// <summary>Replaces the layout before it, and begins a fresh pack. A file that cannot be played is logged and gives no cards.</summary>
-    public GeneratedLayout GenerateLayout(TextAsset? asset, LevelConfiguration level)
+    /// <summary>The layout that a level begins with.</summary>
+    public static TextAsset? GetCardsLayoutAsset(LevelConfiguration configuration) => GameProcessController.Instance switch
     {
-        var file = Read(asset, level);
-        layoutRoot?.Destroy();
-        layoutRoot = GameScenePlaces.Instance.LayoutPlace.AddChild(Sketch(file, CardPrefab));
+        { SpecialFirstLayout: true } => configuration.CardsLayoutAssetSpecialFirstLayout,
+        { Challenge: ChallengeType.MultiLayout } => configuration.CardsLayoutAssets.FirstOrDefault(),
+        _ => configuration.CardsLayoutAsset,
+    };
 
-        // Every fixed card leaves the pack before the first random one is drawn, so that no face comes twice.
+    public void InitialGeneration(LevelConfiguration configuration)
+    {
+        level = configuration;
+        LoadJsonConfigAndCreateCardsLayout(GetCardsLayoutAsset(level));
+    }
+
+    /// <summary>A later layout has a fresh pack of its own.</summary>
+    public void LoadNextLayout(int index)
+    {
         startSet = NewStartSet();
-        foreach (var entry in file.cardsLayout.Where(entry => !entry.conf.Random)) RemoveNonRandomCardFromStartSet(entry.conf.Properties);
+        LoadJsonConfigAndCreateCardsLayout(level.CardsLayoutAssets[index]);
+    }
 
+    /// <summary>Makes real cards of the loaded layout's presets.</summary>
+    public GeneratedLayout GetLayoutCards()
+    {
         Layout = new GeneratedLayout([], [], []);
-        foreach (var (index, entry) in file.cardsLayout.Index())
+        foreach (var (index, node) in layoutRoot!.Children.Index())
         {
-            var node = layoutRoot.Children[index];
-            var card = node.Get<Card>();
-            node.Get<CardPreset>().Remove();
-            if (entry.idTutor != "") node.Add(new InteractiveTutorialElement(entry.idTutor));
-            card.Initialize(entry.conf.Random ? WithFaceFromStartSet(entry.conf.Properties) : entry.conf.Properties);
-            var box = Footprint.Of(entry.pos.XY, entry.rot, card.CardBlockerType);
-            card.Slot = new LayoutSlot(index, layoutRoot, node.LocalPosition, entry.rot, box);
+            var (card, preset) = (node.Get<Card>(), node.Get<CardPreset>());
+            card.Initialize(preset.Configuration.Random ? GetPropertiesFromStartSet(preset.GetProperties) : preset.GetProperties);
+            preset.Remove();
+            var box = Footprint.Of(node.LocalPosition.XY, node.LocalRotation, card.CardBlockerType);
+            card.Slot = new LayoutSlot(index, layoutRoot, node.LocalPosition, node.LocalRotation, box);
             (card.IsLiana ? Layout.Lianas : card.IsLianaLock ? Layout.LianasLocks : Layout.Cards).Add(card);
         }
         return Layout;
     }
 
-    /// <param name="elements">From the top of the deck down.</param>
-    /// <returns>From the bottom of the deck up.</returns>
-    public List<Card> GetDeckCards(IEnumerable<DeckCardConfigurationElement> elements, LevelConfiguration level)
+    /// <returns>From the bottom of the deck up; the level lists them from the top down.</returns>
+    public List<Card> GetDeckCards()
     {
+        var elements = GameProcessController.Instance.SpecialFirstLayout ? level.DeckConfigurationSpecialFirstLayout : level.DeckConfiguration;
         var faces = new List<CardProperties>();
-        foreach (var element in elements.Reverse())
+        foreach (var element in Enumerable.Reverse(elements))
         {
             if (element.Configuration.Properties.mode == CardMode.Extra)
             {
@@ -86,9 +99,13 @@ public sealed class CardsGenerator : Component
     public Card GenerateCard(CardProperties? properties, Vector3 position)
     {
         var card = CardPrefab.Instantiate(GameScenePlaces.Instance.UnderScreen, position).Get<Card>();
-        card.Initialize(properties ?? extraSet.Draw());
+        card.Initialize(properties ?? GetPropertiesFromExtraSet());
         return card;
     }
+
+    /// <summary>The cards wait under the screen.</summary>
+    public List<Card> GenerateExtraCards(Func<CardProperties?> properties, int count) =>
+        GenerateExtraCardsAt(properties, GameScenePlaces.Instance.UnderScreenPosition, count);
 
     public List<Card> GenerateExtraCardsAt(Func<CardProperties?> properties, Vector3 position, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => GenerateCard(properties(), position))];
@@ -109,7 +126,21 @@ public sealed class CardsGenerator : Component
 
     static CardPack NewStartSet() => new("[CardsGenerator] - Стартовый набор карт пуст - используется случайная карта!");
 
-    static CardsLayoutJsonStruct Read(TextAsset? asset, LevelConfiguration level)
+    /// <summary>Replaces the layout before it. A file that cannot be played is logged and gives no cards.</summary>
+    void LoadJsonConfigAndCreateCardsLayout(TextAsset? levelAsset)
+    {
+        var file = Read(levelAsset);
+        layoutRoot?.Destroy();
+        layoutRoot = GameScenePlaces.Instance.LayoutPlace.AddChild(Sketch(file, CardPrefab));
+        foreach (var (entry, node) in file.cardsLayout.Zip(layoutRoot.Children))
+        {
+            if (entry.idTutor != "") node.Add(new InteractiveTutorialElement(entry.idTutor));
+            // Every fixed card leaves the pack before the first random one is drawn, so that no face comes twice.
+            if (!entry.conf.Random) RemoveNonRandomCardFromStartSet(entry.conf.Properties);
+        }
+    }
+
+    CardsLayoutJsonStruct Read(TextAsset? asset)
     {
         try
         {
@@ -129,7 +160,10 @@ public sealed class CardsGenerator : Component
         else startSet.Remove(card);
     }
 
-    CardProperties WithFaceFromStartSet(CardProperties designed)
+    CardProperties GetPropertiesFromExtraSet() => extraSet.Draw();
+
+    /// <summary>The designed card, with a face from the pack.</summary>
+    CardProperties GetPropertiesFromStartSet(CardProperties designed)
     {
         var (card, face) = (designed.Clone(), startSet.Draw());
         (card.mode, card.extraCardsCount, card.type, card.suit) = (face.mode, face.extraCardsCount, face.type, face.suit);

@@ -12,6 +12,8 @@ public sealed partial class GameProcessController
 {
     const float SecondsBeforeVictory = 0.5f;
 
+    bool victoryPaid;
+
     public required Template WinConfetty { get; init; }
 
     public required Template Blast { get; init; }
@@ -22,10 +24,12 @@ public sealed partial class GameProcessController
     /// <summary>The level is lost, or its victory sequence has begun.</summary>
     public bool IsOver { get; private set; }
 
+    public bool IsWon { get; private set; }
+
     public void Victory()
     {
         if (IsOver) return;
-        IsOver = true;
+        IsOver = IsWon = true;
         StartRoutine(VictorySequence());
         Sound.LastCardMovedToBase.Play();
     }
@@ -35,6 +39,17 @@ public sealed partial class GameProcessController
         if (IsOver) return;
         Blast.Instantiate(UITargets.Instance.AboveLayoutParent, bomb.Node.Position);
         Lose(GlobalEventType.ZarvoExplosionOfBombBlocker);
+    }
+
+    /// <summary>The victory panel comes many seconds after the last move. A player who does not wait for it has won all the same.</summary>
+    protected override void OnQuit()
+    {
+        if (!IsWon || victoryPaid) return;
+        OpenNextLevel();
+        Table.Deck.EarnRemainingCardsAtOnce();
+        GrantFirstStar();
+        StarsController.StoreStars();
+        PayVictory();
     }
 
     void Lose(GlobalEventType cause)
@@ -73,7 +88,8 @@ public sealed partial class GameProcessController
         yield return OtherEffectsEnd();
         layoutIndex++;
         AnnounceLayoutsLeft();
-        Table.LoadNextLayout(Generator.GenerateLayout(Level.CardsLayoutAssets[layoutIndex], Level));
+        Generator.LoadNextLayout(layoutIndex);
+        Table.LoadNextLayout(Generator.GetLayoutCards());
         UndoSystem.Instance.ClearAllStatesHistory();
     }
 
@@ -100,19 +116,35 @@ public sealed partial class GameProcessController
         yield return Wait.While(() => Table.IsAddingCardsToDeck);
 
         DebugSystem.Log("[GameProcessController] - Victory! Starting Sequence...");
+        OpenNextLevel();
+
+        DebugSystem.Log("[GameProcessController] - Victory Sequence - Earning score and coins for remaining cards...");
+        yield return Table.EarnRemainingCardsInDec();
+        GrantFirstStar();
+        yield return Wait.Seconds(SecondsBeforeVictory);
+    }
+
+    void OpenNextLevel()
+    {
         var levels = LevelsSystem.Instance;
         if (Challenge != ChallengeType.None) levels.SetLastLevelInChapter();
         else if (levels.Data.ProgressLevel == levels.CurrentLevelIndex) levels.Data.OpenNextLevel();
+    }
 
-        DebugSystem.Log("[GameProcessController] - Victory Sequence - Earning score and coins for remaining cards...");
-        yield return StartRoutine(TableRewards.EarnRemainingCards(Table.Deck));
+    void GrantFirstStar()
+    {
         if (GetCurrentStars == 0) ScoreSystem.Instance.SetMinimumScoreForOneStar(StarsController.LevelStarCosts.x);
-        yield return Wait.Seconds(SecondsBeforeVictory);
     }
 
     void OnVictoryPanelOpened()
     {
         WinConfetty.Instantiate(UITargets.Instance.Parent);
+        PayVictory();
+    }
+
+    void PayVictory()
+    {
+        victoryPaid = true;
         DebugSystem.Log("[GameProcessController] - Victory Sequence - Giving coins Reward for victory...");
         var prize = new RewardConfiguration(RewardType.Coins, EconomicsSettings.Instance.CostOfVictory);
         RewardSystem.Instance.GiveReward(prize, RewardVisualisation.Hidden);

@@ -76,8 +76,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     }
 
     public void GetExtraDeckCardsWithFuncProperties(int count, Func<CardProperties?> customProperties, TypeReceiptCards typeReceiptCards) =>
-        Table.AddCardsToDeckRandomly(
-            Generator.GenerateExtraCardsAt(customProperties, GameScenePlaces.Instance.UnderScreenPosition, count), typeReceiptCards);
+        Table.AddCardsToDeckRandomly(Generator.GenerateExtraCards(customProperties, count), typeReceiptCards);
 
     /// <summary>Makes a card and plays it onto the base; false, and no card, when it does not fit there.</summary>
     public bool TryToGetExtraBaseCard(CardProperties? customProperties, Vector3 position, bool weakRule, bool useUniversalBooster)
@@ -89,9 +88,9 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
         return fits;
     }
 
-    public void BaseRandomFreeCardsFromLayout() => Table.Layout.BaseRandomFreeCard();
+    public void BaseRandomFreeCardsFromLayout() => Table.BaseRandomFreeCardFromLayout();
 
-    public void ChangeRandomFreeCardToUniversal() => Table.Layout.ChangeRandomFreeCardToUniversal();
+    public void ChangeRandomFreeCardToUniversal() => Table.ChangeRandomFreeCardToUniversal();
 
     protected override void OnCreate()
     {
@@ -116,9 +115,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
         ExtraStarsLevel = !SpecialFirstLayout && ExtraStarsController.Instance.NeedExtraStarsLevel();
         yield return Wait.Frame;
 
-        var layout = Generator.GenerateLayout(FirstLayoutAsset(), Level);
-        var deck = Generator.GetDeckCards(SpecialFirstLayout ? Level.DeckConfigurationSpecialFirstLayout : Level.DeckConfiguration, Level);
-        Table.Initialize(layout, deck);
+        Generator.InitialGeneration(Level);
+        Table.Initialize(Generator.GetLayoutCards(), Generator.GetDeckCards());
         Table.OnDeckEmpty += OnDeckEmpty;
         Table.OnDeckFills += HideEndGameButton;
         Table.OnLayoutEmpty += CheckVictory;
@@ -137,11 +135,6 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
         ReportStart();
         GlobalEvents.Raise(GlobalEventType.LevelInitialized);
     }
-
-    TextAsset? FirstLayoutAsset() =>
-        SpecialFirstLayout ? Level.CardsLayoutAssetSpecialFirstLayout
-        : Challenge == ChallengeType.MultiLayout ? Level.CardsLayoutAssets.FirstOrDefault()
-        : Level.CardsLayoutAsset;
 
     void InitializeChallengeMechanics()
     {

@@ -26,16 +26,24 @@ public sealed class StarsController : Component
     public void Initialize(StarThresholds levelStarCosts)
     {
         costs = levelStarCosts;
-        this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, () => this.After(Wait.EndOfFrame, Victory));
+        this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, CoroutineVictory);
         DebugSystem.Log("[StarsController] - Initialize.");
     }
 
-    void Victory()
+    public void StoreStars()
     {
         var (level, levels, stars) = (GameProcessController.Instance, LevelsSystem.Instance, GetCurrentStars);
         if (level.ExtraStarsLevel) OnExtraStarsCardAddCards?.Invoke();
         if (level.Challenge == ChallengeType.None) StarsSystem.Instance.SetStarsAfterLevel(levels.CurrentLevelIndex, stars);
         else StarsSystem.Instance.SetStarsAfterLevel(levels.currentChallengeLevelIndex, stars);
+    }
+
+    void CoroutineVictory() => this.After(Wait.EndOfFrame, Victory);
+
+    void Victory()
+    {
+        StoreStars();
+        var stars = GetCurrentStars;
 
         if (stars > 0) SoundSystem.Instance.PlaySoundUnscaled(Sound.GetStarsOnVictory);
         foreach (var sound in StarSounds[..stars]) SoundSystem.Instance.PlaySoundUnscaled(sound);

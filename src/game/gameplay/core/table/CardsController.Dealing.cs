@@ -29,7 +29,7 @@ public sealed partial class CardsController
         }
         foreach (var card in toOpen) card.SetIsOpen(false, onCardsLayout: true);
         Sound.CardsDealing.Play();
-        LianaMoves.Prepare(layout, Layout);
+        LianaMoves.PreparationOfLianas(layout, Layout);
 
         yield return Wait.Until(() => fadeScreenHidden);
         yield return StartRoutine(ThrowCards(layout.Cards));
@@ -37,7 +37,7 @@ public sealed partial class CardsController
         if (firstLayout) DrawFirstBaseCard();
         else GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutCompleteOneLayout);
 
-        if (layout.LianasExists) yield return StartRoutine(LianaMoves.Place(layout));
+        if (layout.LianasExists) yield return StartRoutine(LianaMoves.PlacementOfLianas(layout));
         if (GameProcessController.Instance.ExtraStarsLevel) yield return Effects.PlayCovered(Layout.ChangeRandomCloseCardToBonusStars());
         CompletePlacement();
     }
@@ -71,14 +71,13 @@ public sealed partial class CardsController
     {
         var level = GameProcessController.Instance;
         GlobalEvents.Raise(GlobalEventType.AllCardsArePlaced);
-        if (level.Challenge == ChallengeType.Blockers)
-        {
-            GlobalEvents.Raise(level.SpecialFirstLayout
-                ? GlobalEventType.ChallengeBlockersLevelStart
-                : GlobalEventType.ChallengeBlockersLevelStartAdaptive);
-        }
+        if (level.Challenge == ChallengeType.Blockers) ChallengeBlockerTutorial();
         if (level.ExtraStarsLevel) StartRoutine(RunBonusStarsTutorial());
     }
+
+    static void ChallengeBlockerTutorial() => GlobalEvents.Raise(GameProcessController.Instance.SpecialFirstLayout
+        ? GlobalEventType.ChallengeBlockersLevelStart
+        : GlobalEventType.ChallengeBlockersLevelStartAdaptive);
 
     IEnumerable<Wait> RunBonusStarsTutorial()
     {

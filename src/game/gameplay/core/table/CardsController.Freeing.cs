@@ -16,7 +16,7 @@ public sealed partial class CardsController
         card.IsLeaving = true;
         card.CheckForInteractable();
         // Chosen beforehand, since a special card that goes off opens the cards under it by itself.
-        var uncovered = card.GetCardsUnder().FindAll(under => !under.IsLeaving && under.ThereAreNoCardsAbove());
+        var uncovered = card.GetCardsUnderWithoutFilter().FindAll(under => !under.IsLeaving && under.ThereAreNoCardsAbove());
         foreach (var under in uncovered) OpenSimpleOrUseExtraCard(under);
     }
 
@@ -31,9 +31,12 @@ public sealed partial class CardsController
 
     public void TryToDeleteJellyfishBlocker(Card target)
     {
-        target.JellyfishCounter.Disable();
+        target.ClickToJellyfishBlocker();
         Effects.Play(Kick(target, target.TryToDeleteJellyfishBlocker));
     }
+
+    /// <summary>A card that has been freed of a jellyfish in time goes to the base.</summary>
+    public void DeleteJellyfishBlocker(Card card) => Layout.MoveCardToBase(card);
 
     /// <summary>Pairs a shark or a fishes card with the first open card of the other kind; false when there is none.</summary>
     public bool DeleteSharkBlocker(Card card)
@@ -51,7 +54,7 @@ public sealed partial class CardsController
         if (card.IsExtra) Effects.Play(UseExtraCard(card));
         else if (card.IsBonusRandom) Effects.PlayCovered(UseBonusRandomCard(card));
         else if (card.IsBonusStars) Effects.PlayCovered(UseBonusStarsCard(card));
-        else if (card.IsLiana) Effects.Play(LianaMoves.Withdraw(card));
+        else if (card.IsLiana) Effects.Play(LianaMoves.DeleteLiana(card));
         else
         {
             card.SetIsOpen(true, onCardsLayout: true);

@@ -89,7 +89,7 @@ public sealed partial class CardsController : Singleton<CardsController>
         Deck.OnPop += _ => PointOutMissedMove();
         UndoSystem.Instance.OnUndone += () => StartRoutine(SettleAfterUndo());
 
-        Deck.Fill(deckCards);
+        Deck.Add(deckCards);
         Effects.Play(AnimationOfPlacingCards(layout, firstLayout: true));
     }
 
@@ -121,6 +121,12 @@ public sealed partial class CardsController : Singleton<CardsController>
     {
         if (OnlyDrawIsPossible) GlobalEvents.Raise(GlobalEventType.NoSuitableCardsForBaseOnLayout);
     }
+
+    public Routine EarnRemainingCardsInDec() => StartRoutine(Deck.EarnRemainingCards());
+
+    public void BaseRandomFreeCardFromLayout() => Layout.BaseRandomFreeCard();
+
+    public void ChangeRandomFreeCardToUniversal() => Layout.ChangeRandomFreeCardToUniversal();
 
     internal void ReportBombRemoved(Card card) => OnBombBlockerWasRemoved?.Invoke(card);
 

@@ -18,6 +18,11 @@ public sealed class CardsDeck : CardsStackPlace
     /// <summary>Cards on a flight of their own: they keep their slot, and are left alone.</summary>
     readonly List<Card> flyingIn = [];
 
+    /// <summary>The cards that the victory has paid for so far.</summary>
+    readonly List<Card> earned = [];
+
+    bool allCardsArePlaced;
+
     public event Action? OnFills;
 
     public event Action<Card>? OnPop;
@@ -25,11 +30,12 @@ public sealed class CardsDeck : CardsStackPlace
     public override CardPlace Kind => CardPlace.Deck;
 
     /// <summary>Each card goes on top, so the last one is drawn first.</summary>
-    public void Fill(IEnumerable<Card> cards)
+    public void Add(params IEnumerable<Card> cards)
     {
         foreach (var card in cards) AddAt(card, 0);
         RefreshCardPositionsAndInteraction();
         OnFills?.Invoke();
+        if (allCardsArePlaced) Sound.AddCardToDeck.Play();
     }
 
     /// <summary>Without a batch the card may land anywhere, also on top. The deck is laid out again when the batch is complete.</summary>
@@ -124,6 +130,26 @@ public sealed class CardsDeck : CardsStackPlace
 
     public override bool CastsShadow(Card card) => Cards.IndexOf(card) <= MaxCardsInRow;
 
+    /// <summary>After a victory the cards that are left rise one by one, each for coins and points.</summary>
+    public IEnumerable<Wait> EarnRemainingCards()
+    {
+        var timings = Table.Timings.RiseAndFade;
+        foreach (var card in Cards.ToArray())
+        {
+            card.Animations.riseNFade.Run();
+            yield return Wait.Seconds(timings.delayBeforeAppearanceCoinFromDtartOfRaisingCard);
+
+            Sound.RemainingCardInDeck.Play();
+            Earn(card);
+            yield return Wait.Seconds(timings.delayBeforeStartingOfNextCard);
+        }
+    }
+
+    /// <summary>Pays for the cards that <see cref="EarnRemainingCards"/> has not come to.</summary>
+    public void EarnRemainingCardsAtOnce() => Cards.Except(earned).ToList().ForEach(Earn);
+
+    protected override void OnCreate() => this.Listen(GlobalEventType.AllCardsArePlaced, () => allCardsArePlaced = true);
+
     /// <summary>Cards that were paid for since the list was saved stay, at the bottom.</summary>
     protected override void SetAllCards(List<Card> cards)
     {
@@ -138,6 +164,12 @@ public sealed class CardsDeck : CardsStackPlace
     static bool OnlyHourglassesCanMove =>
         Table.Layout.Cards.FindAll(card => card.IsFree) is var free && free.Exists(card => card.IsHourglassBlocked) &&
         !free.Exists(card => card.HasFace && !card.IsHourglassBlocked && card.FitsBaseNow);
+
+    void Earn(Card card)
+    {
+        earned.Add(card);
+        TableRewards.GiveRemainingCard(card);
+    }
 
     Vector3 Slot(int index) => Node.Position - Vector3.UnitX * CardsShift * Math.Min(index, MaxCardsInRow);
 }

@@ -5,8 +5,9 @@ namespace Velmora.Gameplay.Core.Table;
 // What the bonus cards do when they are clicked. Each ends in DeleteBonus, so none of it can be undone.
 public sealed partial class CardsLayout
 {
-    const int NumberOfCardsDestroyedByVolcano = 4;
-    const float SecondsBetweenStrikes = 0.5f;
+    const int NUMBER_OF_CARDS_DESTROYED_BY_VOLCANO = 4;
+    const float DELAY_BETWEEN_APPEARANCE_OF_STONES_FROM_VOLCANO = 0.5f;
+    const float SecondsBetweenPulls = 0.5f;
 
     static void RaiseBonusUsed() => GlobalEvents.Raise(GlobalEventType.DeleteBonus);
 
@@ -20,59 +21,52 @@ public sealed partial class CardsLayout
     void TakeBonusTreasure(Card card)
     {
         var total = TableRewards.GiveTreasure(card);
-        card.CardBonusType = CardBonusType.None;
-        RaiseBonusUsed();
+        card.TakeBonusTreasure();
         MoveCardToBase(card, total);
     }
 
+    void TakeBonusBird(Card card) => Table.Effects.PlayCovered(TakeBonusBirdSequence(card));
+
+    void TakeBonusVolcano(Card card) => Table.Effects.PlayCovered(TakeBonusVolcanoSequence(card));
+
+    void TakeBonusMagnet(Card card) => Table.Effects.PlayCovered(TakeBonusMagnetSequence(card));
+
     IEnumerable<Wait> TakeBonusBirdSequence(Card card)
     {
-        var target = Pick(other => IsOrdinary(other) && !other.HasBlocker);
+        var target = FindRandomCardForBonusBird();
         Sound.OpenBirdCard.Play();
-        Sound.BirdFly.Play();
-        var aim = target?.Animations.birdBonusRemoveAnimation.BirdTargetPosition ?? default;
-        var bitten = card.Until(done => card.Animations.birdBonusRemoveAnimation.RunBirdFly(target != null, aim, done));
-        // Only now, when the bird has taken off: the view would have taken it away with the bonus.
-        card.CardBonusType = CardBonusType.None;
-        yield return bitten;
+        yield return card.TakeBonusBird(target);
 
         if (target != null)
         {
+            target.DeleteBonusBirdDestroyedCard();
             CountAsMove(target);
-            Table.Effects.Play(DropBittenCard(target));
         }
         MoveCardToBase(card);
         RaiseBonusUsed();
     }
 
-    static IEnumerable<Wait> DropBittenCard(Card card)
-    {
-        Sound.HoleInCard.Play();
-        yield return card.Until(card.Animations.birdBonusRemoveAnimation.RunRemoveCard);
-        card.Delete();
-    }
-
     IEnumerable<Wait> TakeBonusVolcanoSequence(Card volcano)
     {
         Sound.VolcanoCardOpening.Play();
-        yield return Rise(volcano, volcano.Animations.volcanoBonusRemove.Run);
+        yield return volcano.TakeBonusVolcanoStart();
 
         var struck = new List<Card>();
-        while (struck.Count < NumberOfCardsDestroyedByVolcano && Pick(card => CanBeStoned(card) && !struck.Contains(card)) is { } target)
+        while (struck.Count < NUMBER_OF_CARDS_DESTROYED_BY_VOLCANO && FindRandomCardForBonusVolcano(struck) is { } target)
         {
             struck.Add(target);
             Table.Effects.Play(ThrowStone(target));
-            yield return Wait.Seconds(SecondsBetweenStrikes);
+            yield return Wait.Seconds(DELAY_BETWEEN_APPEARANCE_OF_STONES_FROM_VOLCANO);
         }
 
-        volcano.Animations.volcanoBonusRemove.Stop(volcano.Delete);
+        volcano.TakeBonusVolcanoFinish();
         RaiseBonusUsed();
     }
 
     IEnumerable<Wait> ThrowStone(Card target)
     {
         Sound.VolcanoBeatsCards.Play();
-        yield return target.Until(target.Animations.volcanoBonusRemove.FlyOfStoneToCard);
+        yield return target.TakeBonusVolcanoSelectedCard();
         BonusDeleteBlocker(target);
         MoveCardToBase(target);
     }
@@ -80,41 +74,32 @@ public sealed partial class CardsLayout
     IEnumerable<Wait> TakeBonusMagnetSequence(Card magnet)
     {
         RaiseBonusUsed();
-        Sound.MagnetRemove.Play();
-        yield return Rise(magnet, magnet.Animations.magnetBlockerAnimations.RunMagnetCardAnimation);
+        yield return magnet.TakeBonusMagnetStart();
 
         foreach (var target in FindCardsForBonusMagnet(magnet))
         {
             Table.Effects.Play(PullAway(target));
-            yield return Wait.Seconds(SecondsBetweenStrikes);
+            yield return Wait.Seconds(SecondsBetweenPulls);
         }
 
-        magnet.Animations.magnetBlockerAnimations.RunMagnetFinishAnimation(magnet.Delete);
+        magnet.TakeBonusMagnetFinish();
         RaiseBonusUsed();
     }
 
     IEnumerable<Wait> PullAway(Card target)
     {
-        Sound.MagnetStep.Play();
-        var animation = target.Animations.magnetBlockerAnimations;
-        yield return target.Until(done => animation.RunDeletedCardsAnimation(() => CountAsMove(target), done));
+        yield return target.TakeBonusMagnetSelectedCard(() =>
+        {
+            Table.OpenFreeCardsUnder(target);
+            CountAsMove(target);
+        });
         yield return BonusDeleteBlocker(target);
         target.Delete();
-    }
-
-    /// <summary>The bonus card leaves the layout for the middle of the screen.</summary>
-    Completion Rise(Card card, Action<Action> animation)
-    {
-        Table.OpenFreeCardsUnder(card);
-        var risen = card.Until(animation);
-        Remove(card);
-        return risen;
     }
 
     /// <summary>A card that a bonus destroys pays and scores as if it had gone to the base.</summary>
     void CountAsMove(Card card)
     {
-        Table.OpenFreeCardsUnder(card);
         TableRewards.GiveRewardForStep(card);
         OnCardGoesToBase?.Invoke(card);
     }

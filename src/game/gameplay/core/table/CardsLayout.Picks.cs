@@ -45,15 +45,13 @@ public sealed partial class CardsLayout
         flying.OffsetShadowAnimation(Table.Timings.BonusStarsCard.TotalDuration);
         Sound.BonusStarsCardShow.Play();
         yield return flying.Until(done => flying.Animations.bonusStars.RunAnimationAppearance(target.Node, done));
-        target.CardBonusType = CardBonusType.Stars;
+        target.ChangeToBonusStars();
         flying.Delete();
     }
 
     /// <summary>A free card with a rank and a suit of its own, and no bonus.</summary>
     static bool IsOrdinary(Card card) =>
         card is { IsExtra: false, IsUniversalSuit: false, HasBonus: false, IsLianaOrLock: false, IsFree: true };
-
-    static bool CanBeStoned(Card card) => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish;
 
     static bool CanBeLifted(Card card) => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsHourglassBlocked;
 
@@ -65,6 +63,12 @@ public sealed partial class CardsLayout
         card.IsInteractive = false;
         return card;
     }
+
+    Card? FindRandomCardForBonusBird() => Pick(card => IsOrdinary(card) && !card.HasBlocker);
+
+    /// <param name="struck">The cards that this volcano has aimed at, whose stones may still be in the air.</param>
+    Card? FindRandomCardForBonusVolcano(List<Card> struck) =>
+        Pick(card => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish && !struck.Contains(card));
 
     List<Card> FindCardsForBonusMagnet(Card magnet) =>
         Cards.FindAll(card => CanBeLifted(card) && !card.IsUniversalType && card.CardColor == magnet.MagnetBonusType);

@@ -30,6 +30,12 @@ public sealed partial class CardsLayout : CardsPlace
         CheckForEmpty();
     }
 
+    public override void Clear()
+    {
+        base.Clear();
+        CheckForEmpty();
+    }
+
     public override bool CardShouldBeInteractable(Card card) => card.IsFree;
 
     public override bool CastsShadow(Card card) => !card.IsLianaOrLock;
@@ -47,8 +53,8 @@ public sealed partial class CardsLayout : CardsPlace
             if (Table.DeleteSharkBlocker(card)) RaiseStep();
             else card.RefuseClick();
         }
-        else if (card.IsBonusMagnet) Table.Effects.PlayCovered(TakeBonusMagnetSequence(card));
-        else if (card.IsBonusVolcano) Table.Effects.PlayCovered(TakeBonusVolcanoSequence(card));
+        else if (card.IsBonusMagnet) TakeBonusMagnet(card);
+        else if (card.IsBonusVolcano) TakeBonusVolcano(card);
         else if (Table.CardIsSuitableForBase(card, weakRule: false)) Play(card);
         else card.RefuseClick();
     }
@@ -105,7 +111,7 @@ public sealed partial class CardsLayout : CardsPlace
 
         RaiseStep();
         if (card.IsSimpleBlocked) Table.DeleteBlocker(card);
-        else if (card.IsBonusBird) Table.Effects.PlayCovered(TakeBonusBirdSequence(card));
+        else if (card.IsBonusBird) TakeBonusBird(card);
         else if (card.IsBonusTreasure) TakeBonusTreasure(card);
         else MoveThroughLock(card);
     }

@@ -6,7 +6,7 @@ namespace Velmora.Gameplay.Core.Table;
 /// <summary>An ordered list of cards. A card belongs to one place at a time.</summary>
 public abstract class CardsPlace : Component, IUndoable
 {
-    readonly Stack<List<Card>> history = [];
+    readonly Stack<CardsPlaceUndoState> history = [];
 
     public event Action? OnEmpty;
 
@@ -29,16 +29,19 @@ public abstract class CardsPlace : Component, IUndoable
     /// <summary>Of cards that lie exactly on one another only one casts a shadow, or they would add up to a black rim.</summary>
     public abstract bool CastsShadow(Card card);
 
+    /// <summary>Forgets the cards, and leaves them where they are.</summary>
+    public virtual void Clear() => Cards.Clear();
+
     public void CheckForEmpty()
     {
         if (Cards.Count == 0) OnEmpty?.Invoke();
     }
 
-    public void SaveState() => history.Push([.. Cards]);
+    public void SaveState() => history.Push(new CardsPlaceUndoState([.. Cards]));
 
     public void Undo()
     {
-        if (history.TryPop(out var saved)) SetAllCards(saved);
+        if (history.TryPop(out var saved)) SetAllCards(saved.Cards);
         else
         {
             DebugSystem.LogWarning(
@@ -51,6 +54,8 @@ public abstract class CardsPlace : Component, IUndoable
 
     /// <summary>Makes the list the place's own. A subclass then fetches the cards that lie elsewhere.</summary>
     protected virtual void SetAllCards(List<Card> cards) => Cards = cards;
+
+    readonly record struct CardsPlaceUndoState(List<Card> Cards);
 }
 
 /// <summary>A place whose first card is the top of a pile.</summary>

@@ -17,4 +17,6 @@ public sealed class GameScenePlaces : Singleton<GameScenePlaces>
     public Vector3 AboveScreenPosition => AboveScreen.Position;
 
     public Vector3 UnderScreenPosition => UnderScreen.Position;
+
+    public Vector3 LayoutPlacePosition => LayoutPlace.Position;
 }

@@ -11,7 +11,7 @@ public sealed class LianaController : Singleton<LianaController>
 
     /// <summary>A lock is named after the rank, the suit or the colour that opens it. A wild card opens none.</summary>
     public static bool Opens(Card key, LianaLockType lianaLock) =>
-        !key.IsUniversalSuit && !key.IsUniversalType && $"{lianaLock}" is var name &&
+        !key.IsWild && $"{lianaLock}" is var name &&
         (name == $"{key.Type}" || name == $"{key.Suit}" || name == $"{key.CardColor}");
 
     public void AddLianaLock(Card card)

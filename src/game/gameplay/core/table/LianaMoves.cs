@@ -6,16 +6,16 @@ namespace Velmora.Gameplay.Core.Table;
 /// <summary>How lianas and their locks come onto the table, and how a liana leaves it.</summary>
 static class LianaMoves
 {
-    const float LianaShowSeconds = 1;
+    const float DURATION_LIANA_SHOW = 1;
     const float LianaLeaveSeconds = 0.5f;
-    const float LockShowSeconds = 0.35f;
-    const float SecondsBetweenLocks = 0.25f;
-    const float LockStartScale = 1.75f;
+    const float DURATION_LIANA_LOCK_SHOW = 0.35f;
+    const float DELAY_LIANA_LOCK_SHOW = 0.25f;
+    const float LIANAS_LOCK_SCALE = 1.75f;
     const float LockStartTurn = -10;
     const float ShadedAlpha = 0.75f;
 
-    /// <summary>Added last, they lie above every other card. They wait out of sight until <see cref="Place"/>.</summary>
-    public static void Prepare(GeneratedLayout generated, CardsLayout layout)
+    /// <summary>Added last, they lie above every other card. They wait out of sight until <see cref="PlacementOfLianas"/>.</summary>
+    public static void PreparationOfLianas(GeneratedLayout generated, CardsLayout layout)
     {
         foreach (var liana in generated.Lianas)
         {
@@ -26,7 +26,7 @@ static class LianaMoves
         foreach (var lianaLock in generated.LianasLocks)
         {
             lianaLock.CanvasGroup.Alpha = 0;
-            lianaLock.Node.Scaled(LockStartScale).Turned(lianaLock.Slot!.Box.Degrees + LockStartTurn);
+            lianaLock.Node.Scaled(LIANAS_LOCK_SCALE).Turned(lianaLock.Slot!.Box.Degrees + LockStartTurn);
             lianaLock.StopMoving();
             LianaController.Instance.AddLianaLock(lianaLock);
             layout.Add(lianaLock);
@@ -34,28 +34,29 @@ static class LianaMoves
         }
     }
 
-    public static IEnumerable<Wait> Place(GeneratedLayout generated)
+    public static IEnumerable<Wait> PlacementOfLianas(GeneratedLayout generated)
     {
         Sound.LianaAppearing.Play();
         foreach (var liana in generated.Lianas)
         {
-            liana.MoveTo(liana.Slot!.Position, specialDuration: LianaShowSeconds, onComplete: () => FadeUnder(liana, ShadedAlpha, 0.25f));
+            liana.MoveTo(
+                liana.Slot!.Position, specialDuration: DURATION_LIANA_SHOW, onComplete: () => FadeUnder(liana, ShadedAlpha, 0.25f));
         }
-        yield return Wait.Seconds(LianaShowSeconds);
+        yield return Wait.Seconds(DURATION_LIANA_SHOW);
 
         foreach (var lianaLock in generated.LianasLocks)
         {
             Sound.LockAppearing.Play();
             lianaLock.CanvasGroup.FadeTo(1, 0.07f);
-            lianaLock.Node.ScaleTo(1, LockShowSeconds);
-            lianaLock.Node.RotateTo(0, LockShowSeconds);
-            yield return Wait.Seconds(SecondsBetweenLocks);
+            lianaLock.Node.ScaleTo(1, DURATION_LIANA_LOCK_SHOW);
+            lianaLock.Node.RotateTo(0, DURATION_LIANA_LOCK_SHOW);
+            yield return Wait.Seconds(DELAY_LIANA_LOCK_SHOW);
         }
-        if (generated.LianasLocks.Count > 1) yield return Wait.Seconds((generated.LianasLocks.Count - 1) * SecondsBetweenLocks);
+        if (generated.LianasLocks.Count > 1) yield return Wait.Seconds((generated.LianasLocks.Count - 1) * DELAY_LIANA_LOCK_SHOW);
     }
 
     /// <summary>The last lock on the liana has been opened.</summary>
-    public static IEnumerable<Wait> Withdraw(Card liana)
+    public static IEnumerable<Wait> DeleteLiana(Card liana)
     {
         FadeUnder(liana, 1, LianaLeaveSeconds);
         CardsController.Instance.OpenFreeCardsUnder(liana);

@@ -40,23 +40,12 @@ public static class TableRewards
     /// <summary>Counts granted coins among those earned on this level.</summary>
     public static void Register(int coins) => CoinsLevelController.Instance.RegisterCoinsEarnedOnLevel(coins);
 
-    /// <summary>After a victory the cards left in the deck rise one by one, each for coins and points.</summary>
-    public static IEnumerable<Wait> EarnRemainingCards(CardsDeck deck)
+    /// <summary>Coins and points for a card that a victory has left in the deck.</summary>
+    public static void GiveRemainingCard(Card card)
     {
-        var timings = CardsController.Instance.Timings.RiseAndFade;
-        foreach (var card in deck.Cards.ToArray())
-        {
-            card.Animations.riseNFade.Run();
-            yield return Wait.Seconds(timings.delayBeforeAppearanceCoinFromDtartOfRaisingCard);
-
-            Sound.RemainingCardInDeck.Play();
-            var coins = card.IsUniversalSuit || card.IsUniversalType
-                ? Prices.CostOfUniversalRemainingCard
-                : Prices.CostOfSimpleRemainingCard;
-            GiveWithLabel(card, coins, label: coins, lift: 5);
-            ScoreSystem.Instance.AddScoreForRemainingCard();
-            yield return Wait.Seconds(timings.delayBeforeStartingOfNextCard);
-        }
+        var coins = card.IsWild ? Prices.CostOfUniversalRemainingCard : Prices.CostOfSimpleRemainingCard;
+        GiveWithLabel(card, coins, label: coins, lift: 5);
+        ScoreSystem.Instance.AddScoreForRemainingCard();
     }
 
     static void GiveWithLabel(Card card, int coins, int label, float lift = 1) => RewardSystem.Instance.GiveRewardWithLabel(

@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Process;
 using Velmora.Services.Ads;
 
 namespace Velmora.Gameplay.Meta.Lives;
@@ -37,7 +38,12 @@ public sealed partial class LivesSystem
 
     protected override void OnAway(bool away) => PossibleQuit(away);
 
-    protected override void OnQuit() => TakeLive(force: false);
+    protected override void OnQuit()
+    {
+        // The victory is announced only when the deck has been counted.
+        if (GameProcessController.Instance is { IsWon: true }) Win();
+        TakeLive(force: false);
+    }
 
     void WatchLevels()
     {

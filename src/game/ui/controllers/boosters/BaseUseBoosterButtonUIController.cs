@@ -18,19 +18,21 @@ public abstract class BaseUseBoosterButtonUIController(BoosterType boosterType, 
 
     protected override void OnCreate()
     {
-        var stock = BoostersSystem.Instance;
-        button.Initialize(new(
-            OnUseBoosterClick, Count, Cost,
-            TryToBuyFunc: () => BoostersController.Instance.TryToBuy(boosterType),
-            TryToSpendFunc: () => BoostersController.Instance.TryToSpend(boosterType),
-            ExtraCondition: () => CanBeUsed));
+        var (stock, data) = (BoostersSystem.Instance, GetInitDataForBoosterButton(boosterType));
+        button.Initialize(data);
 
         // The shop, and a second button for the same booster, change the stock too.
         stock.OnStockChanged += Refresh;
         OnDestroyed(() => stock.OnStockChanged -= Refresh);
 
-        int Count() => stock.BoosterCount(boosterType);
-        int Cost() => BoostersController.Instance.GetCurrentGameBoosterCost(boosterType, previousCost: false);
-        void Refresh() => button.RefreshView(Count, Cost);
+        void Refresh() => button.RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
+
+    UseFromStockOrBuyButtonElement.InitializeData GetInitDataForBoosterButton(BoosterType type) => new(
+        OnUseBoosterClick,
+        GetCountFunc: () => BoostersSystem.Instance.BoosterCount(type),
+        GetCostFunc: () => BoostersController.Instance.GetCurrentGameBoosterCost(type, previousCost: false),
+        TryToBuyFunc: () => BoostersController.Instance.TryToBuy(type),
+        TryToSpendFunc: () => BoostersController.Instance.TryToSpend(type),
+        ExtraCondition: () => CanBeUsed);
 }

@@ -19,5 +19,7 @@ public sealed class ChestForExtraStarsCardAtGameScene(Animator animator, Particl
         this.After(LockSeconds, () => locked = false);
     }
 
-    protected override void OnCreate() => this.Listen(GlobalEventType.ZarvoOnLevelVictory, () => particleGlitter.Active = false);
+    protected override void OnCreate() => this.Listen(GlobalEventType.ZarvoOnLevelVictory, ParticleGlitterStop);
+
+    void ParticleGlitterStop() => particleGlitter.Active = false;
 }

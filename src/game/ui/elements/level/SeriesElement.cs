@@ -54,9 +54,11 @@ public sealed class SeriesElement : Component
             if (i < state.CurrentCount) step.Enable(state.Suits[i]);
             else step.Disable();
         }
-        if (needVisualization) AddEffect.Play();
+        if (needVisualization) VisualizationOfAdd();
         DebugSystem.Log("[SeriesElement] - Refreshed!");
     }
+
+    void VisualizationOfAdd() => AddEffect.Play();
 }
 
 public sealed class SeriesStepElement(Image suitIcon) : Component

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Workbench.Driving;
 using static Velmora.Configuration.Economy.BoosterType;
@@ -125,6 +127,41 @@ public sealed class BoosterUseTests : LevelTest
         game.Tap("deck");
         Assert.False(ImageOverlap.Exists);
         Assert.Equal(0, TimesHeard(Sound.BoomerangBooster));
+    }
+
+    [Theory]
+    [InlineData("2S 3S 4S 5S", 0.5f)]
+    [InlineData("2S 3S 4S 5S 9D>liana>9C", 0.75f)]
+    public void Lightning_strikes_three_times_and_more_slowly_among_lianas(string layout, float interval)
+    {
+        Activate(Lightning);
+        game.Load(TableScript.Level(layout, "7C 2D"));
+        var strikes = new List<double>();
+        game.Table.OnLayoutCardGoesToBase += _ => strikes.Add(Clock.Time);
+        game.Settle();
+        Assert.Equal(3, strikes.Count);
+        Assert.All(strikes.Zip(strikes.Skip(1)), pair => Assert.Equal(interval, pair.Second - pair.First, tolerance: 0.04));
+    }
+
+    [Fact]
+    public void Every_booster_that_is_bought_spent_or_had_for_an_ad_is_reported()
+    {
+        Stock.SetBoosterCount(GameUniversal, 0);
+        Activate(Universal);
+        game.Deal("2S 3S", "7C");
+        var heard = new List<(BoosterType, bool)>();
+        BoostersController.Instance.OnBoosterUsed += (type, bought) => heard.Add((type, bought));
+        game.Go("Hud/Wild", "Hud/Wild", "DeckEmpty/EndGame", "EndGame/WatchAd");
+        game.WatchAd();
+        game.StepSeconds(2);
+
+        var flows = File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
+            .Where(sent => $"{sent["name"]}" == "booster_flow").Select(sent => sent["parameters"]!).ToList();
+        Assert.Equal(
+            ["use goldSwap", "buy goldCard soft paid", "use goldCard", "buy extraCards ads free"],
+            flows.Select(flow => $"{flow["action"]} {flow["booster_name"]} {flow["currency"]} {flow["booster_type"]}".Trim()));
+        Assert.All(flows, flow => Assert.Equal("in_game level_1", $"{flow["place"]} {flow["level_name"]}"));
+        Assert.Equal([(GameUniversal, true), (GameUniversal, false)], heard);
     }
 
     static void Activate(params BoosterType[] boosters) => Assert.All(boosters, type => Assert.True(Stock.TryToActivatePreBooster(type)));

@@ -44,6 +44,19 @@ public sealed class HintTests : LevelTest
     }
 
     [Fact]
+    public void A_halo_lies_over_its_neighbours_except_while_a_dialog_is_open()
+    {
+        Deal();
+        var halo = game.Card("8H").View.Hint;
+        Assert.Equal(60, halo.SortingOrder);
+        game.Go("Hud/Settings");
+        Assert.Equal(0, halo.SortingOrder);
+        game.Go("Settings/Close");
+        game.StepSeconds(0.3f);
+        Assert.Equal(60, halo.SortingOrder);
+    }
+
+    [Fact]
     public void The_old_list_of_levels_is_taken_over_without_what_is_no_number()
     {
         game.Run.Preferences.SetString("HintsProgress", "[1,x,3,9]");

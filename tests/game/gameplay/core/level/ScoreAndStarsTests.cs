@@ -1,5 +1,8 @@
+using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Stars;
+using Velmora.Gameplay.Meta.Lives;
+using Velmora.UI.Controllers.Chests;
 using Velmora.UI.Elements.Level;
 using Velmora.Workbench.Driving;
 
@@ -62,6 +65,28 @@ public sealed class ScoreAndStarsTests : LevelTest
         game.Restart();
         game.EnterMap();
         Assert.Equal((stars, 0), (Stars.GetStars(0), Stars.GetNewStars(0)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2f)]
+    [InlineData(4.5f)]
+    [InlineData(15)]
+    public void Closing_the_game_at_any_time_after_the_last_move_keeps_the_whole_victory(float secondsLater)
+    {
+        const int level = 30;
+        game.SaveProgress(level);
+        LevelsSystem.Instance.SetCurrentLevel(level - 1);
+        game.Deal("8H", "7C 2D 2H 2S 2C");
+        var (coins, lives) = (Coins, LivesSystem.Instance.Lives);
+        game.Tap("8H");
+        game.StepSeconds(secondsLater);
+
+        game.Restart();
+        Assert.Equal((level, 3), (LevelsSystem.Instance.Data.ProgressLevel, Stars.GetNewStars(level - 1)));
+        Assert.Equal((coins + 1 + 4 * 10 + 100, lives), (Coins, LivesSystem.Instance.Lives));
+        game.EnterMap();
+        Assert.Equal(3, game.Run.Root.AllBelow<StarsChestController>().Sum(chest => chest.CurrentStars));
     }
 
     [Fact]
