@@ -131,7 +131,7 @@ public sealed class BoosterUseTests : LevelTest
 
     [Theory]
     [InlineData("2S 3S 4S 5S", 0.5f)]
-    [InlineData("2S 3S 4S 5S 9D>liana>9C", 0.75f)]
+    [InlineData("2S 3S 4S 5S 6S 7S lockRed>liana>9C", 0.75f)]
     public void Lightning_strikes_three_times_and_more_slowly_among_lianas(string layout, float interval)
     {
         Activate(Lightning);
@@ -158,7 +158,7 @@ public sealed class BoosterUseTests : LevelTest
         var flows = File.ReadLines(Path.Combine(game.DataFolder, "analytics.jsonl")).Select(line => JsonNode.Parse(line)!)
             .Where(sent => $"{sent["name"]}" == "booster_flow").Select(sent => sent["parameters"]!).ToList();
         Assert.Equal(
-            ["use goldSwap", "buy goldCard soft paid", "use goldCard", "buy extraCards ads free"],
+            ["use goldSwap", "buy goldCard soft paid", "use goldCard", "buy plus3 ads free"],
             flows.Select(flow => $"{flow["action"]} {flow["booster_name"]} {flow["currency"]} {flow["booster_type"]}".Trim()));
         Assert.All(flows, flow => Assert.Equal("in_game level_1", $"{flow["place"]} {flow["level_name"]}"));
         Assert.Equal([(GameUniversal, true), (GameUniversal, false)], heard);
