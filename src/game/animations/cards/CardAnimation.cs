@@ -33,6 +33,7 @@ public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
     /// <summary>A card that lies askew first turns upright, which takes as long again.</summary>
     protected Sequence FallOffTheTable(float seconds)
     {
+        Parts.Root.DrawOverCards();
         var fall = new Sequence();
         if (Parts.Root.Euler != Vector3.Zero) fall.Append(Parts.Root.RotateTo(0, seconds));
         return fall.Append(Parts.Root.MoveYTo(Targets.Bottom.Position.Y, seconds).Eased(Ease.InQuad));

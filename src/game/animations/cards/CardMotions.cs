@@ -3,12 +3,18 @@ namespace Velmora.Animations.Cards;
 /// <summary>Movements that several card animations share.</summary>
 static class CardMotions
 {
+    const int OverCards = (int)Scenes.Layer.AboveWorld - 1;
+
     /// <summary>Ends what the picture is doing, so that two effects never leave it askew between them.</summary>
     public static Node Settled(this Node picture)
     {
         picture.KillTweens(complete: true);
         return picture;
     }
+
+    /// <summary>Has the node drawn over all cards that lie on the table, or in its own place again. It keeps its parent.</summary>
+    public static void DrawOverCards(this Node node, bool over = true) =>
+        (node.Find<Canvas>() ?? node.Add(new Canvas(OverCards))).Enabled = over;
 
     /// <summary>Quarter turns about z, one for each time. Counter-clockwise for a direction of 1, clockwise for -1.</summary>
     public static Sequence QuarterTurns(this Node node, int direction, params IEnumerable<float> seconds) =>

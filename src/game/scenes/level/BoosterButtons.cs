@@ -39,7 +39,7 @@ public static class BoosterButtons
                 Picture("cards/wild").Having(out Image resting),
                 new Node("Leaping").With(new Image("cards/wild") { Enabled = false }, out var leaping)));
         var attention = new AttractingAttentionToWildCard(ContentLibrary.Current.Settings<CardsAnimationsSettings>(), resting, leaping);
-        return button.With(attention, new UseUniversalCardButtonUIController(Stock(button, card), attention));
+        return button.With(attention, new UseUniversalCardButtonUIController(Stock(button, card)));
     }
 
     static UseFromStockOrBuyButtonElement Stock(Node button, Node card)

@@ -16,8 +16,11 @@ public sealed class BombBlockerCut(LinksToAnimationsForCard parent) : CardAnimat
 
     public void Run(Action? onComplete) => RunUnlessRunning(() => Drop(Parts.Bomb, Settings.BombRemove.duration), onComplete);
 
-    internal static Tween Drop(Node bomb, float seconds) =>
-        bomb.MoveTo(bomb.Position - FallInWorldUnits * Vector3.UnitY, seconds).Eased(Ease.InQuad);
+    internal static Tween Drop(Node bomb, float seconds)
+    {
+        bomb.DrawOverCards();
+        return bomb.MoveTo(bomb.Position - FallInWorldUnits * Vector3.UnitY, seconds).Eased(Ease.InQuad);
+    }
 }
 
 /// <summary>The card is knocked away from under its bomb.</summary>
@@ -27,6 +30,7 @@ public sealed class BombBlockerRemove(LinksToAnimationsForCard parent) : CardAni
         () =>
         {
             var timing = Settings.BombRemove;
+            Parts.Root.DrawOverCards();
             return Sequence.Together(
                 Parts.Picture.Settled().Toss(timing.movePosition, timing.rotation, timing.duration),
                 Parts.Group.FadeTo(0.2f, timing.duration).Eased(Ease.InQuad),

@@ -33,7 +33,7 @@ public sealed class FishesBlockerRemove(LinksToAnimationsForCard parent) : CardA
     Sequence Flee()
     {
         var timing = Settings.FishesRemove;
-        Parts.Picture.Settled();
+        Parts.Picture.Settled().DrawOverCards();
         Parts.Face.Enabled = false;
         Parts.Shadow.Active = false;
         return new Sequence()

@@ -50,6 +50,7 @@ public sealed class BonusStarsAnimation(LinksToAnimationsForCard parent) : CardA
         sparkles?.Destroy();
         Parts.Group.FadeTo(0, VanishSeconds);
         chest.Active = true;
+        Sound.StarFilledOnGameScene.Play();
         chest.Find<CanvasGroup>()?.FadeTo(1, ChestFadeSeconds);
         yield return flight;
         onComplete?.Invoke();

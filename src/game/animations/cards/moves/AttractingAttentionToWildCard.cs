@@ -12,6 +12,7 @@ public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settin
         var (card, timing) = (cardImage.Node, settings.AttractingAttentionToWild);
         var height = card.LocalPosition.Y / Stage.UnitsPerWorldUnit + UITargets.Instance.MiddlePlusFew.Position.Y * timing.jumpPower;
         ShowCard(true);
+        Sound.CallToActionGameUniversalBooster.Play();
         leap = card.Twirl(timing.duration)
             .Append(card.ScaleTo(1, timing.duration / 4))
             .Insert(0, card.ScaleTo(1.1f, timing.duration / 4))

@@ -2,11 +2,22 @@ namespace Velmora.Animations.Cards;
 
 public sealed class FlipCard(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {
-    public void Run()
+    public void Run() => Turn();
+
+    /// <summary>For a card that an undo has closed. Until it stands on edge, the side that is leaving still shows the face.</summary>
+    public void RunBack(Sprite? face)
+    {
+        var (turn, leaving) = (Turn(), Parts.Shirt.Get<Image>());
+        var back = leaving.Sprite;
+        leaving.Sprite = face;
+        turn.OnComplete(() => leaving.Sprite = back);
+    }
+
+    Sequence Turn()
     {
         var (picture, half) = (Parts.Picture.Settled(), Settings.Flip.duration / 2);
         ShowBack(true);
-        new Sequence()
+        return new Sequence()
             .Append(picture.LocalRotateTo(new Vector3(0, 90, 0), half).Eased(Ease.InQuad))
             .Call(() => ShowBack(false))
             .Append(picture.LocalRotateTo(new Vector3(0, 270, 0), 0))

@@ -1,3 +1,4 @@
+using Velmora.Animations.Cards;
 using Velmora.Gameplay.Core.Table;
 
 namespace Velmora.Gameplay.Core.Cards;
@@ -71,6 +72,9 @@ public sealed partial class Card
         View.Shadow.OffsetShadowAnimation(height, RestingShadowOffset, totalDuration);
     }
 
+    /// <summary>The move that begins in this frame passes over the other cards, whichever place it leads to.</summary>
+    public void PassOverCards() => StartRoutine(StayOnTop());
+
     protected override void OnDestroy() => endMove?.Invoke();
 
     void FinishMove()
@@ -78,6 +82,13 @@ public sealed partial class Card
         Node.KillTweens(complete: true);
         // An animation may have killed the move without completing it.
         endMove?.Invoke();
+    }
+
+    IEnumerable<Wait> StayOnTop()
+    {
+        Node.DrawOverCards();
+        do yield return Wait.Frame; while (IsMoving);
+        Node.DrawOverCards(false);
     }
 
     IEnumerable<Wait> UpdateShadow()

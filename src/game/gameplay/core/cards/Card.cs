@@ -130,7 +130,9 @@ public sealed partial class Card : Component, IUndoable
         if (history.TryPop(out var state))
         {
             Node.Active = state.Enabled;
+            var (face, wasOpen) = (View.Face.Sprite, IsOpen);
             Properties = state.Properties;
+            if (wasOpen && !IsOpen && !IsExtra && View.Face.Sprite != face) Animations.flip.RunBack(face);
             if (IsExtra && state.Enabled) Animations.smoothAppearance.Run();
         }
         else if (Removable)

@@ -28,6 +28,12 @@ public sealed class CardsBase : CardsStackPlace
 
     public override bool CastsShadow(Card card) => card == Cards[^1];
 
+    protected override void SetAllCards(List<Card> cards)
+    {
+        foreach (var takenBack in Cards.Except(cards)) takenBack.PassOverCards();
+        base.SetAllCards(cards);
+    }
+
     void OnArrived()
     {
         if (Cards.Count > 1) GlobalEvents.Raise(GlobalEventType.CardPlacedOnBase);

@@ -51,6 +51,7 @@ public sealed class CardsDeck : CardsStackPlace
     {
         AddAt(card, batch.NextIndex(Cards.Count));
         flyingIn.Add(card);
+        this.After(seconds, () => Sound.AddCardToDeck.Play());
         card.MoveTo(Slot(Cards.IndexOf(card)), specialDuration: seconds, onComplete: () =>
         {
             flyingIn.Remove(card);

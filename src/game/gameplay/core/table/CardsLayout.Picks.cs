@@ -83,6 +83,7 @@ public sealed partial class CardsLayout
         VFXPrefabUniversal.Instantiate(flying.Node).SendToBack();
         flying.OffsetShadowAnimation(timings.TotalDuration + 0.5f);
         yield return flying.Until(done => flying.Animations.useUniversal.Run(target.Node, done));
+        Sound.UseUniversalBooster.Play();
         target.ChangeToUniversal();
         flying.Delete();
     }

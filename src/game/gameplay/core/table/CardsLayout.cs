@@ -6,6 +6,7 @@ namespace Velmora.Gameplay.Core.Table;
 public sealed partial class CardsLayout : CardsPlace
 {
     const float KeyFlightSeconds = 0.5f;
+    const float TurnBackSeconds = 0.15f;
 
     /// <summary>Also raised for the cards that a bird or a magnet takes, which count as moves.</summary>
     public event Action<Card>? OnCardGoesToBase;
@@ -84,7 +85,7 @@ public sealed partial class CardsLayout : CardsPlace
                 card.SetPlace(this, ignoreParent: true);
                 card.Node.SetParent(slot.Root);
                 card.MoveTo(slot.Position);
-                card.Node.LocalRotation = slot.Rotation;
+                card.Node.RotateTo(slot.Root.Rotation * slot.Rotation, TurnBackSeconds);
             }
             card.Node.BringToFront();
         }

@@ -1,16 +1,16 @@
-using Velmora.Animations.Cards;
 using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Core.Table;
 using Velmora.UI.Elements.Common;
 
 namespace Velmora.UI.Controllers.Boosters;
 
-public sealed class UseUniversalCardButtonUIController(UseFromStockOrBuyButtonElement button, AttractingAttentionToWildCard attention)
+public sealed class UseUniversalCardButtonUIController(UseFromStockOrBuyButtonElement button)
     : BaseUseBoosterButtonUIController(BoosterType.GameUniversal, button)
 {
     protected override bool CanBeUsed => base.CanBeUsed && CardsController.Instance.CurrentTopBaseCard is not { IsUniversalSuit: true };
 
-    protected override void OnStart() => GameProcessController.Instance.SeriesController.OnAttractingAttentionWildCard += attention.Run;
+    protected override void OnStart() =>
+        GameProcessController.Instance.SeriesController.OnAttractingAttentionWildCard += Button.AttractingAttentionWildCard;
 
     protected override void OnUseBoosterClick()
     {

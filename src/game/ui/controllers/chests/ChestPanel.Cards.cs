@@ -51,6 +51,7 @@ public sealed partial class ChestPanel
         if (!isAllCardsOnPlace || !card.IsHidden || picks >= PicksAllowed) return;
         if (picks < cheatRewards.Count) SlipUnder(card, cheatRewards[picks]);
         picks++;
+        Sound.RewardPanelCardChoosen.Play();
         card.Flip(darken: false);
         ShowPicks();
         if (picks == PicksAllowed) this.After(SecondsBeforeReveal, RevealTheRest);
@@ -84,6 +85,7 @@ public sealed partial class ChestPanel
         ClaimButton.Interactable = false;
         yield return Wait.Seconds(PauseSeconds);
         var row = RowOf(cards.Count);
+        Sound.RewardPanelAddCard.Play();
         yield return row.ResizeTo(SizeOf(row, cards.Count + 1), PauseSeconds);
         CreateCard(reward);
         ClaimButton.Interactable = true;

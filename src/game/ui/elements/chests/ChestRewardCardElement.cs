@@ -49,7 +49,6 @@ public sealed class ChestRewardCardElement : Component
         Reward = reward;
         Shirt.Active = IsHidden = hidden;
         Button.Clicked += () => onClick(this);
-        if (!hidden) Highlight.Play();
         StartRoutine(FlyIn(flyFromPosition));
     }
 
@@ -73,6 +72,7 @@ public sealed class ChestRewardCardElement : Component
         Picture.Position = from;
         yield return Sequence.Together(Picture.LocalMoveTo(Vector3.Zero, seconds), Picture.ScaleTo(1, seconds));
         Button.Interactable = IsHidden;
+        if (!IsHidden) Highlight.Play();
         IdleAnimation();
     }
 

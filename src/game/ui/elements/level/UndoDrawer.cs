@@ -1,3 +1,4 @@
+using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
 
 namespace Velmora.UI.Elements.Level;
@@ -10,7 +11,21 @@ public sealed class UndoDrawer(Node drawer) : Component
 
     protected override void OnCreate() => drawer.At(0, ShutY).Inactive();
 
-    protected override void OnStart() => UndoSystem.Instance.OnAvailabilityChanged += Slide;
+    protected override void OnStart() => UndoSystem.Instance.OnAvailabilityChanged += Follow;
+
+    void Follow(bool canUndo)
+    {
+        StopRoutines();
+        if (canUndo) StartRoutine(OpenAfterEffects());
+        else if (drawer.Active) Slide(open: false);
+    }
+
+    // A kick or a bonus begins as a step and ends by emptying the history: the button must not bob up in between.
+    IEnumerable<Wait> OpenAfterEffects()
+    {
+        do yield return Wait.Frame; while (CardsController.Instance.Effects.Count > 0);
+        Slide(open: true);
+    }
 
     void Slide(bool open)
     {
