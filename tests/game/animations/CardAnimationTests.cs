@@ -2,6 +2,7 @@ using Velmora.Animations.Cards;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Scenes.Effects;
 using Velmora.Scenes.Level;
+using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.Animations;
 
@@ -89,6 +90,33 @@ public sealed class CardAnimationTests
             return !dealer.IsAlive;
         });
         Assert.Equal(["+3", "deal", "+2", "+1", ""], seen.SkipWhile(text => text == "").Distinct());
+    }
+
+    [Theory]
+    [InlineData("8H")]
+    [InlineData("deck")]
+    public void An_undone_card_flies_back_over_the_others_and_then_lies_among_them_again(string move)
+    {
+        using var game = new TestGame();
+        game.Deal("8H>3S 2C", "7C 2D 5S");
+        game.Play(move);
+        var card = game.Table.Base.CurrentTopCard!;
+        game.Press("Hud/Undo");
+        Assert.True(Canvas.OrderOf(card.Node) > Canvas.OrderOf(game.Table.Base.Node));
+
+        game.Settle();
+        Assert.Equal(Canvas.OrderOf(game.Table.Base.Node), Canvas.OrderOf(card.Node));
+        Assert.All(game.Table.Layout.Cards.Concat(game.Table.Deck.Cards), each =>
+            Assert.Equal(CardsGraphicsSettings.Instance.shirt, each.Animations.Parts.Shirt.Get<Image>().Sprite));
+    }
+
+    [Fact]
+    public void The_undo_button_stays_down_during_a_kick()
+    {
+        using var game = new TestGame();
+        game.Deal("8H:simple 2C", "7C 2D 5S");
+        game.Tap("8H");
+        Assert.False(game.TryStepUntil(() => game.ControlNames.Contains("Hud/Undo"), frames: 60));
     }
 
     static Node LayTable(TestGame game)

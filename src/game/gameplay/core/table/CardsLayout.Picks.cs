@@ -7,6 +7,7 @@ namespace Velmora.Gameplay.Core.Table;
 public sealed partial class CardsLayout
 {
     const float LightningLifetime = 10;
+    const float SinkSeconds = 0.2f;
 
     public required Template VFXPrefabLightning { get; init; }
 
@@ -46,6 +47,8 @@ public sealed partial class CardsLayout
         Sound.BonusStarsCardShow.Play();
         yield return flying.Until(done => flying.Animations.bonusStars.RunAnimationAppearance(target.Node, done));
         target.ChangeToBonusStars();
+        // The target lies under other cards, through which the copy seems to sink.
+        yield return flying.CanvasGroup.FadeTo(0, SinkSeconds);
         flying.Delete();
     }
 

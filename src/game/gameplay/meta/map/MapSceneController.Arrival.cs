@@ -14,6 +14,8 @@ public sealed partial class MapSceneController
         yield return StartRoutine(GenerateMap());
         PlayerOnMap.Instance.FirstMove();
         yield return Wait.Frame;
+        // The curtain is still lifting, and would hide the start of the marker's jump.
+        yield return Wait.While(() => ViewStack.IsAnyChanging);
 
         var hadTutorial = isTutorialNow;
         yield return Wait.While(() => isTutorialNow);
