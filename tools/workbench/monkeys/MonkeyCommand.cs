@@ -10,19 +10,18 @@ static class MonkeyCommand
         var seeds = new Option<int>("--seeds") { DefaultValueFactory = _ => 20 };
         var first = new Option<int>("--first-seed") { DefaultValueFactory = _ => 1 };
         var actions = new Option<int>("--actions") { Description = "In all, shared among the seeds.", DefaultValueFactory = _ => 40_000 };
-        var command = new Command("monkey", "Clicks at random, and looks for errors, stuck screens and broken rules.") { seeds, first, actions };
-        command.Validators.Add(arguments =>
-        {
-            if (arguments.GetValue(seeds) < 1 || arguments.GetValue(first) < 0 || arguments.GetValue(actions) < 1)
-            {
-                arguments.AddError("--seeds and --actions are at least 1, and --first-seed at least 0.");
-            }
-        });
-        return command.Running(arguments => Play(arguments.GetValue(first), arguments.GetValue(seeds), arguments.GetValue(actions)));
+        return new Command("monkey", "Clicks at random, and looks for errors, stuck screens and broken rules.") { seeds, first, actions }
+            .Running(arguments => Play(arguments.GetValue(first), arguments.GetValue(seeds), arguments.GetValue(actions)));
     }
 
     static bool Play(int first, int seeds, int actions)
     {
+        if (Math.Min(first, Math.Min(seeds, actions)) < 1)
+        {
+            Cli.Progress("--seeds, --first-seed and --actions are at least 1.");
+            return false;
+        }
+
         var each = (actions - 1) / seeds + 1;
         var results = Partitioner.Create(Enumerable.Range(first, seeds), EnumerablePartitionerOptions.NoBuffering).AsParallel()
             .Select(seed => Report(MonkeyRun.Play(seed, each))).ToList();
