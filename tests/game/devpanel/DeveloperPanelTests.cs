@@ -8,6 +8,7 @@ using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Daily;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Piggy;
+using Velmora.UI.Controllers.Chests;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.DevPanel;
@@ -51,8 +52,18 @@ public class DeveloperPanelTests
             ("PiggyBankFullDeposit", () => PiggyBankSystem.Instance.Deposit, bank.depositMin),
             ("PiggyBankFullDeposit", () => PiggyBankSystem.Instance.Deposit, bank.depositMax),
             ("PiggyBankAddCoins", () => PiggyBankSystem.Instance.Deposit, bank.depositMax + 1),
+            ("PiggyBankReset", () => PiggyBankSystem.Instance.Deposit, 0),
+            ("SetDefaultValueCoins", () => Economics.Instance.CoinsCount, coins),
+            ("FillStarsChest", () => new StarsChestsDataController().SimpleCount, StarsChestController.SettingsOf(false).capacity),
+            ("FillChallengeStarsChest", () => new StarsChestsDataController().ChallengesCount, StarsChestController.SettingsOf(true).capacity),
+            ("ResetStarsChest", () => new StarsChestsDataController().SimpleCount, 0),
+            ("ResetChallengeStarsChest", () => new StarsChestsDataController().ChallengesCount, 0),
             ("GoToLastOpenedChest", () => Level, MapChestsSettings.Instance.indexesOnMap.Last(index => index < 30) + 1),
             ("ResetLevels", () => Level, 1),
+            ("UnlockLevelsToOpenFirstCollection", () => Level, 11),
+            ("ChallengesUnlockLevels", () => Level, 14),
+            ("PiggyBankOpenLevels", () => Level, 16),
+            ("UnlockAllLevels", () => Level, 60),
         ];
         foreach (var (command, read, expected) in steps)
         {
@@ -71,6 +82,19 @@ public class DeveloperPanelTests
         using var game = Start(30, inLevel);
         Assert.Contains($"Developer/{command}", game.ControlNames);
         Assert.False(game.TryPress($"Developer/{command}"));
+    }
+
+    [Theory]
+    [InlineData(true, "Victory", "Congratulation")]
+    [InlineData(true, "GiveExtraWallet", "Wallet")]
+    [InlineData(false, "GiveSimpleWallet", "Wallet")]
+    [InlineData(false, "GiveDailyBonus", "DailyBonus")]
+    [InlineData(false, "OpenRatingPanel", "Rating")]
+    public void The_panel_and_the_settings_make_way_for_what_a_command_shows(bool inLevel, string command, string view)
+    {
+        using var game = Start(30, inLevel);
+        game.Press($"Developer/{command}");
+        game.StepUntil(() => game.Shows(view) && !game.Shows("Developer") && !game.Shows("Settings"));
     }
 
     [Fact]
@@ -109,14 +133,15 @@ public class DeveloperPanelTests
 
     [Theory]
     [InlineData("12", 12)]
-    [InlineData("-3", 0)]
+    [InlineData("-3\n", 0)]
+    [InlineData("-35", 0)]
     [InlineData("many", null)]
     public void The_booster_editor_stores_a_count_and_refuses_other_text(string text, int? expected)
     {
         using var game = Start(30);
         var before = Lightning;
         game.Go("Developer/Lightning");
-        game.Type(text + "\n");
+        game.Type(text);
         Assert.Equal(before, Lightning);
 
         game.Go("Developer/ApplyBoosters");

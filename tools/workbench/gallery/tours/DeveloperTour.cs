@@ -6,7 +6,7 @@ static class DeveloperTour
 {
     public static void Walk(Tour tour)
     {
-        var game = tour.NewGame();
+        var game = tour.NewGame(new DriverOptions { Tutorials = true });
         game.StartOnMap(25);
         game.Go("Hud/Settings", "Settings/Developer");
         tour.Shot("Developer");
