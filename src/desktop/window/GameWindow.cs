@@ -90,7 +90,7 @@ sealed class GameWindow : IDisposable
         if (Now - resizedAt > ResizeSettles)
         {
             resizedAt = null;
-            sprites.Scale = Stage.PixelsPerUnit;
+            sprites.FitWindow();
             run.NeedsRedraw = true;
             ReadDisplayRate();
         }

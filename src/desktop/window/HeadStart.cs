@@ -19,7 +19,7 @@ sealed class HeadStart : IDisposable
     {
         this.run = run;
         run.WindowSize = new Vector2(expected.Width, expected.Height);
-        sprites.Scale = Stage.PixelsPerUnit;
+        sprites.FitWindow();
         worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);
     }
 

@@ -69,9 +69,12 @@ sealed partial class SkiaPainter
 
     static float LongerAxis(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
+    static float ShareOfRows(Sprite sprite, SKImage image) => image.Height * sprite.Size.X / (image.Width * sprite.Size.Y);
+
     void DrawWhole(Sprite sprite, Box box, float stretch, Colour tint)
     {
         if (Prepare(sprite, box, stretch, tint) is not { } image) return;
+        if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, ShareOfRows(sprite, image)));
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / new Vector2(image.Width, image.Height)) * toPixels;
 
         // Pixel for pixel, a picture is both sharpest and cheapest.

@@ -16,7 +16,7 @@ public static class Snapshot
         run.Enter();
         lock (Turn)
         {
-            Sprites.Scale = Stage.PixelsPerUnit;
+            Sprites.FitWindow();
             Renderer.Draw(run, canvas);
         }
         return bitmap;

@@ -7,11 +7,13 @@ namespace Velmora.Engine.Rendering;
 /// </summary>
 public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
-    sealed class Raster(Sprite sprite, float scale)
+    readonly record struct Format(float Scale, float Cropped);
+
+    sealed class Raster(Sprite sprite, Format format)
     {
         public readonly Sprite Sprite = sprite;
-        public readonly float Scale = scale;
-        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, scale));
+        public readonly Format Format = format;
+        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped));
         public SKImage? Image;
         public long LastDrawn;
 
@@ -28,17 +30,17 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     const float LongestSide = 4096;
     const int LargeSpriteArea = 700 * 700;
+    const int SpareRows = 2;
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly Dictionary<Sprite, int> holds = [];
     readonly List<Raster> underWay = [];
     readonly List<Raster> awaited = [];
-    readonly Shelf large = new(34 << 20);
+    readonly Shelf large = new(24 << 20);
     readonly Shelf small = new(14 << 20);
     long frame;
-
-    /// <summary>Pixels to a stage unit. A window changes it only when a resize has settled, and stretches pictures meanwhile.</summary>
-    public float Scale { get; set; } = 1;
+    float pixelsPerUnit = 1;
+    float windowHeight = Stage.Height;
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
@@ -52,10 +54,13 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     public bool IsMakingLargePicture => underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
 
+    /// <summary>Makes pictures for the current run's window from now on. Until a resize has settled, the old ones are stretched.</summary>
+    public void FitWindow() => (pixelsPerUnit, windowHeight) = (Stage.PixelsPerUnit, Stage.WindowUnits.Y);
+
     public Task Acquire(Sprite sprite)
     {
         holds[sprite] = holds.GetValueOrDefault(sprite) + 1;
-        return Request(sprite, ScaleFor(sprite, 1)).Work;
+        return Request(sprite, FormatFor(sprite, 1)).Work;
     }
 
     public void Release(Sprite sprite)
@@ -91,15 +96,15 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         awaited.Clear();
     }
 
-    /// <summary>Null while the picture is being made, and for a broken file.</summary>
+    /// <summary>Null while the picture is being made, and for a broken file. Of a sprite that bleeds, only the middle rows.</summary>
     /// <param name="zoom">How much larger than its natural size the sprite is drawn.</param>
     internal SKImage? Find(Sprite sprite, float zoom)
     {
-        var raster = Request(sprite, ScaleFor(sprite, zoom));
+        var raster = Request(sprite, FormatFor(sprite, zoom));
         raster.LastDrawn = frame;
         if (raster.Image != null) return raster.Image;
 
-        if (AllowStandIns && rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Scale) is { } standIn)
+        if (AllowStandIns && rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Format.Scale) is { } standIn)
         {
             standIn.LastDrawn = frame;
             return standIn.Image;
@@ -128,7 +133,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     void Trim(Shelf shelf)
     {
-        var budget = shelf.BudgetAtScaleOne * Math.Max(1, Scale * Scale);
+        var budget = shelf.BudgetAtScaleOne * Math.Max(1, pixelsPerUnit * pixelsPerUnit);
         while (shelf.Bytes > budget && LongestUnused(shelf) is { } raster)
         {
             shelf.Bytes -= raster.Bytes;
@@ -154,24 +159,30 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     static float MostZoom(Sprite sprite) =>
         IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
 
-    bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Scale == ScaleFor(raster.Sprite, 1);
+    bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Format == FormatFor(raster.Sprite, 1);
+
+    Format FormatFor(Sprite sprite, float zoom)
+    {
+        var unseen = sprite.Bleeds ? (sprite.Size.Y - windowHeight) / 2 - SpareRows / pixelsPerUnit : 0;
+        return new Format(ScaleFor(sprite, zoom), Math.Max(0, MathF.Floor(unseen)));
+    }
 
     // In steps, so that a growing sprite is not rasterised anew for every frame; finer ones where a step costs megabytes.
     float ScaleFor(Sprite sprite, float zoom)
     {
         var (stepsPerDoubling, allowedStretch) = IsLarge(sprite) ? (4, 1.12f) : (2, 1.05f);
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.1f, MostZoom(sprite)) / allowedStretch) * stepsPerDoubling);
-        return Math.Min(Scale * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        return Math.Min(pixelsPerUnit * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 
-    Raster Request(Sprite sprite, float scale)
+    Raster Request(Sprite sprite, Format format)
     {
         if (!rasters.TryGetValue(sprite, out var known)) rasters[sprite] = known = [];
         foreach (var raster in known)
         {
-            if (raster.Scale == scale) return raster;
+            if (raster.Format == format) return raster;
         }
-        known.Add(new Raster(sprite, scale));
+        known.Add(new Raster(sprite, format));
         underWay.Add(known[^1]);
         return known[^1];
     }

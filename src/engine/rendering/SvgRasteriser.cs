@@ -30,14 +30,16 @@ public static partial class SvgRasteriser
     }
 
     /// <param name="scale">Pixels to a unit of the sprite.</param>
+    /// <param name="cropped">Units to leave out at the top, and as many at the bottom.</param>
     /// <exception cref="ContentException">The file cannot be drawn.</exception>
-    public static SKImage Rasterise(Sprite sprite, float scale)
+    public static SKImage Rasterise(Sprite sprite, float scale, float cropped = 0)
     {
         using var svg = new SKSvg();
         var picture = Parse(svg, sprite);
-        var (width, height) = (Pixels(sprite.Size.X), Pixels(sprite.Size.Y));
+        var size = sprite.Size - new Vector2(0, 2 * cropped);
+        var (width, height) = (Pixels(size.X), Pixels(size.Y));
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        Draw(picture, bitmap, SKMatrix.CreateScale(width / sprite.Size.X, height / sprite.Size.Y));
+        Draw(picture, bitmap, SKMatrix.CreateScale(width / size.X, height / size.Y).PreConcat(SKMatrix.CreateTranslation(0, -cropped)));
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
 

@@ -71,7 +71,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void The_cache_lets_go_of_pictures_that_are_no_longer_drawn()
     {
-        using var sprites = new SpriteCache { Scale = 1 };
+        using var sprites = new SpriteCache();
         using var renderer = new Renderer(sprites);
         using var surface = SKSurface.Create(new SKImageInfo(300, 108));
         var image = game.Add(new Node("Large").Sized(1600, 1600)).Add(new Image { Mode = ImageMode.Simple });
