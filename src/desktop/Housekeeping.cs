@@ -7,19 +7,26 @@ namespace Velmora.Desktop;
 static unsafe class Housekeeping
 {
     const int MapThresholdOption = -3;
-    const int LargeBlockBytes = 512 << 10;
+    const int MostArenasOption = -8;
+    const int LargeBlockBytes = 128 << 10;
+    const int MostArenas = 2;
 
     // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
-    const long UsualGrowthBytes = 8 << 20;
+    const long UsualGrowthBytes = 6 << 20;
     const long MostGrowthBytes = 24 << 20;
 
     static long heapAfterSweep;
     static bool wasBusy;
 
-    /// <summary>Once the GNU C library has seen one large block freed, it keeps those of that size, unless told a threshold.</summary>
+    /// <summary>
+    /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, and gives each thread a heap of its own.
+    /// </summary>
     public static void SetUp()
     {
-        if (GnuFunction("mallopt") is { } set) ((delegate* unmanaged<int, int, int>)set)(MapThresholdOption, LargeBlockBytes);
+        if (GnuFunction("mallopt") is not { } address) return;
+        var set = (delegate* unmanaged<int, int, int>)address;
+        set(MapThresholdOption, LargeBlockBytes);
+        set(MostArenasOption, MostArenas);
     }
 
     /// <summary>A sweep costs about a frame, so it waits for a still picture, or for backgrounds just made behind the fade.</summary>

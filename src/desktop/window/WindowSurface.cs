@@ -8,7 +8,10 @@ namespace Velmora.Desktop;
 sealed class WindowSurface : IDisposable
 {
     const int StencilBits = 8;
-    const long ScratchBytes = 16 << 20;
+    const int GlyphAtlasBytes = 2 << 20;
+
+    // Skia counts the window's stencil buffer against its cache, so that comes on top.
+    const long ScratchBytes = 4 << 20;
 
     readonly GRGlInterface gl;
     readonly GRContext gpu;
@@ -20,8 +23,8 @@ sealed class WindowSurface : IDisposable
     public WindowSurface(SpriteCache sprites)
     {
         gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
-        gpu = GRContext.CreateGl(gl) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
-        gpu.SetResourceCacheLimit(ScratchBytes);
+        gpu = GRContext.CreateGl(gl, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
+            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         sprites.Gpu = gpu;
         this.sprites = sprites;
         renderer = new Renderer(sprites);
@@ -51,6 +54,7 @@ sealed class WindowSurface : IDisposable
         if (surface != null && pixels == size) return surface;
         surface?.Dispose();
         size = pixels;
+        gpu.SetResourceCacheLimit(ScratchBytes + 4L * (long)(pixels.X * pixels.Y));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, sampleCount: 0, StencilBits, framebuffer);
         return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)

@@ -14,10 +14,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         public readonly Sprite Sprite = sprite;
         public readonly Format Format = format;
         public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped));
+        public readonly long Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
         public SKImage? Image;
         public long LastDrawn;
-
-        public long Bytes => Image == null ? 0 : 4L * Image.Width * Image.Height;
     }
 
     // Backgrounds have a budget of their own, so that they cannot push out the small pictures that come and go all the time.
@@ -60,7 +59,11 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     public Task Acquire(Sprite sprite)
     {
         holds[sprite] = holds.GetValueOrDefault(sprite) + 1;
-        return Request(sprite, FormatFor(sprite, 1)).Work;
+        var raster = Request(sprite, FormatFor(sprite, 1));
+
+        // Room is made beforehand, since a new picture is in memory twice while it becomes a texture.
+        if (IsLarge(sprite)) Trim(large, reserved: underWay.Where(other => IsLarge(other.Sprite)).Sum(other => other.Bytes));
+        return raster.Work;
     }
 
     public void Release(Sprite sprite)
@@ -131,10 +134,10 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         Trim(small);
     }
 
-    void Trim(Shelf shelf)
+    void Trim(Shelf shelf, long reserved = 0)
     {
         var budget = shelf.BudgetAtScaleOne * Math.Max(1, pixelsPerUnit * pixelsPerUnit);
-        while (shelf.Bytes > budget && LongestUnused(shelf) is { } raster)
+        while (shelf.Bytes + reserved > budget && LongestUnused(shelf) is { } raster)
         {
             shelf.Bytes -= raster.Bytes;
             shelf.Rasters.Remove(raster);
