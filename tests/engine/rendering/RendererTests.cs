@@ -85,6 +85,33 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sprites.Bytes / (1600 * 1600 * 4), 1, 4);
     }
 
+    [Theory]
+    [InlineData(108)]
+    [InlineData(140)]
+    [InlineData(200)]
+    public void Scenery_higher_than_the_stage_takes_only_the_rows_that_show_and_stays_in_place(int windowHeight)
+    {
+        File.WriteAllText(Path.Combine(content.CreateSubdirectory("art").FullName, "scenery.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="2000" viewBox="0 0 1920 2000">
+              <rect width="1920" height="2000" fill="#f00"/><rect y="600" width="1920" height="1400" fill="#00f"/>
+            </svg>
+            """);
+        game.Run.WindowSize = new Vector2(192, windowHeight);
+        game.Add(new Node("Scenery").With(new BeyondStage(), new Image("scenery")));
+        using var sprites = new SpriteCache();
+        using var renderer = new Renderer(sprites);
+        using var picture = new SKBitmap(192, windowHeight);
+        using var canvas = new SKCanvas(picture);
+
+        sprites.FitWindow();
+        renderer.Draw(game.Run, canvas);
+
+        var border = windowHeight / 2 - 40;
+        int[] rows = [0, border - 1, border, windowHeight - 1];
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Blue, SKColors.Blue], rows.Select(y => picture.GetPixel(96, y)));
+        Assert.InRange(sprites.Bytes / (4 * 192), windowHeight - 1, windowHeight + 5);
+    }
+
     void WriteArt(string name, string body) => File.WriteAllText(
         Path.Combine(content.CreateSubdirectory("art").FullName, name + ".svg"),
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200" data-slice="70 70 70 70">{body}</svg>""");
