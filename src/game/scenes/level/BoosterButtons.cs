@@ -33,11 +33,12 @@ public static class BoosterButtons
 
     static Node Wild()
     {
+        var leap = new Node("Leaping").With(new Image("cards/wild") { Enabled = false }, out var leaping);
         var button = new Node("Wild").Sized(140, 186).With(new Image(Colour.Clear), new Button()).TaughtAs("wildButton").Holding(
             new Node("Card").Turned(-8).Scaled(0.88f).As(out var card).Holding(
-                Picture("cards/shadow").At(0, -5),
+                Picture("cards/shadow").With(new Shadow(leap)),
                 Picture("cards/wild").Having(out Image resting),
-                new Node("Leaping").With(new Image("cards/wild") { Enabled = false }, out var leaping)));
+                leap));
         var attention = new AttractingAttentionToWildCard(ContentLibrary.Current.Settings<CardsAnimationsSettings>(), resting, leaping);
         return button.With(attention, new UseUniversalCardButtonUIController(Stock(button, card)));
     }

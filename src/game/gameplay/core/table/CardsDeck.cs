@@ -169,7 +169,7 @@ public sealed class CardsDeck : CardsStackPlace
     void Earn(Card card)
     {
         earned.Add(card);
-        TableRewards.GiveRemainingCard(card);
+        TableRewards.GiveRemainingCard(card, index: earned.Count - 1);
     }
 
     Vector3 Slot(int index) => Node.Position - Vector3.UnitX * CardsShift * Math.Min(index, MaxCardsInRow);

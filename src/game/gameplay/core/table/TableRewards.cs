@@ -41,10 +41,11 @@ public static class TableRewards
     public static void Register(int coins) => CoinsLevelController.Instance.RegisterCoinsEarnedOnLevel(coins);
 
     /// <summary>Coins and points for a card that a victory has left in the deck.</summary>
-    public static void GiveRemainingCard(Card card)
+    /// <param name="index">Among those cards. Their labels follow each other closely, and take turns at four heights.</param>
+    public static void GiveRemainingCard(Card card, int index)
     {
         var coins = card.IsWild ? Prices.CostOfUniversalRemainingCard : Prices.CostOfSimpleRemainingCard;
-        GiveWithLabel(card, coins, label: coins, lift: 5);
+        GiveWithLabel(card, coins, label: coins, lift: 5 + 1.5f * (index % 4));
         ScoreSystem.Instance.AddScoreForRemainingCard();
     }
 
