@@ -136,9 +136,12 @@ public sealed class BoosterUseTests : LevelTest
     {
         Activate(Lightning);
         game.Load(TableScript.Level(layout, "7C 2D"));
-        var strikes = new List<double>();
-        game.Table.OnLayoutCardGoesToBase += _ => strikes.Add(Clock.Time);
-        game.Settle();
+        // The bolts are timed, not the cards: one that has been made the lock's key takes a detour to the base.
+        var (bolts, strikes) = (new HashSet<Rig>(), new List<double>());
+        for (var frame = 0; frame < 8 * Driver.FramesPerSecond; frame++, game.Step())
+        {
+            if (UITargets.Instance.AboveLayoutParent.AllBelow<Rig>().Any(rig => rig.Has("strike") && bolts.Add(rig))) strikes.Add(Clock.Time);
+        }
         Assert.Equal(3, strikes.Count);
         Assert.All(strikes.Zip(strikes.Skip(1)), pair => Assert.Equal(interval, pair.Second - pair.First, tolerance: 0.04));
     }
