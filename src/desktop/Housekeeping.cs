@@ -12,7 +12,7 @@ static unsafe class Housekeeping
     const int MostArenas = 2;
 
     // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
-    const long UsualGrowthBytes = 6 << 20;
+    const long UsualGrowthBytes = 5 << 20;
     const long MostGrowthBytes = 24 << 20;
 
     static long heapAfterSweep;
@@ -42,8 +42,15 @@ static unsafe class Housekeeping
     static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (GnuFunction("malloc_trim") is { } trim) ((delegate* unmanaged<nuint, int>)trim)(0);
         heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+        Task.Run(TrimNativeHeap);
+    }
+
+    // The parser's paths and paints are freed only by their finalizers.
+    static void TrimNativeHeap()
+    {
+        GC.WaitForPendingFinalizers();
+        if (GnuFunction("malloc_trim") is { } trim) ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     static nint? GnuFunction(string name) =>

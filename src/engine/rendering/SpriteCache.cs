@@ -36,7 +36,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     readonly List<Raster> underWay = [];
     readonly List<Raster> awaited = [];
     readonly Shelf large = new(24 << 20);
-    readonly Shelf small = new(14 << 20);
+    readonly Shelf small = new(11 << 20);
     long frame;
     float pixelsPerUnit = 1;
     float windowHeight = Stage.Height;
