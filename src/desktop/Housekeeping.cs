@@ -13,7 +13,7 @@ static unsafe class Housekeeping
 
     // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
     const long UsualGrowthBytes = 5 << 20;
-    const long MostGrowthBytes = 24 << 20;
+    const long MostGrowthBytes = 16 << 20;
 
     static long heapAfterSweep;
     static bool wasBusy;

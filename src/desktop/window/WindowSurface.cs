@@ -10,6 +10,9 @@ sealed class WindowSurface : IDisposable
     const int StencilBits = 8;
     const int GlyphAtlasBytes = 2 << 20;
 
+    // A software driver keeps most of a megabyte for each. This holds all that come up in every level; rare ones are built again.
+    const int MostShaders = 28;
+
     // Skia counts the window's stencil buffer against its cache, so that comes on top.
     const long ScratchBytes = 4 << 20;
 
@@ -23,8 +26,8 @@ sealed class WindowSurface : IDisposable
     public WindowSurface(SpriteCache sprites)
     {
         gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
-        gpu = GRContext.CreateGl(gl, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes })
-            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
+        gpu = GRContext.CreateGl(gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         sprites.Gpu = gpu;
         this.sprites = sprites;
         renderer = new Renderer(sprites);
