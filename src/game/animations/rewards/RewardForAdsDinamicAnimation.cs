@@ -3,8 +3,6 @@ namespace Velmora.Animations.Rewards;
 /// <summary>Once the ad is watched, carries the gift to the middle of the screen and shows what it is.</summary>
 public sealed class RewardForAdsDinamicAnimation : Component
 {
-    (Node Parent, Vector3 Position, Vector3 Scale)? home;
-
     /// <summary>The gift is drawn in the same order as this node.</summary>
     public required Node CanvasKeeper { get; init; }
 
@@ -30,25 +28,13 @@ public sealed class RewardForAdsDinamicAnimation : Component
     public RewardForAdsStaticAnimation StaticAnimation => Node.Get<RewardForAdsStaticAnimation>();
 
     /// <summary>Lifts the gift out of its button, which may then be hidden.</summary>
-    public void SetParent()
-    {
-        home ??= (Node.Parent!, Node.LocalPosition, Node.LocalScale);
-        Node.SetParent(UITargets.Instance.Parent);
-    }
-
-    /// <summary>Undoes <see cref="SetParent"/>, for an ad that was not watched to its end.</summary>
-    public void RestoreParent()
-    {
-        if (home is not var (parent, position, scale)) return;
-        parent.AddChild(Node);
-        (Node.LocalPosition, Node.LocalScale, home) = (position, scale, null);
-    }
+    public void SetParent() => Node.SetParent(UITargets.Instance.Parent);
 
     public IEnumerable<Wait> RunAnimation(RewardType rewardType)
     {
         var back = Run.Current.Input.BackButton;
         back.Enabled = false;
-        Sound.RewardForAds.Play();
+        Sound.RewardForAds.PlayUnscaled();
         (Node.Find<Canvas>() ?? Node.Add(new Canvas())).SortingOrder = Canvas.OrderOf(CanvasKeeper);
         var dimming = ImageOverlapParent.AddChild(
             new Node("ImageOverlap").With(new CoverWindow(), new Image(Colour.Black.WithAlpha(0.5f)) { BlocksClicks = true }));

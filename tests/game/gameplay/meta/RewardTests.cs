@@ -85,6 +85,19 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Spending_is_heard_even_behind_a_burst_of_other_sounds()
+    {
+        for (var i = 0; i < 60; i++) Sound.CoinsAmoutChange.Play();
+
+        Assert.False(Economics.Instance.TryToSpendCoins(before.Coins + 1));
+        Assert.True(Economics.Instance.TryToSpendCoins(before.Coins));
+        game.StepSeconds(10);
+
+        Assert.Equal(0, Holdings.Coins);
+        Assert.Single(((SilentAudioOutput)game.Run.Audio).Effects, effect => $"{effect.Clip}".Contains("spend-coins"));
+    }
+
+    [Fact]
     public void An_unknown_kind_gives_nothing_and_an_unknown_display_still_gives()
     {
         RewardSystem.Instance.GiveReward([new((RewardType)12, 1), Mixed[0]], (RewardVisualisation)9);

@@ -104,7 +104,7 @@ public sealed partial class Card : Component, IUndoable
     public void RefuseClick()
     {
         Animations.unableToMove.Run();
-        Sound.NotSuitableCardClick.Play();
+        Sound.NotSuitableCardClick.PlayUnscaled();
     }
 
     /// <summary>Puts the card away but keeps it, so that an undo can bring it back.</summary>

@@ -31,7 +31,7 @@ public sealed partial class GameProcessController
         if (IsOver) return;
         IsOver = IsWon = true;
         StartRoutine(VictorySequence());
-        Sound.LastCardMovedToBase.Play();
+        Sound.LastCardMovedToBase.PlayUnscaled();
     }
 
     public void ReportExplosion(Card bomb)

@@ -161,7 +161,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     {
         DebugSystem.Log("[GameProcessController] - OnDeckEmpty!");
         GlobalEvents.Raise(GlobalEventType.DeckIsEmpty);
-        Sound.DeckEmpty.Play();
+        Sound.DeckEmpty.PlayUnscaled();
     }
 
     static void HideEndGameButton()

@@ -17,7 +17,7 @@ public sealed class CardsBase : CardsStackPlace
 
         if (isFromDeck) card.Animations.transferringFromDeckToBase.Run(card.Type, card.Suit);
         if (!useUniversalBooster) return;
-        Sound.WildBooster.Play();
+        Sound.WildBooster.PlayUnscaled();
         card.Animations.activationWild.Run();
         card.OffsetShadowAnimation(Table.Timings.ActivationWild.duration);
     }

@@ -28,7 +28,7 @@ public sealed partial class CardsController
             Layout.Add(card);
         }
         foreach (var card in toOpen) card.SetIsOpen(false, onCardsLayout: true);
-        Sound.CardsDealing.Play();
+        Sound.CardsDealing.PlayUnscaled();
         LianaMoves.PreparationOfLianas(layout, Layout);
 
         yield return Wait.Until(() => fadeScreenHidden);
@@ -64,7 +64,7 @@ public sealed partial class CardsController
     {
         Deck.MoveTopCardToBase();
         Base.CurrentTopCard?.Node.Add(new InteractiveTutorialElement(InteractiveTutorialElement.BaseCard));
-        Sound.DeckDealing.Play();
+        Sound.DeckDealing.PlayUnscaled();
     }
 
     void CompletePlacement()

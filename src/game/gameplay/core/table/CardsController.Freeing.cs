@@ -68,7 +68,7 @@ public sealed partial class CardsController
         CardsDeckReplenishes(true, InitiatorCardReplenishment.ExtraCard);
         var count = (int)card.ExtraCardsCount;
         OpenFreeCardsUnder(card);
-        Sound.OpenExtraCard.Play();
+        Sound.OpenExtraCard.PlayUnscaled();
 
         var timings = Timings.ObtainingAdditional;
         var seconds = timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * count;
@@ -97,7 +97,7 @@ public sealed partial class CardsController
     IEnumerable<Wait> UseBonusStarsCard(Card card)
     {
         OpenFreeCardsUnder(card);
-        Sound.BonusStarsCardOpen.Play();
+        Sound.BonusStarsCardOpen.PlayUnscaled();
         yield return card.Until(card.Animations.bonusStars.RunAnimationFlyToChest);
         card.Delete();
         GlobalEvents.Raise(GlobalEventType.DeleteBonus);

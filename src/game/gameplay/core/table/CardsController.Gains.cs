@@ -94,7 +94,7 @@ public sealed partial class CardsController
 
     void SendToDeck(Card card, DeckBatch batch, float seconds)
     {
-        Sound.AdditionalCardToDeck.Play();
+        Sound.AdditionalCardToDeck.PlayUnscaled();
         card.CanvasGroup.Alpha = 1;
         Deck.FlyIn(card, batch, seconds);
     }
@@ -102,7 +102,7 @@ public sealed partial class CardsController
     IEnumerable<Wait> AddBoughtCards(IReadOnlyList<Card> cards, DeckBatch batch)
     {
         CardsDeckReplenishes(true, InitiatorCardReplenishment.ExtraBooster);
-        Sound.DeckDealing.Play();
+        Sound.DeckDealing.PlayUnscaled();
         foreach (var card in cards) Deck.AddToRandomPlace(card, batch);
         yield return Wait.Seconds(Settings.ConstantDurationOfMovement);
         CardsDeckReplenishes(false, InitiatorCardReplenishment.ExtraBooster);
@@ -122,7 +122,7 @@ public sealed partial class CardsController
 
         foreach (var card in cards)
         {
-            Sound.AdditionalCardToDeck.Play();
+            Sound.AdditionalCardToDeck.PlayUnscaled();
             if (Deck.Seat(card))
             {
                 card.Animations.additionalCards.Run(display.Position, card.Node.Position);

@@ -141,7 +141,7 @@ public sealed partial class CardsController : Singleton<CardsController>
     {
         if (CurrentTopBaseCard == null || !Layout.ThereIsSuitableForBaseCard) return;
         GlobalEvents.Raise(GlobalEventType.UseDeckWhenThereIsSuitableCardOnLayout);
-        Sound.UseDeckWithSuitableCard.Play();
+        Sound.UseDeckWithSuitableCard.PlayUnscaled();
     }
 
     void StopAllCards()

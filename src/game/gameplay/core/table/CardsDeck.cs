@@ -35,7 +35,7 @@ public sealed class CardsDeck : CardsStackPlace
         foreach (var card in cards) AddAt(card, 0);
         RefreshCardPositionsAndInteraction();
         OnFills?.Invoke();
-        if (allCardsArePlaced) Sound.AddCardToDeck.Play();
+        if (allCardsArePlaced) Sound.AddCardToDeck.PlayUnscaled();
     }
 
     /// <summary>Without a batch the card may land anywhere, also on top. The deck is laid out again when the batch is complete.</summary>
@@ -51,7 +51,7 @@ public sealed class CardsDeck : CardsStackPlace
     {
         AddAt(card, batch.NextIndex(Cards.Count));
         flyingIn.Add(card);
-        this.After(seconds, () => Sound.AddCardToDeck.Play());
+        this.After(seconds, () => Sound.AddCardToDeck.PlayUnscaled());
         card.MoveTo(Slot(Cards.IndexOf(card)), specialDuration: seconds, onComplete: () =>
         {
             flyingIn.Remove(card);
@@ -124,7 +124,7 @@ public sealed class CardsDeck : CardsStackPlace
         GameProcessController.Instance.AdaptiveReplacementSystem.CheckingAndReplacing(card, this);
         GlobalEvents.Raise(GlobalEventType.GameStep);
         MoveTopCardToBase();
-        Sound.FromDeckToBase.Play();
+        Sound.FromDeckToBase.PlayUnscaled();
     }
 
     public override bool CardShouldBeInteractable(Card card) => card == CurrentTopCard && !awaited.Contains(card);

@@ -47,7 +47,7 @@ public sealed partial class CardsLayout : CardsPlace
         if (card.IsHourglassBlocked)
         {
             card.Animations.hourglassCounterAnimation.Run();
-            Sound.NotSuitableCardClick.Play();
+            Sound.NotSuitableCardClick.PlayUnscaled();
         }
         else if (card.IsSharkBlocked)
         {
@@ -128,7 +128,7 @@ public sealed partial class CardsLayout : CardsPlace
     {
         Table.OpenFreeCardsUnder(key);
         key.Node.SetParent(UITargets.Instance.AboveLayoutParent);
-        Sound.Unlocking.Play();
+        Sound.Unlocking.PlayUnscaled();
         yield return key.FlyTo(lianaLock.Node.Position, KeyFlightSeconds);
 
         Table.OpenFreeCardsUnder(lianaLock);

@@ -36,7 +36,7 @@ static class LianaMoves
 
     public static IEnumerable<Wait> PlacementOfLianas(GeneratedLayout generated)
     {
-        Sound.LianaAppearing.Play();
+        Sound.LianaAppearing.PlayUnscaled();
         foreach (var liana in generated.Lianas)
         {
             liana.MoveTo(
@@ -46,7 +46,7 @@ static class LianaMoves
 
         foreach (var lianaLock in generated.LianasLocks)
         {
-            Sound.LockAppearing.Play();
+            Sound.LockAppearing.PlayUnscaled();
             lianaLock.CanvasGroup.FadeTo(1, 0.07f);
             lianaLock.Node.ScaleTo(1, DURATION_LIANA_LOCK_SHOW);
             lianaLock.Node.RotateTo(0, DURATION_LIANA_LOCK_SHOW);
@@ -60,7 +60,7 @@ static class LianaMoves
     {
         FadeUnder(liana, 1, LianaLeaveSeconds);
         CardsController.Instance.OpenFreeCardsUnder(liana);
-        Sound.LianaAppearing.Play();
+        Sound.LianaAppearing.PlayUnscaled();
         yield return liana.FlyTo(BesideStage(liana), LianaLeaveSeconds);
         liana.Delete();
         GlobalEvents.Raise(GlobalEventType.DeleteBlocker);

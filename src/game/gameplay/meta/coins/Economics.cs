@@ -32,7 +32,7 @@ public sealed class Economics : AutoSingleton<Economics>
     public void SpendCoins(int count)
     {
         data.Count -= count;
-        Sound.SpendCoins.Play();
+        Sound.SpendCoins.PlayUnscaled();
         DebugSystem.Log($"[Economics] - SpendCoins {count}");
         OnCoinsCountChanged?.Invoke(CoinsCount);
     }

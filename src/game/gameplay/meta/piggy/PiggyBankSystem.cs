@@ -78,6 +78,7 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
     {
         Settings.onProgressReset -= ResetAndReload;
         Settings.onAddCoinsDEBUG -= AddDebugCoins;
+        OnRewarded = null;
     }
 
     static int DaysLeft(DateTime since, int days) => since == Never ? 0 : (int)Math.Ceiling(days - (Clock.Now - since).TotalDays);

@@ -46,7 +46,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
     {
         if (onLock || !data.ExtraCondition())
         {
-            Sound.NotSuitableCardClick.Play();
+            Sound.NotSuitableCardClick.PlayUnscaled();
             return;
         }
 

@@ -5,7 +5,8 @@ namespace Velmora.UI.Elements.Counters;
 /// <summary>Shows the lives and the time to the next one, and claims that life when the time is up.</summary>
 public sealed class LiveTimerController(Label timerText, Label? countLivesText = null) : Component
 {
-    const int SecondsToALife = LivesSystem.RECOVERY_TIME * 60;
+    const int SECONDS_IN_MINUTE = 60;
+    const int SecondsToALife = LivesSystem.RECOVERY_TIME * SECONDS_IN_MINUTE;
 
     readonly LivesSystem lives = LivesSystem.Instance;
     Routine ticking = Routine.Finished;
