@@ -12,7 +12,7 @@ public class AdsTests
 
     static int Coins => Economics.Instance.CoinsCount;
 
-    static bool MusicIsPaused => ((SilentAudioOutput)Run.Current.Audio).Tracks.Single().Paused;
+    static bool MusicIsPaused => ((SilentAudioOutput)Run.Current.Audio).Tracks.Any(track => track.Paused);
 
     [Fact]
     public void AnAdPausesTheMusicAndPaysOnlyWhenWatched()
@@ -90,8 +90,9 @@ public class AdsTests
         Assert.False(Attempt());
         game.Step();
         Assert.True(Attempt());
+        Assert.True(MusicIsPaused);
         game.SkipAd();
-        Assert.Equal(3, finished);
+        Assert.Equal((3, false), (finished, MusicIsPaused));
 
         bool Attempt()
         {
@@ -114,10 +115,10 @@ public class AdsTests
         LevelsSystem.Instance.Data.CrossLevelCounter = levelsStarted;
 
         game.Go("Victory/ToMap");
-        Assert.Equal(shown, game.Shows("Ad"));
+        Assert.Equal((shown, shown), (game.Shows("Ad"), MusicIsPaused));
         if (shown) game.SkipAd();
 
-        Assert.Equal(("Map", !shown), (game.Scene, game.Shows("Rating")));
+        Assert.Equal(("Map", !shown, false), (game.Scene, game.Shows("Rating"), MusicIsPaused));
         Assert.Equal(shown ? levelsStarted : 18, new InterstitialOnLevelEndDataController().LastInterstitialLevel);
     }
 

@@ -66,6 +66,7 @@ public sealed class BriefingTests : IDisposable
     {
         OpenWithEmptyStock();
         Economics.Instance.SpendCoins(Coins - 10);
+        game.Go("Briefing/Close", "Map/Level9");
         var events = game.RecordEvents();
         game.Go("Briefing/Lightning");
         Assert.Single(events, GlobalEventType.ZarvoNoMoney);

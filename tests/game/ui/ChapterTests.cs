@@ -71,6 +71,8 @@ public sealed class ChapterTests : IDisposable
         var point = game.Buttons.Single(button => button.Name == $"ChallengeBriefing/{start}").Point;
         game.Run.Input.Click(point);
         game.Click(point);
+        // Even with no ad or fade over it, the panel would take no further click.
+        Assert.DoesNotContain(game.Find<ChallengeBriefingPanel>().Node.AllBelow<Button>(), button => button.AcceptsClicks);
         if (start == "StartWithGift") game.SkipAd();
         game.StepUntil(() => game.Scene == SceneNames.Level);
         Assert.Equal((1000, "1-1-1"), (Coins, LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true)));
@@ -104,6 +106,7 @@ public sealed class ChapterTests : IDisposable
         var claim = game.Buttons.Single(button => button.Name == "FinalChest/Claim").Point;
         game.Run.Input.Click(claim);
         game.Click(claim);
+        ChallengeFinishChestPanel.Instance.ClaimButton.Click();
         game.StepSeconds(4);
         game.ClaimWallets();
         Assert.Equal((coins + prize, 0), (Coins, prize % 1111));

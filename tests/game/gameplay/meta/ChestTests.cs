@@ -3,6 +3,7 @@ using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Scenes;
+using Velmora.UI.Controllers.Chests;
 using Velmora.UI.Elements.Chests;
 using Velmora.Workbench.Driving;
 
@@ -44,8 +45,11 @@ public sealed class ChestTests : IDisposable
         Assert.DoesNotContain(Cards, card => card.IsHidden);
 
         var expected = Coins + Cards.Where(card => card.IsChosen).Sum(card => card.Reward.count);
+        var (panel, claims) = (game.Run.Root.AllBelow<ChestPanel>().Single(chest => chest.Cards.Count > 0), 0);
+        panel.Claimed += () => claims++;
         game.DoubleClick("Chest/Claim");
-        Assert.Equal(expected, Coins);
+        panel.ClaimReward();
+        Assert.Equal((expected, 1), (Coins, claims));
         Assert.Empty(Cards);
         game.ClaimWallets();
         game.Go("Briefing/Close");

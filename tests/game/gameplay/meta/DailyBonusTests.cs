@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Daily;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.Gameplay.Meta;
@@ -25,6 +26,9 @@ public sealed class DailyBonusTests : IDisposable
         game.StepSeconds(2);
         Assert.False(game.Shows("Briefing"));
         game.DoubleClick("DailyBonus/Collect");
+        // The closing view has swallowed the second click; the bonus must refuse it too.
+        DailyBonus.Instance.Collect();
+        game.Settle();
         Assert.Equal((coins + 3200, true), (Coins, game.Shows("Briefing")));
 
         Assert.False(IsOfferedAfter(TimeSpan.FromHours(23)));
@@ -44,6 +48,7 @@ public sealed class DailyBonusTests : IDisposable
         game.Press("DailyBonus/CollectPlus");
         game.SkipAd();
         Assert.Equal((coins, true), (Coins, game.CanPress("DailyBonus/Collect")));
+        Assert.Equal(1, DailyBonus.Instance.Buttons.Alpha);
 
         game.Press("DailyBonus/CollectPlus");
         game.WatchAd();

@@ -27,6 +27,7 @@ public sealed class LivesTests : IDisposable
     [InlineData("move leave return defeat start return", 4)]
     [InlineData("move leave win return quit", 5)]
     [InlineData("move win leave return quit", 5)]
+    [InlineData("move win leave quit", 5)]
     public void A_level_costs_one_life_when_it_is_left_unwon_after_a_move(string story, int expected)
     {
         Play(story);
