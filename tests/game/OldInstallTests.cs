@@ -12,7 +12,6 @@ using Velmora.Gameplay.Meta.Piggy;
 using Velmora.Services.Ads;
 using Velmora.Services.Login;
 using Velmora.Tutorial;
-using Velmora.Workbench.Driving;
 using Velmora.Workbench.Saves;
 
 namespace Velmora.Tests.Game;

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
-using Velmora.Workbench.Driving;
 using Velmora.Workbench.Levels;
 
 namespace Velmora.Workbench.Bots;

@@ -1,7 +1,7 @@
 using Velmora.Animations.Rewards;
 using Velmora.Gameplay.Core.Table;
-using Velmora.UI.Controllers.Album;
 using Velmora.Tutorial;
+using Velmora.UI.Controllers.Album;
 
 namespace Velmora.Workbench.Driving;
 

@@ -1,4 +1,3 @@
-using Velmora.Engine.Audio;
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Meta.Map;

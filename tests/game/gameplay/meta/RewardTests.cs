@@ -3,7 +3,6 @@ using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Rewards;
-using Velmora.Scenes;
 
 namespace Velmora.Tests.Game.Gameplay.Meta;
 

@@ -1,4 +1,3 @@
-using Velmora.Engine.Overlap;
 using Velmora.Gameplay.Core.Generation;
 
 namespace Velmora.Workbench.Levels.Shapes;

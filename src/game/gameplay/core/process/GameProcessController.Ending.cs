@@ -1,7 +1,6 @@
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Score;
-using Velmora.Gameplay.Core.Table;
 using Velmora.Gameplay.Core.Undo;
 using Velmora.Gameplay.Meta.Rewards;
 
