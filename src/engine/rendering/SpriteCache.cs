@@ -136,7 +136,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     void Trim(Shelf shelf, long reserved = 0)
     {
-        var budget = shelf.BudgetAtScaleOne * Math.Max(1, pixelsPerUnit * pixelsPerUnit);
+        var budget = shelf.BudgetAtScaleOne * Math.Max(1, pixelsPerUnit * pixelsPerUnit * windowHeight / Stage.Height);
         while (shelf.Bytes + reserved > budget && LongestUnused(shelf) is { } raster)
         {
             shelf.Bytes -= raster.Bytes;
