@@ -28,13 +28,12 @@ static class BenchPlay
 
     public static int CountGraphics(Driver game) => game.Run.Root.AllBelow<Graphic>().Count(graphic => graphic.IsActiveAndEnabled);
 
-    /// <summary>Takes the first card that fits, or else draws, until the level or the deck is at its end.</summary>
+    /// <summary>Makes the bot's moves, and waits for each to end, until the level or the deck is at its end.</summary>
     public static void PlayGreedily(this Driver game, int mostMoves = 200)
     {
         for (var move = 0; move < mostMoves && !GameProcessController.Instance.IsOver; move++)
         {
-            var card = game.Table.Layout.Cards.Find(card => card.IsFree && card.FitsBaseNow && game.Aim(card.Button) != null);
-            if ((card ?? game.Table.Deck.CurrentTopCard) is not { } chosen) return;
+            if (new SimplePlayer(game).Choose() is not { } chosen) return;
             game.Click(chosen.Node);
             game.Settle(restFrames: 3);
         }

@@ -7,7 +7,10 @@ namespace Velmora.Gameplay.Core.Adaptive;
 /// <param name="CardsBeforeStart">The first draws, which are the designer's and are left alone.</param>
 public readonly record struct AdaptiveReplacementSimplifyingStateInitData(int CardsToUseful, int CardsBeforeStart);
 
-public readonly record struct SimplifyingUndoState(int Counter, int CardsBeforeStart);
+public readonly record struct SimplifyingUndoState(int Counter, int CardsBeforeStart)
+{
+    public override string ToString() => $"counter = {Counter};\ncardsBeforeStart = {CardsBeforeStart}";
+}
 
 /// <summary>Sees to it that every few draws bring a card onto which a free card can be played.</summary>
 public sealed class AdaptiveReplacementSimplifyingState : DrawCountingState<SimplifyingUndoState>
