@@ -58,6 +58,9 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             closed = true;
+
+            // Past the writer, whose own disposal would try the failed write again.
+            file?.BaseStream.Dispose();
         }
     }
 }
