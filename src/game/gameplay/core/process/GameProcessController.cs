@@ -19,7 +19,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 {
     const float SecondsBeforeAdCards = 1;
 
-    int layoutIndex;
+    /// <summary>Of a multi-layout level.</summary>
+    int _layoutsCount;
+
+    int _layoutIndex;
 
     public GameProcessController() => DontDestroyOnLoad = false;
 
@@ -58,6 +61,17 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     public int GetCurrentStars => StarsController.GetCurrentStars;
 
     static CardsController Table => CardsController.Instance;
+
+    /// <summary>The layouts still to come, which the display is told of.</summary>
+    int _layoutLeft
+    {
+        get;
+        set
+        {
+            field = value;
+            OnLayoutIndexChanged?.Invoke(value);
+        }
+    }
 
     static CardsGenerator Generator => Table.Generator;
 
@@ -144,7 +158,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
                 ChallengeBlockersMechanic.Initialize();
                 break;
             case ChallengeType.MultiLayout:
-                AnnounceLayoutsLeft();
+                (_layoutsCount, _layoutIndex) = (Level.CardsLayoutAssets.Count, 0);
+                _layoutLeft = _layoutsCount - 1;
                 GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutLevelStart);
                 break;
             case ChallengeType.Series:
@@ -154,8 +169,6 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
                 break;
         }
     }
-
-    void AnnounceLayoutsLeft() => OnLayoutIndexChanged?.Invoke(Level.CardsLayoutAssets.Count - 1 - layoutIndex);
 
     static void OnDeckEmpty()
     {
