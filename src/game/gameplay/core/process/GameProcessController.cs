@@ -90,7 +90,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     }
 
     public void GetExtraDeckCardsWithFuncProperties(int count, Func<CardProperties?> customProperties, TypeReceiptCards typeReceiptCards) =>
-        Table.AddCardsToDeckRandomly(Generator.GenerateExtraCards(customProperties, count), typeReceiptCards);
+        Table.AddCardsToDeckRandomly(Generator.GenerateExtraCardsWithFuncProperties(customProperties, count), typeReceiptCards);
 
     /// <summary>Makes a card and plays it onto the base; false, and no card, when it does not fit there.</summary>
     public bool TryToGetExtraBaseCard(CardProperties? customProperties, Vector3 position, bool weakRule, bool useUniversalBooster)

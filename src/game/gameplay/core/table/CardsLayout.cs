@@ -98,8 +98,7 @@ public sealed partial class CardsLayout : CardsPlace
     {
         if (card.IsBombBlocked)
         {
-            TableRewards.GiveRewardForStep(card);
-            Table.DeleteBombBlocker(card);
+            DeleteBombBlocker(card);
             RaiseStep();
             return;
         }
@@ -115,6 +114,13 @@ public sealed partial class CardsLayout : CardsPlace
         else if (card.IsBonusBird) TakeBonusBird(card);
         else if (card.IsBonusTreasure) TakeBonusTreasure(card);
         else MoveThroughLock(card);
+    }
+
+    /// <summary>A kicked bomb pays for the step, though its card stays.</summary>
+    void DeleteBombBlocker(Card card)
+    {
+        TableRewards.GiveRewardForStep(card);
+        Table.DeleteBombBlocker(card);
     }
 
     /// <summary>Sends the card to the base, by way of the liana lock that it opens if there is one.</summary>
