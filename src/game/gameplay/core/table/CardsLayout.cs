@@ -51,7 +51,7 @@ public sealed partial class CardsLayout : CardsPlace
         }
         else if (card.IsSharkBlocked)
         {
-            if (Table.DeleteSharkBlocker(card)) RaiseStep();
+            if (TryToDeleteSharkBlocker(card)) RaiseStep();
             else card.RefuseClick();
         }
         else if (card.IsBonusMagnet) TakeBonusMagnet(card);
@@ -104,20 +104,27 @@ public sealed partial class CardsLayout : CardsPlace
         }
         if (card.IsBlockerJellyfish)
         {
-            Table.TryToDeleteJellyfishBlocker(card);
+            TryToDeleteJellyfishBlocker(card);
             RaiseStep();
             return;
         }
 
         RaiseStep();
-        if (card.IsSimpleBlocked) Table.DeleteBlocker(card);
+        if (card.IsSimpleBlocked) DeleteSimpleBlocker(card);
         else if (card.IsBonusBird) TakeBonusBird(card);
         else if (card.IsBonusTreasure) TakeBonusTreasure(card);
         else MoveThroughLock(card);
     }
 
+    /// <returns>False when the card has no partner to pair with.</returns>
+    static bool TryToDeleteSharkBlocker(Card card) => Table.DeleteSharkBlocker(card);
+
+    static void TryToDeleteJellyfishBlocker(Card card) => Table.TryToDeleteJellyfishBlocker(card);
+
+    static void DeleteSimpleBlocker(Card card) => Table.DeleteBlocker(card);
+
     /// <summary>A kicked bomb pays for the step, though its card stays.</summary>
-    void DeleteBombBlocker(Card card)
+    static void DeleteBombBlocker(Card card)
     {
         TableRewards.GiveRewardForStep(card);
         Table.DeleteBombBlocker(card);
