@@ -3,32 +3,39 @@ namespace Velmora.Engine.Flow;
 /// <summary>A way into the graph that is open whichever screen is up.</summary>
 public class PortalNode(FlowTrigger trigger) : FlowNode
 {
+    FlowGraph? portalGraph;
     Action? disarm;
-    ViewNode? source;
+    ViewNode? sourceNode;
 
     /// <summary>A route that leads into the portal then returns to the screen that was up when its trigger last fired.</summary>
     public bool SwitchBackMode { get; init; }
 
-    internal void Activate(FlowGraph graph) => disarm ??= trigger.Arm(graph, () => Fire(graph));
+    /// <summary>Opens the way into <paramref name="graph"/>. A portal that is open already stays as it is.</summary>
+    internal void Activate(FlowGraph graph)
+    {
+        if (portalGraph != null) return;
+        portalGraph = graph;
+        disarm = trigger.Arm(graph, Fire);
+    }
 
     internal void Deactivate()
     {
         disarm?.Invoke();
-        disarm = null;
+        (portalGraph, disarm) = (null, null);
     }
 
     protected internal override FlowNode? Pass(FlowGraph graph)
     {
-        var way = source ?? Next;
-        source = null;
+        var way = sourceNode ?? Next;
+        sourceNode = null;
         return way;
     }
 
-    void Fire(FlowGraph graph)
+    void Fire()
     {
         var head = Next;
-        if (!graph.IsActiveAndEnabled || !GuardNode.Admit(ref head)) return;
-        if (SwitchBackMode) source = graph.Current;
+        if (portalGraph is not { IsActiveAndEnabled: true } graph || !GuardNode.Admit(ref head)) return;
+        if (SwitchBackMode) sourceNode = graph.Current;
         graph.Enter(head);
     }
 }

@@ -72,8 +72,11 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
         if (timer < settings.minFXLatency - Tolerance) return;
 
         timer = 0;
-        var next = soundsQueue.Dequeue();
-        if (next.Unscaled || Clock.RealTime - next.Time <= settings.maxFXLatency + Tolerance) Play(next.Sound, FXSource);
+        var workingSound = soundsQueue.Dequeue();
+        if (workingSound.Unscaled || Clock.RealTime - workingSound.Time <= settings.maxFXLatency + Tolerance)
+        {
+            Play(workingSound.Sound, FXSource);
+        }
     }
 
     void Enqueue(Sound sound, bool unscaled)

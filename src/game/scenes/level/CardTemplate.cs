@@ -54,15 +54,15 @@ public static class CardTemplate
             Face = face,
             Shadow = animations.Shadow,
             Hint = hint,
-            LianaParent = liana,
-            LianaLockSymbol = lockSymbol,
+            LianaGameObject = liana,
+            LianaLockSprite = lockSymbol,
             BonusLayer = stillBonus,
             AnimatedBonus = animatedBonus,
             BlockerLayer = stillBlocker,
             AnimatedBlocker = animatedBlocker,
             Bomb = bomb,
             HourglassCounter = hourglass.Node,
-            JellyfishCounter = jellyfish.Node,
+            JellyfishController = jellyfish.Node,
         });
         return root.With(new Card
         {

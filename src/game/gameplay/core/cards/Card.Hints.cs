@@ -4,7 +4,7 @@ namespace Velmora.Gameplay.Core.Cards;
 
 public sealed partial class Card
 {
-    bool showsHint;
+    bool _showHint;
 
     /// <summary>The card is free, at rest, and fits the top card of the base.</summary>
     public bool FitsBaseNow => IsInteractive && IsFree && Table.CardIsSuitableForBase(this, weakRule: false);
@@ -18,15 +18,15 @@ public sealed partial class Card
     public void EnableHint()
     {
         if (!TakesOrdinaryMove || IsUniversalType || !FitsBaseNow) return;
-        showsHint = true;
+        _showHint = true;
         View.Hint.Show();
         HintsOfMoves.Instance.AddHint(this);
     }
 
     public void DisableHint()
     {
-        if (!showsHint) return;
-        showsHint = false;
+        if (!_showHint) return;
+        _showHint = false;
         View.Hint.Hide();
         HintsOfMoves.Instance.DeleteHint(this);
     }

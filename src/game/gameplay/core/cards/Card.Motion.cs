@@ -8,7 +8,7 @@ public sealed partial class Card
     const float RestingShadowOffset = 0.04f;
 
     Action? endMove;
-    float shadowSeconds;
+    float _durationShadowAnimation;
 
     public bool IsInteractive { get; set; } = true;
 
@@ -68,7 +68,7 @@ public sealed partial class Card
     /// <param name="height">How far the shadow falls at the top of the flight, in world units.</param>
     public void OffsetShadowAnimation(float totalDuration, float height = 1.5f)
     {
-        shadowSeconds = totalDuration;
+        _durationShadowAnimation = totalDuration;
         View.Shadow.OffsetShadowAnimation(height, RestingShadowOffset, totalDuration);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class Card
     IEnumerable<Wait> UpdateShadow()
     {
         yield return Wait.Frame;
-        if (CurrentPlace is CardsBase) yield return Wait.Seconds(shadowSeconds);
+        if (CurrentPlace is CardsBase) yield return Wait.Seconds(_durationShadowAnimation);
         View.Shadow.Node.Active = CurrentPlace?.CastsShadow(this) ?? true;
     }
 }

@@ -9,7 +9,7 @@ namespace Velmora.Gameplay.Core.Cards;
 /// <summary>One card on the table. It takes part in the game from <see cref="Initialize"/> on; before that it is only a picture.</summary>
 public sealed partial class Card : Component, IUndoable
 {
-    readonly Stack<CardUndoState> history = [];
+    readonly Stack<CardUndoState> _statesHistory = [];
 
     public required CardElement View { get; init; }
 
@@ -38,7 +38,7 @@ public sealed partial class Card : Component, IUndoable
 
     public Button Button => View.Button;
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
 
     static CardsController Table => CardsController.Instance;
 
@@ -122,12 +122,12 @@ public sealed partial class Card : Component, IUndoable
         Node.Destroy();
     }
 
-    public void SaveState() => history.Push(new CardUndoState(Node.Active, Properties.Clone()));
+    public void SaveState() => _statesHistory.Push(new CardUndoState(Node.Active, Properties.Clone()));
 
     /// <summary>Restores what the card is. Where it lies is restored by the place that gets it back.</summary>
     public void Undo()
     {
-        if (history.TryPop(out var state))
+        if (_statesHistory.TryPop(out var state))
         {
             Node.Active = state.Enabled;
             var (face, wasOpen) = (View.Face.Sprite, IsOpen);
@@ -143,7 +143,7 @@ public sealed partial class Card : Component, IUndoable
         }
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _statesHistory.Clear();
 
     void SetCardPlace()
     {

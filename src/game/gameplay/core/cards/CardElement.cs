@@ -6,7 +6,7 @@ namespace Velmora.Gameplay.Core.Cards;
 /// <summary>What a card looks like: its face or back, and the layers of its blocker and bonus.</summary>
 public sealed class CardElement : Component
 {
-    AssetHandle<Node>? liana;
+    AssetHandle<Node>? _lianaHandle;
     Action? onClick;
 
     public required Button Button { get; init; }
@@ -29,11 +29,12 @@ public sealed class CardElement : Component
 
     public required Node HourglassCounter { get; init; }
 
-    public required Node JellyfishCounter { get; init; }
+    /// <summary>The jellyfish's counter, while it counts.</summary>
+    public required Node JellyfishController { get; init; }
 
-    public required Node LianaParent { get; init; }
+    public required Node LianaGameObject { get; init; }
 
-    public required Image LianaLockSymbol { get; init; }
+    public required Image LianaLockSprite { get; init; }
 
     static CardsGraphicsSettings Graphics => CardsGraphicsSettings.Instance;
 
@@ -50,7 +51,7 @@ public sealed class CardElement : Component
 
     protected override void OnCreate() => Button.Clicked += () => onClick?.Invoke();
 
-    protected override void OnDestroy() => liana?.Release();
+    protected override void OnDestroy() => _lianaHandle?.Release();
 
     static bool ShowsWhileClosed(CardBonusType bonus) => bonus is CardBonusType.Volcano or CardBonusType.Stars or CardBonusType.Magnet;
 
@@ -92,7 +93,7 @@ public sealed class CardElement : Component
     };
 
     void SetLianaLock(CardProperties card) =>
-        Show(LianaLockSymbol, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
+        Show(LianaLockSprite, card.blockerType == CardBlockerType.LianaLock ? Graphics.GetLianaLockSprite(card.lianaLockType) : null);
 
     void SetAnimatedBlocker(CardBlockerType blocker, JellyfishType jellyfish, int levelIndex)
     {
@@ -105,7 +106,7 @@ public sealed class CardElement : Component
         AnimatedBlocker.Show(Graphics.GetBlockerAnimatedPrefab(blocker, levelIndex));
         Show(Bomb, blocker == CardBlockerType.Bomb ? Graphics.bombSprite : null);
         HourglassCounter.Active = blocker == CardBlockerType.Hourglass;
-        JellyfishCounter.Active = blocker == CardBlockerType.Jellyfish && jellyfish == JellyfishType.Counter;
+        JellyfishController.Active = blocker == CardBlockerType.Jellyfish && jellyfish == JellyfishType.Counter;
     }
 
     void SetAnimatedBonus(CardBonusType bonus, CardColor magnet, int levelIndex)
@@ -120,6 +121,6 @@ public sealed class CardElement : Component
     void ShowLiana(LianaType side)
     {
         Face.Enabled = false;
-        liana ??= (side == LianaType.Left ? Graphics.lianaPrefabLeft : Graphics.lianaPrefabRight)?.Instantiate(LianaParent);
+        _lianaHandle ??= (side == LianaType.Left ? Graphics.lianaPrefabLeft : Graphics.lianaPrefabRight)?.Instantiate(LianaGameObject);
     }
 }

@@ -104,7 +104,7 @@ public sealed class CardsGenerator : Component
     }
 
     /// <summary>The cards wait under the screen.</summary>
-    public List<Card> GenerateExtraCards(Func<CardProperties?> properties, int count) =>
+    public List<Card> GenerateExtraCardsWithFuncProperties(Func<CardProperties?> properties, int count) =>
         GenerateExtraCardsAt(properties, GameScenePlaces.Instance.UnderScreenPosition, count);
 
     public List<Card> GenerateExtraCardsAt(Func<CardProperties?> properties, Vector3 position, int count) =>

@@ -10,13 +10,18 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
     /// <summary>For a closing dialog to get out of the way.</summary>
     const float SecondsBeforeRaising = 0.2f;
 
-    readonly HintsOfMovesDataController data = new(settings);
-    readonly List<Card> cardsWithHints = [];
+    readonly HintsOfMovesDataController _dataController = new(settings);
+    readonly List<Card> _cardsWithHints = [];
     Routine? process;
-    bool hintsAreShown;
-    bool openedDialog;
-    bool isTutorialNow;
-    float idleSeconds;
+
+    /// <summary>No hint is shown, so the idle time counts.</summary>
+    bool _playerNeedHint = true;
+
+    bool _openedDialog;
+    bool _isTutorialNow;
+
+    /// <summary>Seconds of idleness.</summary>
+    float _timer;
 
     /// <summary>The level's number, from 1.</summary>
     public int CurrentLevel { get; } = LevelsSystem.Instance.CurrentLevelIndex + 1;
@@ -30,45 +35,45 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
         this.Listen(GlobalEventType.AllCardsArePlaced, StartHints);
         this.Listen(GlobalEventType.GameStep, GameStep);
         this.Listen(GlobalEventType.UseGameUniversalBooster, GameStep);
-        this.Listen(GlobalEventType.PlayerNotNeedHint, RestartTimer);
+        this.Listen(GlobalEventType.PlayerNotNeedHint, Undo);
         // After a needless draw the cards draw attention by themselves, and no hint follows until the next step.
-        this.Listen(GlobalEventType.UseDeckWhenThereIsSuitableCardOnLayout, () => hintsAreShown = true);
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        this.Listen(GlobalEventType.UseDeckWhenThereIsSuitableCardOnLayout, () => _playerNeedHint = false);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
         this.Listen(GlobalEventType.ZarvoOnLevelVictory, SaveProgressLevel);
         this.Listen(GlobalEventType.ZarvoOnOpenDefeatPanel, SaveProgressLevel);
         OnDestroyed(SaveProgressLevel);
     }
 
     /// <summary>The timer stands still while a dialog covers the table.</summary>
-    public void OpenDialog(bool status) => openedDialog = status;
+    public void OpenDialog(bool status) => _openedDialog = status;
 
     public void AddHint(Card card)
     {
-        if (!cardsWithHints.Contains(card)) cardsWithHints.Add(card);
+        if (!_cardsWithHints.Contains(card)) _cardsWithHints.Add(card);
         card.View.Hint.SortingOrder = RaisedOrder;
     }
 
-    public void DeleteHint(Card card) => cardsWithHints.Remove(card);
+    public void DeleteHint(Card card) => _cardsWithHints.Remove(card);
 
     /// <summary>Sinks the halos among the cards while a dialog has the player's attention.</summary>
     public void DropLayer()
     {
-        if (!isTutorialNow) SortHints(0);
+        if (!_isTutorialNow) SortHints(0);
     }
 
     public void RaiseLayer() => this.After(SecondsBeforeRaising, () =>
     {
-        if (!openedDialog) SortHints(RaisedOrder);
+        if (!_openedDialog) SortHints(RaisedOrder);
     });
 
-    public void Reset() => data.Reset();
+    public void Reset() => _dataController.Reset();
 
-    void SortHints(int order) => cardsWithHints.ForEach(card => card.View.Hint.SortingOrder = order);
+    void SortHints(int order) => _cardsWithHints.ForEach(card => card.View.Hint.SortingOrder = order);
 
     void StartHints()
     {
-        if (CurrentLevel > settings.indexLastLevels || (settings.disableHintAfterCompletingLevel && data.CheckLevel(CurrentLevel))) return;
+        if (CurrentLevel > settings.indexLastLevels || (settings.disableHintAfterCompletingLevel && _dataController.CheckLevel(CurrentLevel))) return;
         process ??= StartRoutine(HintsProcess());
     }
 
@@ -78,12 +83,12 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
         while (true)
         {
             yield return Wait.Frame;
-            if (openedDialog || hintsAreShown || CardsController.Instance.LockForCardsMoving) continue;
-            idleSeconds += Clock.Delta;
-            if (idleSeconds < delay) continue;
+            if (_openedDialog || !_playerNeedHint || CardsController.Instance.LockForCardsMoving) continue;
+            _timer += Clock.Delta;
+            if (_timer < delay) continue;
 
             GlobalEvents.Raise(GlobalEventType.PlayerNeedHint);
-            (hintsAreShown, idleSeconds) = (true, 0);
+            (_playerNeedHint, _timer) = (false, 0);
             delay = settings.versionsOfShow == VersionsOfShow.AllAtOnce ? 0 : settings.delayDuration;
             DebugSystem.Log("[HintsOfMoves] - Show hints.");
         }
@@ -91,15 +96,16 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
 
     void GameStep()
     {
-        if (hintsAreShown) GlobalEvents.Raise(GlobalEventType.PlayerNotNeedHint);
-        idleSeconds = 0;
+        if (!_playerNeedHint) GlobalEvents.Raise(GlobalEventType.PlayerNotNeedHint);
+        _timer = 0;
     }
 
-    void RestartTimer()
+    /// <summary>Heard whenever the hints are taken away: after a step, and after every card's undo.</summary>
+    void Undo()
     {
-        if (hintsAreShown) DebugSystem.Log("[HintsOfMoves] - Disable hints");
-        (hintsAreShown, idleSeconds) = (false, 0);
+        if (!_playerNeedHint) DebugSystem.Log("[HintsOfMoves] - Disable hints");
+        (_playerNeedHint, _timer) = (true, 0);
     }
 
-    void SaveProgressLevel() => data.AddLevel(CurrentLevel);
+    void SaveProgressLevel() => _dataController.AddLevel(CurrentLevel);
 }

@@ -8,8 +8,10 @@ namespace Velmora.Gameplay.Core.Process;
 
 public sealed partial class GameProcessController
 {
-    double levelStartTime;
-    bool tutorialOccurred;
+    double _levelStartTime;
+
+    /// <summary>A tutorial has started during the level.</summary>
+    bool _tutorialOccuredOnLastLevel;
 
     static string LevelNumber => LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
 
@@ -26,8 +28,8 @@ public sealed partial class GameProcessController
 
     void ReportStart()
     {
-        levelStartTime = Clock.Time;
-        this.Listen(GlobalEventType.TutorialStart, () => tutorialOccurred = true);
+        _levelStartTime = Clock.Time;
+        this.Listen(GlobalEventType.TutorialStart, () => _tutorialOccuredOnLastLevel = true);
         AppMetricaProvider.OnLevelStart(
             LevelNumber, LevelName, CrossLevelCounter, Economics.Instance.CoinsCount,
             Stock(BoosterType.Lightning), Stock(BoosterType.Universal), Stock(BoosterType.Random), Stock(BoosterType.Suit),
@@ -38,12 +40,12 @@ public sealed partial class GameProcessController
     {
         var earned = CoinsLevelController.Instance.CoinsEarnedOnLevel + (victory ? EconomicsSettings.Instance.CostOfVictory : 0);
         AppMetricaProvider.OnLevelEnd(
-            victory, LevelNumber, LevelName, CrossLevelCounter, tutorialOccurred,
+            victory, LevelNumber, LevelName, CrossLevelCounter, _tutorialOccuredOnLastLevel,
             GetCurrentStars, ScoreSystem.Instance.ScoreValue, earned, Economics.Instance.CoinsCount,
             Stock(BoosterType.Lightning), Stock(BoosterType.Universal), Stock(BoosterType.Random), Stock(BoosterType.Suit),
             Stock(BoosterType.Boomerang), Stock(BoosterType.Scissors), Stock(BoosterType.GameUniversal),
             Used(BoosterType.GameUniversal), Used(BoosterType.GameUndo), Used(BoosterType.GameExtraCards),
-            BoostersSystem.Instance.GetUsedBoostersCost(), (float)(Clock.Time - levelStartTime),
+            BoostersSystem.Instance.GetUsedBoostersCost(), (float)(Clock.Time - _levelStartTime),
             StarsController.GetCurrentProgressInPercents, Challenge != ChallengeType.None);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class GameProcessController
 
     void CheckVictory()
     {
-        if (Challenge == ChallengeType.MultiLayout && layoutIndex + 1 < Level.CardsLayoutAssets.Count)
+        if (Challenge == ChallengeType.MultiLayout && _layoutIndex + 1 < _layoutsCount)
         {
             Table.Effects.Play(LoadNextLayout());
             return;
@@ -85,9 +85,9 @@ public sealed partial class GameProcessController
     IEnumerable<Wait> LoadNextLayout()
     {
         yield return OtherEffectsEnd();
-        layoutIndex++;
-        AnnounceLayoutsLeft();
-        Generator.LoadNextLayout(layoutIndex);
+        _layoutIndex++;
+        _layoutLeft--;
+        Generator.LoadNextLayout(_layoutIndex);
         Table.LoadNextLayout(Generator.GetLayoutCards());
         UndoSystem.Instance.ClearAllStatesHistory();
     }

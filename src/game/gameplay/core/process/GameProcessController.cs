@@ -19,7 +19,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 {
     const float SecondsBeforeAdCards = 1;
 
-    int layoutIndex;
+    /// <summary>Of a multi-layout level.</summary>
+    int _layoutsCount;
+
+    int _layoutIndex;
 
     public GameProcessController() => DontDestroyOnLoad = false;
 
@@ -59,6 +62,17 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 
     static CardsController Table => CardsController.Instance;
 
+    /// <summary>The layouts still to come, which the display is told of.</summary>
+    int _layoutLeft
+    {
+        get;
+        set
+        {
+            field = value;
+            OnLayoutIndexChanged?.Invoke(value);
+        }
+    }
+
     static CardsGenerator Generator => Table.Generator;
 
     public override void Initialize() => StartRoutine(StartLevel());
@@ -76,7 +90,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
     }
 
     public void GetExtraDeckCardsWithFuncProperties(int count, Func<CardProperties?> customProperties, TypeReceiptCards typeReceiptCards) =>
-        Table.AddCardsToDeckRandomly(Generator.GenerateExtraCards(customProperties, count), typeReceiptCards);
+        Table.AddCardsToDeckRandomly(Generator.GenerateExtraCardsWithFuncProperties(customProperties, count), typeReceiptCards);
 
     /// <summary>Makes a card and plays it onto the base; false, and no card, when it does not fit there.</summary>
     public bool TryToGetExtraBaseCard(CardProperties? customProperties, Vector3 position, bool weakRule, bool useUniversalBooster)
@@ -144,7 +158,8 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
                 ChallengeBlockersMechanic.Initialize();
                 break;
             case ChallengeType.MultiLayout:
-                AnnounceLayoutsLeft();
+                (_layoutsCount, _layoutIndex) = (Level.CardsLayoutAssets.Count, 0);
+                _layoutLeft = _layoutsCount - 1;
                 GlobalEvents.Raise(GlobalEventType.ChallengeMultilayoutLevelStart);
                 break;
             case ChallengeType.Series:
@@ -154,8 +169,6 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
                 break;
         }
     }
-
-    void AnnounceLayoutsLeft() => OnLayoutIndexChanged?.Invoke(Level.CardsLayoutAssets.Count - 1 - layoutIndex);
 
     static void OnDeckEmpty()
     {

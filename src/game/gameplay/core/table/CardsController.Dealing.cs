@@ -13,8 +13,8 @@ public sealed partial class CardsController
     /// <summary>Degrees by which the outermost card leans as it comes down.</summary>
     const float DealLean = -30;
 
-    bool fadeScreenHidden;
-    bool isTutorialNow;
+    bool _fadeScreenHide;
+    bool _isTutorialNow;
 
     public void LoadNextLayout(GeneratedLayout layout) => Effects.Play(AnimationOfPlacingCards(layout, firstLayout: false));
 
@@ -31,7 +31,7 @@ public sealed partial class CardsController
         Sound.CardsDealing.PlayUnscaled();
         LianaMoves.PreparationOfLianas(layout, Layout);
 
-        yield return Wait.Until(() => fadeScreenHidden);
+        yield return Wait.Until(() => _fadeScreenHide);
         yield return StartRoutine(ThrowCards(layout.Cards));
         foreach (var card in toOpen) card.SetIsOpen(true, onCardsLayout: true);
         if (firstLayout) DrawFirstBaseCard();
@@ -82,7 +82,7 @@ public sealed partial class CardsController
     IEnumerable<Wait> RunBonusStarsTutorial()
     {
         yield return Wait.Frame;
-        yield return Wait.While(() => isTutorialNow);
+        yield return Wait.While(() => _isTutorialNow);
         GlobalEvents.Raise(GlobalEventType.OnBonusStarsCardAdded);
     }
 }

@@ -66,13 +66,10 @@ public sealed partial class CardsController
         var dealer = RandomPreBoosterPrefab.Instantiate(UITargets.Instance.AboveLayoutParent).Get<UseRandomPreBooster>();
         yield return new Completion(dealer, done => dealer.Run(cards.Count, done));
 
-        var timings = Timings.UseRandomPreBooster;
-        foreach (var card in cards)
+        var delay = Timings.UseRandomPreBooster.delayBetweenGenerationOfNewCards;
+        foreach (var wait in ObtainingAdditionalCardsWithDelayCoroutine(cards, TypeReceiptCards.RandomPreBooster, batch, delay))
         {
-            SendToDeck(card, batch, Timings.AdditionalCards.durationMovement);
-            card.Animations.useRandom.RunTransferringToDeck();
-            card.OffsetShadowAnimation(timings.durationMovement);
-            yield return Wait.Seconds(timings.delayBetweenGenerationOfNewCards);
+            yield return wait;
         }
     }
 
@@ -80,23 +77,47 @@ public sealed partial class CardsController
     IEnumerable<Wait> DealFromExtraCard(IReadOnlyList<Card> cards, DeckBatch batch)
     {
         HideAt(cards, UITargets.Instance.Middle);
-        var timings = Timings.ObtainingAdditional;
-        foreach (var card in cards)
+        var delay = Timings.ObtainingAdditional.delayBetweenGenerationOfNewCards;
+        foreach (var wait in ObtainingAdditionalCardsWithDelayCoroutine(cards, TypeReceiptCards.ExtraCard, batch, delay))
         {
-            SendToDeck(card, batch, timings.durationMovement);
-            card.Animations.obtainingAdditional.RunTransferringToDeck();
-            card.OffsetShadowAnimation(timings.durationMovement);
-            yield return Wait.Seconds(
-                batch.IsComplete ? timings.durationMovement + timings.fadeAnimationDuration : timings.delayBetweenGenerationOfNewCards);
+            yield return wait;
         }
+        // Also when the extra card has yielded nothing.
         CardsDeckReplenishes(false, InitiatorCardReplenishment.ExtraCard);
     }
 
-    void SendToDeck(Card card, DeckBatch batch, float seconds)
+    /// <summary>Sends the cards to their slots one by one. After the last card of an extra card it waits for that card to land.</summary>
+    IEnumerable<Wait> ObtainingAdditionalCardsWithDelayCoroutine(
+        IReadOnlyList<Card> cards, TypeReceiptCards typeReceiptCards, DeckBatch batch, float delay)
     {
-        Sound.AdditionalCardToDeck.PlayUnscaled();
-        card.CanvasGroup.Alpha = 1;
-        Deck.FlyIn(card, batch, seconds);
+        var flight = typeReceiptCards == TypeReceiptCards.ExtraCard
+            ? Timings.ObtainingAdditional.durationMovement
+            : Timings.AdditionalCards.durationMovement;
+        foreach (var card in cards)
+        {
+            Sound.AdditionalCardToDeck.PlayUnscaled();
+            card.CanvasGroup.Alpha = 1;
+            Deck.FlyIn(card, batch, flight);
+            SelectAnimationToRun(card, typeReceiptCards);
+
+            var landing = typeReceiptCards == TypeReceiptCards.ExtraCard && batch.IsComplete;
+            yield return Wait.Seconds(landing ? flight + Timings.ObtainingAdditional.fadeAnimationDuration : delay);
+        }
+    }
+
+    void SelectAnimationToRun(Card card, TypeReceiptCards typeReceiptCards)
+    {
+        switch (typeReceiptCards)
+        {
+            case TypeReceiptCards.ExtraCard:
+                card.Animations.obtainingAdditional.RunTransferringToDeck();
+                card.OffsetShadowAnimation(Timings.ObtainingAdditional.durationMovement);
+                break;
+            case TypeReceiptCards.RandomPreBooster:
+                card.Animations.useRandom.RunTransferringToDeck();
+                card.OffsetShadowAnimation(Timings.UseRandomPreBooster.durationMovement);
+                break;
+        }
     }
 
     IEnumerable<Wait> AddBoughtCards(IReadOnlyList<Card> cards, DeckBatch batch)

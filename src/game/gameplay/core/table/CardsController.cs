@@ -15,8 +15,11 @@ public sealed partial class CardsController : Singleton<CardsController>
     /// <summary>One entry for each addition to the deck that is under way.</summary>
     readonly List<InitiatorCardReplenishment> additions = [];
 
-    bool transferComplete;
-    Card? hintedDeckCard;
+    /// <summary>Every addition to the deck has ended since the last step.</summary>
+    bool _transferComplete;
+
+    /// <summary>The deck card whose hint is shown.</summary>
+    Card? _topCardInDeck;
 
     public CardsController() => (DontDestroyOnLoad, AutoInitializeOnStart) = (false, false);
 
@@ -72,6 +75,12 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public bool LockForCardsMoving => CheckLockCardsMoving();
 
+    bool _isAddingToDeckForSeries => additions.Contains(InitiatorCardReplenishment.Series);
+
+    bool _isAddingToDeckForExtraCard => additions.Contains(InitiatorCardReplenishment.ExtraCard);
+
+    bool _isAddingToDeckForExtraBooster => additions.Contains(InitiatorCardReplenishment.ExtraBooster);
+
     bool OnlyDrawIsPossible => Deck.CardsCount > 0 && Layout.CardsCount > 0 && !Layout.ThereIsSuitableForBaseCard;
 
     public override void Initialize() =>
@@ -80,12 +89,12 @@ public sealed partial class CardsController : Singleton<CardsController>
     /// <param name="deckCards">From the bottom of the deck to its top.</param>
     public void Initialize(GeneratedLayout layout, IEnumerable<Card> deckCards)
     {
-        this.Listen(GlobalEventType.GameStep, () => transferComplete = false);
+        this.Listen(GlobalEventType.GameStep, () => _transferComplete = false);
         this.Listen(GlobalEventType.PlayerNeedHint, EnableHint);
-        this.Listen(GlobalEventType.PlayerNotNeedHint, () => hintedDeckCard?.View.Hint.Hide());
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
-        this.Listen(GlobalEventType.ZarvoFadeScreenHide, () => fadeScreenHidden = true);
+        this.Listen(GlobalEventType.PlayerNotNeedHint, DisableHint);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
+        this.Listen(GlobalEventType.ZarvoFadeScreenHide, () => _fadeScreenHide = true);
         Deck.OnPop += _ => PointOutMissedMove();
         UndoSystem.Instance.OnUndone += () => StartRoutine(SettleAfterUndo());
 
@@ -102,9 +111,10 @@ public sealed partial class CardsController : Singleton<CardsController>
     public bool CheckLockCardsMoving()
     {
         if (Effects.Count > 0) return true;
-        if (IsAddingCardsToDeck) return additions.Exists(static initiator => initiator != InitiatorCardReplenishment.Series);
-        if (transferComplete) StopAllCards();
-        transferComplete = false;
+        if (_isAddingToDeckForExtraCard || _isAddingToDeckForExtraBooster) return true;
+        if (_isAddingToDeckForSeries) return false;
+        if (_transferComplete) StopAllCards();
+        _transferComplete = false;
         return !NoCardsMoving;
     }
 
@@ -112,7 +122,7 @@ public sealed partial class CardsController : Singleton<CardsController>
     {
         if (isStarted) additions.Add(initiator);
         else additions.Remove(initiator);
-        transferComplete |= !IsAddingCardsToDeck;
+        _transferComplete |= !IsAddingCardsToDeck;
         GlobalEvents.Raise(
             IsAddingCardsToDeck ? GlobalEventType.AddingCardsToDeckHasStarted : GlobalEventType.AddingCardsToDeckIsCompleted);
     }
@@ -133,9 +143,11 @@ public sealed partial class CardsController : Singleton<CardsController>
     void EnableHint()
     {
         if (!OnlyDrawIsPossible) return;
-        hintedDeckCard = Deck.CurrentTopCard;
-        hintedDeckCard?.View.Hint.Show();
+        _topCardInDeck = Deck.CurrentTopCard;
+        _topCardInDeck?.View.Hint.Show();
     }
+
+    void DisableHint() => _topCardInDeck?.View.Hint.Hide();
 
     void PointOutMissedMove()
     {

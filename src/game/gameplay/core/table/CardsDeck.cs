@@ -12,16 +12,16 @@ public sealed class CardsDeck : CardsStackPlace
     /// <summary>The cards from this index on share one slot.</summary>
     const int MaxCardsInRow = 15;
 
-    /// <summary>Cards that are in the list but have not set off yet: they take no slot.</summary>
-    readonly List<Card> awaited = [];
+    /// <summary>Series cards that are in the list but have not set off yet: they take no slot.</summary>
+    readonly List<Card> _newCardsForSeries = [];
 
     /// <summary>Cards on a flight of their own: they keep their slot, and are left alone.</summary>
-    readonly List<Card> flyingIn = [];
+    readonly List<Card> _newCardsInDeck = [];
 
     /// <summary>The cards that the victory has paid for so far.</summary>
     readonly List<Card> earned = [];
 
-    bool allCardsArePlaced;
+    bool _allCardsArePlaced;
 
     public event Action? OnFills;
 
@@ -35,7 +35,7 @@ public sealed class CardsDeck : CardsStackPlace
         foreach (var card in cards) AddAt(card, 0);
         RefreshCardPositionsAndInteraction();
         OnFills?.Invoke();
-        if (allCardsArePlaced) Sound.AddCardToDeck.PlayUnscaled();
+        if (_allCardsArePlaced) Sound.AddCardToDeck.PlayUnscaled();
     }
 
     /// <summary>Without a batch the card may land anywhere, also on top. The deck is laid out again when the batch is complete.</summary>
@@ -50,11 +50,11 @@ public sealed class CardsDeck : CardsStackPlace
     public void FlyIn(Card card, DeckBatch batch, float seconds)
     {
         AddAt(card, batch.NextIndex(Cards.Count));
-        flyingIn.Add(card);
+        _newCardsInDeck.Add(card);
         this.After(seconds, () => Sound.AddCardToDeck.PlayUnscaled());
         card.MoveTo(Slot(Cards.IndexOf(card)), specialDuration: seconds, onComplete: () =>
         {
-            flyingIn.Remove(card);
+            _newCardsInDeck.Remove(card);
             RefreshCardPositionsAndInteraction();
         });
         RefreshCardPositionsAndInteraction();
@@ -64,7 +64,7 @@ public sealed class CardsDeck : CardsStackPlace
     /// <summary>Adds a card that stays where it is until <see cref="Seat"/>.</summary>
     public void Reserve(Card card, DeckBatch batch)
     {
-        awaited.Add(card);
+        _newCardsForSeries.Add(card);
         AddAt(card, batch.NextIndex(Cards.Count));
         OnFills?.Invoke();
     }
@@ -72,8 +72,8 @@ public sealed class CardsDeck : CardsStackPlace
     /// <summary>Puts a reserved card into its slot at once. False when it has left the deck meanwhile.</summary>
     public bool Seat(Card card)
     {
-        if (!awaited.Remove(card) || !Cards.Contains(card)) return false;
-        card.MoveTo(Slot(Cards.TakeWhile(other => other != card).Except(awaited).Count()), instantMove: true);
+        if (!_newCardsForSeries.Remove(card) || !Cards.Contains(card)) return false;
+        card.MoveTo(Slot(Cards.TakeWhile(other => other != card).Except(_newCardsForSeries).Count()), instantMove: true);
         card.StopMoving();
         RefreshCardPositionsAndInteraction();
         return true;
@@ -87,11 +87,11 @@ public sealed class CardsDeck : CardsStackPlace
             card.SetPlace(this);
             card.Node.SendToBack();
             card.View.Shadow.Node.Active = CastsShadow(card);
-            if (awaited.Contains(card)) continue;
+            if (_newCardsForSeries.Contains(card)) continue;
 
             var position = Slot(slot++);
             var isThere = !card.IsMoving && Vector3.DistanceSquared(card.Node.Position, position) < 1e-6f;
-            if (!isThere && !flyingIn.Contains(card)) card.MoveTo(position, instantMove, useConstantSpeed: true);
+            if (!isThere && !_newCardsInDeck.Contains(card)) card.MoveTo(position, instantMove, useConstantSpeed: true);
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class CardsDeck : CardsStackPlace
         Sound.FromDeckToBase.PlayUnscaled();
     }
 
-    public override bool CardShouldBeInteractable(Card card) => card == CurrentTopCard && !awaited.Contains(card);
+    public override bool CardShouldBeInteractable(Card card) => card == CurrentTopCard && !_newCardsForSeries.Contains(card);
 
     public override bool CastsShadow(Card card) => Cards.IndexOf(card) <= MaxCardsInRow;
 
@@ -149,7 +149,7 @@ public sealed class CardsDeck : CardsStackPlace
     /// <summary>Pays for the cards that <see cref="EarnRemainingCards"/> has not come to.</summary>
     public void EarnRemainingCardsAtOnce() => Cards.Except(earned).ToList().ForEach(Earn);
 
-    protected override void OnCreate() => this.Listen(GlobalEventType.AllCardsArePlaced, () => allCardsArePlaced = true);
+    protected override void OnCreate() => this.Listen(GlobalEventType.AllCardsArePlaced, () => _allCardsArePlaced = true);
 
     /// <summary>Cards that were paid for since the list was saved stay, at the bottom.</summary>
     protected override void SetAllCards(List<Card> cards)

@@ -9,6 +9,9 @@ public sealed partial class CardsLayout
     const float DELAY_BETWEEN_APPEARANCE_OF_STONES_FROM_VOLCANO = 0.5f;
     const float SecondsBetweenPulls = 0.5f;
 
+    /// <summary>The cards that the running volcano has hit.</summary>
+    List<Card> _cardsDeletedByVolcano = [];
+
     static void RaiseBonusUsed() => GlobalEvents.Raise(GlobalEventType.DeleteBonus);
 
     /// <summary>A bonus breaks a simple blocker and cuts a bomb; other blockers stay.</summary>
@@ -51,10 +54,10 @@ public sealed partial class CardsLayout
         Sound.VolcanoCardOpening.Play();
         yield return volcano.TakeBonusVolcanoStart();
 
-        var struck = new List<Card>();
-        while (struck.Count < NUMBER_OF_CARDS_DESTROYED_BY_VOLCANO && FindRandomCardForBonusVolcano(struck) is { } target)
+        _cardsDeletedByVolcano = [];
+        while (_cardsDeletedByVolcano.Count < NUMBER_OF_CARDS_DESTROYED_BY_VOLCANO && FindRandomCardForBonusVolcano() is { } target)
         {
-            struck.Add(target);
+            _cardsDeletedByVolcano.Add(target);
             Table.Effects.Play(ThrowStone(target));
             yield return Wait.Seconds(DELAY_BETWEEN_APPEARANCE_OF_STONES_FROM_VOLCANO);
         }

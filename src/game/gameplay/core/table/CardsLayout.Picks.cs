@@ -69,9 +69,9 @@ public sealed partial class CardsLayout
 
     Card? FindRandomCardForBonusBird() => Pick(card => IsOrdinary(card) && !card.HasBlocker);
 
-    /// <param name="struck">The cards that this volcano has aimed at, whose stones may still be in the air.</param>
-    Card? FindRandomCardForBonusVolcano(List<Card> struck) =>
-        Pick(card => IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish && !struck.Contains(card));
+    /// <summary>Passes over the cards that the volcano has aimed at already, whose stones may still be in the air.</summary>
+    Card? FindRandomCardForBonusVolcano() => Pick(card =>
+        IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish && !_cardsDeletedByVolcano.Contains(card));
 
     List<Card> FindCardsForBonusMagnet(Card magnet) =>
         Cards.FindAll(card => CanBeLifted(card) && !card.IsUniversalType && card.CardColor == magnet.MagnetBonusType);

@@ -51,7 +51,7 @@ public sealed partial class CardsLayout : CardsPlace
         }
         else if (card.IsSharkBlocked)
         {
-            if (Table.DeleteSharkBlocker(card)) RaiseStep();
+            if (TryToDeleteSharkBlocker(card)) RaiseStep();
             else card.RefuseClick();
         }
         else if (card.IsBonusMagnet) TakeBonusMagnet(card);
@@ -98,23 +98,36 @@ public sealed partial class CardsLayout : CardsPlace
     {
         if (card.IsBombBlocked)
         {
-            TableRewards.GiveRewardForStep(card);
-            Table.DeleteBombBlocker(card);
+            DeleteBombBlocker(card);
             RaiseStep();
             return;
         }
         if (card.IsBlockerJellyfish)
         {
-            Table.TryToDeleteJellyfishBlocker(card);
+            TryToDeleteJellyfishBlocker(card);
             RaiseStep();
             return;
         }
 
         RaiseStep();
-        if (card.IsSimpleBlocked) Table.DeleteBlocker(card);
+        if (card.IsSimpleBlocked) DeleteSimpleBlocker(card);
         else if (card.IsBonusBird) TakeBonusBird(card);
         else if (card.IsBonusTreasure) TakeBonusTreasure(card);
         else MoveThroughLock(card);
+    }
+
+    /// <returns>False when the card has no partner to pair with.</returns>
+    static bool TryToDeleteSharkBlocker(Card card) => Table.DeleteSharkBlocker(card);
+
+    static void TryToDeleteJellyfishBlocker(Card card) => Table.TryToDeleteJellyfishBlocker(card);
+
+    static void DeleteSimpleBlocker(Card card) => Table.DeleteBlocker(card);
+
+    /// <summary>A kicked bomb pays for the step, though its card stays.</summary>
+    static void DeleteBombBlocker(Card card)
+    {
+        TableRewards.GiveRewardForStep(card);
+        Table.DeleteBombBlocker(card);
     }
 
     /// <summary>Sends the card to the base, by way of the liana lock that it opens if there is one.</summary>

@@ -6,7 +6,7 @@ namespace Velmora.Gameplay.Core.Table;
 /// <summary>An ordered list of cards. A card belongs to one place at a time.</summary>
 public abstract class CardsPlace : Component, IUndoable
 {
-    readonly Stack<CardsPlaceUndoState> history = [];
+    readonly Stack<CardsPlaceUndoState> _statesHistory = [];
 
     public event Action? OnEmpty;
 
@@ -16,7 +16,7 @@ public abstract class CardsPlace : Component, IUndoable
 
     public abstract CardPlace Kind { get; }
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
 
     protected static CardsController Table => CardsController.Instance;
 
@@ -37,11 +37,11 @@ public abstract class CardsPlace : Component, IUndoable
         if (Cards.Count == 0) OnEmpty?.Invoke();
     }
 
-    public void SaveState() => history.Push(new CardsPlaceUndoState([.. Cards]));
+    public void SaveState() => _statesHistory.Push(new CardsPlaceUndoState([.. Cards]));
 
     public void Undo()
     {
-        if (history.TryPop(out var saved)) SetAllCards(saved.Cards);
+        if (_statesHistory.TryPop(out var saved)) SetAllCards(saved.Cards);
         else
         {
             DebugSystem.LogWarning(
@@ -50,7 +50,7 @@ public abstract class CardsPlace : Component, IUndoable
         }
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _statesHistory.Clear();
 
     /// <summary>Makes the list the place's own. A subclass then fetches the cards that lie elsewhere.</summary>
     protected virtual void SetAllCards(List<Card> cards) => Cards = cards;

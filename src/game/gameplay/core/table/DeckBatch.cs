@@ -13,21 +13,24 @@ public sealed class DeckBatch(int size)
     /// <summary>The player can see the next few cards coming, so gained ones go in below them.</summary>
     const int UntouchedTopCards = 3;
 
-    readonly List<int> indexes = [];
-    int inserted;
+    /// <summary>Drawn at the batch's first card, ascending.</summary>
+    readonly List<int> rndPositions = [];
 
-    public bool IsComplete => inserted == size;
+    /// <summary>How many cards of the batch are in the deck.</summary>
+    int numberCardsToPlaced;
+
+    public bool IsComplete => numberCardsToPlaced == size;
 
     /// <summary>The indexes ascend, so that no later card of the batch shifts an earlier one.</summary>
     public int NextIndex(int deckCount)
     {
-        while (indexes.Count < size)
+        while (rndPositions.Count < size)
         {
             var index = Dice.Range(Math.Min(deckCount, UntouchedTopCards), deckCount + size);
-            if (!indexes.Contains(index)) indexes.Add(index);
+            if (!rndPositions.Contains(index)) rndPositions.Add(index);
         }
-        indexes.Sort();
+        rndPositions.Sort();
         // Cards may have been drawn since the batch began.
-        return Math.Min(indexes[inserted++], deckCount);
+        return Math.Min(rndPositions[numberCardsToPlaced++], deckCount);
     }
 }

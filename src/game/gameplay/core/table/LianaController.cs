@@ -5,7 +5,7 @@ namespace Velmora.Gameplay.Core.Table;
 /// <summary>The liana locks that are still shut, in the order in which they were laid.</summary>
 public sealed class LianaController : Singleton<LianaController>
 {
-    readonly List<Card> locks = [];
+    readonly List<Card> _lianaLocks = [];
 
     public LianaController() => DontDestroyOnLoad = false;
 
@@ -16,14 +16,14 @@ public sealed class LianaController : Singleton<LianaController>
 
     public void AddLianaLock(Card card)
     {
-        if (!locks.Contains(card)) locks.Add(card);
+        if (!_lianaLocks.Contains(card)) _lianaLocks.Add(card);
     }
 
     /// <summary>Takes the first lock that the card opens off the list; null when it opens none.</summary>
     public Card? CheckLianaLock(Card card)
     {
-        var opened = locks.Find(lianaLock => Opens(card, lianaLock.LianaLockType));
-        if (opened != null) locks.Remove(opened);
+        var opened = _lianaLocks.Find(lianaLock => Opens(card, lianaLock.LianaLockType));
+        if (opened != null) _lianaLocks.Remove(opened);
         return opened;
     }
 }
