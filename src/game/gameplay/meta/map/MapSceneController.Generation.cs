@@ -17,7 +17,7 @@ public sealed partial class MapSceneController
         if (replacesRegion) yield return StartRoutine(ClearMap());
 
         var walk = new RegionWalk(Configuration, RegionIndex);
-        chunkHandles.AddRange(walk.Region.mapChunkReferences.Select(reference => reference.Instantiate(PlaceForMap)));
+        foreach (var reference in walk.Region.mapChunkReferences) CreateChunk(reference);
         yield return Wait.Until(() => chunkHandles.TrueForAll(handle => handle.IsDone));
 
         var chunks = chunkHandles.ConvertAll(handle => handle.Result!.Get<MapChunk>());
@@ -55,6 +55,9 @@ public sealed partial class MapSceneController
         ReleaseChunks();
         yield return Wait.Frame;
     }
+
+    /// <summary>Chunks load side by side; they are put in order once all are in.</summary>
+    void CreateChunk(AssetReference reference) => chunkHandles.Add(reference.Instantiate(PlaceForMap));
 
     IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
     {
