@@ -3,7 +3,7 @@ namespace Velmora.Gameplay.Meta.Map;
 // Builds the region behind the fade.
 public sealed partial class MapSceneController
 {
-    const float FadeAnimationDuration = 0.2f;
+    const float FADE_ANIMATION_DURATION = 0.2f;
 
     readonly List<AssetHandle<Node>> chunkHandles = [];
 
@@ -49,7 +49,7 @@ public sealed partial class MapSceneController
     IEnumerable<Wait> ClearMap()
     {
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenShow);
-        yield return Wait.Seconds(FadeAnimationDuration);
+        yield return Wait.Seconds(FADE_ANIMATION_DURATION);
         // The marker stands on a chunk, and would be destroyed with it.
         PlayerOnMap.Instance.Initialize();
         ReleaseChunks();
