@@ -7,8 +7,8 @@ public sealed partial class CollectionsDataGetter
     const int MaxAttemptsPerCard = 1000;
 
     // The running sums of each kind's chances, in their configured order.
-    readonly float[] _simpleChances = RunningSums(wallets.GetCollectionsWalletElement(CollectionsWallet.Simple)?.chances ?? []);
-    readonly float[] _specialChances = RunningSums(wallets.GetCollectionsWalletElement(CollectionsWallet.Special)?.chances ?? []);
+    readonly float[] _simpleChances = RunningSums(ChancesOf(wallets, CollectionsWallet.Simple));
+    readonly float[] _specialChances = RunningSums(ChancesOf(wallets, CollectionsWallet.Special));
 
     public bool HasOpenCollections => OpenCollections.Any();
 
@@ -32,8 +32,11 @@ public sealed partial class CollectionsDataGetter
     }
 
     /// <summary>0, which no card has, for a kind of wallet without chances.</summary>
-    public int GetRandomValueCard(CollectionsWallet kind) => ValueAt(
-        Dice.Value, wallets.GetCollectionsWalletElement(kind)?.chances ?? [], kind == CollectionsWallet.Simple ? _simpleChances : _specialChances);
+    public int GetRandomValueCard(CollectionsWallet kind)
+    {
+        var runningSums = kind == CollectionsWallet.Simple ? _simpleChances : _specialChances;
+        return ValueAt(Dice.Value, ChancesOf(wallets, kind), runningSums);
+    }
 
     /// <returns>Ids that may repeat and may be owned already; null, with a logged error, when there is nothing to draw.</returns>
     public List<int>? GetRandomCardsIdsInOpenCollections(CollectionsWallet kind, int number)
@@ -52,6 +55,9 @@ public sealed partial class CollectionsDataGetter
         }
         return ids;
     }
+
+    static List<CollectionsWalletCardElement> ChancesOf(CollectionsWalletsSettings wallets, CollectionsWallet kind) =>
+        wallets.GetCollectionsWalletElement(kind)?.chances ?? [];
 
     static List<int>? Fail(string reason)
     {
