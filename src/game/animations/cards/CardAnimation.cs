@@ -3,7 +3,7 @@ namespace Velmora.Animations.Cards;
 /// <summary>One effect of a card, with its card's parts and timings at hand.</summary>
 public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
 {
-    Tween? guarded;
+    Tween? running;
 
     protected CardsAnimationsSettings Settings => parent.settings;
 
@@ -17,10 +17,13 @@ public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
     /// <summary>1 for a node right of the stage's middle, otherwise -1.</summary>
     protected static int SideOf(Node node) => node.Position.X > 0 ? 1 : -1;
 
-    /// <summary>Does nothing, and never calls back, while the tween of an earlier call is playing.</summary>
+    /// <summary>The tween of an earlier call of <see cref="RunUnlessRunning"/> is playing.</summary>
+    protected bool IsRuning => running is { IsDone: false };
+
+    /// <summary>Does nothing, and never calls back, while <see cref="IsRuning"/>.</summary>
     protected void RunUnlessRunning(Func<Tween> start, Action? onComplete = null)
     {
-        if (guarded is not { IsDone: false }) guarded = start().OnComplete(onComplete);
+        if (!IsRuning) running = start().OnComplete(onComplete);
     }
 
     protected void ShowBack(bool back) => (Parts.Shirt.Active, Parts.Face.Node.Active) = (back, !back);

@@ -17,7 +17,7 @@ public sealed record CardParts
     public required Node Shirt { get; init; }
 
     /// <summary>What a bird's bite leaves.</summary>
-    public required Image Hole { get; init; }
+    public required Image HoleAfterBirdImage { get; init; }
 
     /// <summary>Holds the rig of a bird, a volcano or a magnet.</summary>
     public required Node Bonus { get; init; }

@@ -5,7 +5,9 @@ public sealed class Shadow(Node card) : Component, ILateUpdatable
 {
     const float Angle = 315;
 
-    static readonly Vector3 Direction = new(float.CosPi(Angle / 180), float.SinPi(Angle / 180), 0);
+    const float AngleRad = Angle * MathF.PI / 180;
+
+    static readonly Vector3 AngleVector = new(MathF.Cos(AngleRad), MathF.Sin(AngleRad), 0);
 
     (Matrix4x4 Pose, float Offset) followed;
 
@@ -21,7 +23,7 @@ public sealed class Shadow(Node card) : Component, ILateUpdatable
         followed = (card.LocalToWorld, Offset);
         Node.Rotation = card.Rotation;
         Node.LocalScale = card.LocalScale;
-        Node.Position = card.Position + Offset * Direction;
+        Node.Position = card.Position + Offset * AngleVector;
         Node.Find<Graphic>()?.Alpha = 1 / (1 + Offset);
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Animations.Meta;
 /// <summary>Sends the stars of the victory panel into the stars chest.</summary>
 public sealed class StarsChestAnimations : Component
 {
-    const float JumpHeight = 3;
+    const float JumpPower = 3;
 
     /// <summary>Each with an image on or under it, from which the jumping star is copied.</summary>
     public required IReadOnlyList<Node> Stars { get; init; }
@@ -19,24 +19,25 @@ public sealed class StarsChestAnimations : Component
         // Extra stars count on beyond the panel's own.
         var star = Stars[Math.Clamp(indexStar + allStars - newStars, 0, Stars.Count - 1)];
         var model = (extraStar ? Stars[0] : star).FindBelow<Image>()!;
-        var copy = Node.AddChild(new Node("AnimatedStar").Sized(model.Node.Size).With(new Image(model.Sprite)));
-        copy.Position = extraStar ? UITargets.Instance.ChestForExtraStarsOnVictoryPanel.Position : star.Position;
-        copy.Rotation = star.Rotation;
-        StartRoutine(Jump(copy, (challengeLevel ? ChallengeChest : Chest).Position, isAdded, duration));
+        var animatedStar = Node.AddChild(new Node("AnimatedStar").Sized(model.Node.Size).With(new Image(model.Sprite)));
+        animatedStar.Position = extraStar ? UITargets.Instance.ChestForExtraStarsOnVictoryPanel.Position : star.Position;
+        animatedStar.Rotation = star.Rotation;
+        StartRoutine(Jump(animatedStar, (challengeLevel ? ChallengeChest : Chest).Position, isAdded, duration));
     }
 
-    static IEnumerable<Wait> Jump(Node star, Vector3 chest, bool isAdded, float seconds)
+    static IEnumerable<Wait> Jump(Node star, Vector3 finishPosition, bool isAdded, float seconds)
     {
         var image = star.Get<Image>();
         yield return Sequence.Of(star.RotateTo(-90, seconds / 2), star.RotateTo(-180, seconds / 2))
-            .Insert(0, star.JumpTo(chest, JumpHeight, seconds))
+            .Insert(0, star.JumpTo(finishPosition, JumpPower, seconds))
             .Insert(0, star.ScaleTo(0.75f, seconds));
 
         if (isAdded) yield return image.FadeTo(0, 0.2f);
         else
         {
+            var postFinishPosition = UITargets.Instance.Right.Position;
             yield return Sequence.Of(star.RotateTo(-90, seconds / 3), image.FadeTo(0, seconds / 3))
-                .Insert(0, star.JumpTo(UITargets.Instance.Right.Position, JumpHeight, seconds))
+                .Insert(0, star.JumpTo(postFinishPosition, JumpPower, seconds))
                 .Insert(0, star.ScaleTo(0.5f, seconds));
         }
         star.Destroy();

@@ -35,7 +35,8 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
 
     public void WithLabel(RewardType type, Vector3 start, float scale, string text, bool sound, Action? onComplete)
     {
-        var icon = Take(type, sound);
+        var icon = Take(type);
+        if (sound) PlaySound(type);
         this.After(icon.RiseWithLabel(start, scale, text), () =>
         {
             ReturnToPool(icon);
@@ -60,14 +61,13 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
 
     IEnumerable<Wait> FlyToCounter(OwedReward debt, Vector3 start, bool sound)
     {
-        var isCoins = debt.Reward.type == RewardType.Coins;
-        var counter = isCoins ? UITargets.Instance.CoinsElement : UITargets.Instance.LivesElement;
-        var flight = Routine.Finished;
-        for (int i = 0, count = IconCount(debt.Reward); i < count; i++)
+        var (type, flight) = (debt.Reward.type, Routine.Finished);
+        var (target, tumble) = (RulesToTransform(type), type == RewardType.Coins);
+        if (sound) PlaySound(type);
+        foreach (var (i, icon) in CreatePrefab(debt.Reward).Index())
         {
             if (i > 0) yield return Wait.Seconds(SecondsBetweenFlyingIcons);
-            var icon = Take(debt.Reward.type, sound && i == 0);
-            flight = this.After(icon.Fly(start, counter.Position, settings.speedMovement, tumble: isCoins), () => ReturnToPool(icon));
+            flight = this.After(icon.Fly(start, target.Position, settings.speedMovement, tumble), () => ReturnToPool(icon));
         }
         yield return flight;
         Pay(debt);
@@ -75,9 +75,9 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
 
     IEnumerable<Wait> RiseInTurn(List<OwedReward> rewards, Vector3 start, bool sound, Action? onComplete)
     {
-        foreach (var debt in rewards)
+        foreach (var (debt, icon) in rewards.Zip(CreatePrefab(rewards)))
         {
-            var icon = Take(debt.Reward.type, sound);
+            if (sound) PlaySound(debt.Reward.type);
             yield return icon.Rise(start, settings.speedMovement, settings.durationDisplayingFixedReward);
             Pay(debt);
             ReturnToPool(icon);
@@ -91,15 +91,26 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
 
     RewardSystemSettingsTypeMatching? Row(RewardType type) => settings.properties.Find(row => row.type == type);
 
-    RewardIcon Take(RewardType type, bool sound)
+    /// <summary>The counter that the icons of a flying reward make for.</summary>
+    static Node RulesToTransform(RewardType type) =>
+        type == RewardType.Coins ? UITargets.Instance.CoinsElement : UITargets.Instance.LivesElement;
+
+    /// <summary>The icons of one flying reward.</summary>
+    List<RewardIcon> CreatePrefab(RewardConfiguration reward) => [.. Enumerable.Range(0, IconCount(reward)).Select(_ => Take(reward.type))];
+
+    /// <summary>One icon for each reward.</summary>
+    List<RewardIcon> CreatePrefab(List<OwedReward> rewards) => rewards.ConvertAll(debt => Take(debt.Reward.type));
+
+    /// <summary>Unseen until its display places it.</summary>
+    RewardIcon Take(RewardType type)
     {
-        var row = Row(type);
-        if (sound) row?.sound.Play();
         var icon = pool.GetObject()!.Get<RewardIcon>();
-        icon.Image.Sprite = row?.sprite;
+        (icon.Image.Sprite, icon.Image.Alpha) = (Row(type)?.sprite, 0);
         iconsOut++;
         return icon;
     }
+
+    void PlaySound(RewardType type) => Row(type)?.sound.Play();
 
     void ReturnToPool(RewardIcon icon)
     {

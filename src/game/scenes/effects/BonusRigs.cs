@@ -38,7 +38,7 @@ static class BonusRigs
             PlayOnEnable = false,
         };
         return Charged(
-            "Volcano", VolcanoAnimations.Trigger, new Image("bonuses/volcano"), Particles.Fire[1], new Node("Crater").At(0, 12)
+            "Volcano", VolcanoAnimations.ActionTrigger, new Image("bonuses/volcano"), Particles.Fire[1], new Node("Crater").At(0, 12)
                 .With(eruption));
     }
 
@@ -59,7 +59,7 @@ static class BonusRigs
             PlayOnEnable = false,
         };
         var face = new Image("bonuses/magnet-red");
-        return Charged("Magnet", MagnetBlockerAnimations.Trigger, face, Particles.Ice[0], new Node("Field").With(field))
+        return Charged("Magnet", MagnetBlockerAnimations.ActionTrigger, face, Particles.Ice[0], new Node("Field").With(field))
             .With(new MagnetFace(face));
     }
 

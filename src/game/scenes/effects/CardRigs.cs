@@ -45,10 +45,10 @@ static class CardRigs
     public static Node Hourglass()
     {
         var (rig, glass) = (new Rig(), new Node("Glass").At(-22, -34).With(new Image("blockers/hourglass")));
-        rig.Clip(HourglassCounterAnimation.TurnTrigger, 0.55f).Turn(glass, 0, -360).Scale(glass, 1, 1.25f, 1);
+        rig.Clip(HourglassCounterAnimation.ClockTrigger, 0.55f).Turn(glass, 0, -360).Scale(glass, 1, 1.25f, 1);
         var animator = new Animator()
             .State(HourglassCounterAnimation.IdleTrigger).On(HourglassCounterAnimation.IdleTrigger)
-            .State(HourglassCounterAnimation.TurnTrigger).On(HourglassCounterAnimation.TurnTrigger);
+            .State(HourglassCounterAnimation.ClockTrigger).On(HourglassCounterAnimation.ClockTrigger);
         return new Node("Hourglass").With(rig, animator).Holding(glass);
     }
 

@@ -43,7 +43,7 @@ public static class CardTemplate
             Picture = picture,
             Face = face,
             Shirt = shirt,
-            Hole = hole,
+            HoleAfterBirdImage = hole,
             Bonus = bonus,
             Blocker = blocker,
             Bomb = bomb.Node,

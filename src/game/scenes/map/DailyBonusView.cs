@@ -20,16 +20,19 @@ public static class DailyBonusView
                 Counter("ui/coin", 380, out var reward, 96).At(10, -52),
                 Text("daily.text", 880, 96, 32).At(0, -178),
                 Row(30,
-                    TextButton("CollectPlus", "daily.watch", Tone.Blue, out var collectPlus, 490, "icons/video"),
-                    TextButton("Collect", "common.collect", Tone.Green, out var collect, 380))
-                    .At(0, -316).With(new CanvasGroup(), out var buttons))));
+                    TextButton("CollectPlus", "daily.watch", Tone.Blue, out var collectPlus, 490, "icons/video")
+                        .With(new CanvasGroup(), out var canvasGroupCollectPlus),
+                    TextButton("Collect", "common.collect", Tone.Green, out var collect, 380)
+                        .With(new CanvasGroup(), out var canvasGroupCollect))
+                    .At(0, -316))));
         view.BackClicks = collect;
 
         var bonus = view.Node.Add(new DailyBonus
         {
             CollectButton = collect,
             CollectPlusButton = collectPlus,
-            Buttons = buttons,
+            CanvasGroupCollect = canvasGroupCollect,
+            CanvasGroupCollectPlus = canvasGroupCollectPlus,
             RewardText = reward,
         });
         view.Showing += bonus.OnOpenPanel;

@@ -48,7 +48,7 @@ public sealed class DailyBonusTests : IDisposable
         game.Press("DailyBonus/CollectPlus");
         game.SkipAd();
         Assert.Equal((coins, true), (Coins, game.CanPress("DailyBonus/Collect")));
-        Assert.Equal(1, DailyBonus.Instance.Buttons.Alpha);
+        Assert.Equal((1f, 1f), (DailyBonus.Instance.CanvasGroupCollect.Alpha, DailyBonus.Instance.CanvasGroupCollectPlus.Alpha));
 
         game.Press("DailyBonus/CollectPlus");
         game.WatchAd();

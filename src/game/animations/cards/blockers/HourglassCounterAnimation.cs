@@ -2,22 +2,24 @@ namespace Velmora.Animations.Cards;
 
 public sealed class HourglassCounterAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {
-    public const string TurnTrigger = "glass_clock";
+    public const string ClockTrigger = "glass_clock";
     public const string IdleTrigger = "idle_loop";
 
-    Routine turning = Routine.Finished;
+    Routine _animation = Routine.Finished;
+
+    bool IsRun => !_animation.IsDone;
 
     public void Run()
     {
-        if (turning.IsDone && Parts.Blocker.FindBelow<Animator>() is { } animator) turning = StartRoutine(Turn(animator));
+        if (!IsRun && Parts.Blocker.FindBelow<Animator>() is { } animator) _animation = StartRoutine(Turn(animator));
     }
 
     public void Delete(Action? onComplete) =>
-        Parts.BlockerGroup.FadeTo(0, Settings.HourglassCounter.durationFade).OnComplete(() => turning.Stop()).OnComplete(onComplete);
+        Parts.BlockerGroup.FadeTo(0, Settings.HourglassCounter.durationFade).OnComplete(() => _animation.Stop()).OnComplete(onComplete);
 
     IEnumerable<Wait> Turn(Animator animator)
     {
-        animator.SetTrigger(TurnTrigger);
+        animator.SetTrigger(ClockTrigger);
         yield return Wait.Seconds(Settings.HourglassCounter.durationRotate);
         animator.SetTrigger(IdleTrigger);
     }

@@ -3,7 +3,7 @@ namespace Velmora.Animations.Cards;
 public sealed class BirdBonusRemoveAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {
     /// <summary>Where a bird bites this card.</summary>
-    public Vector3 BirdTargetPosition => Parts.Hole.Node.Position;
+    public Vector3 BirdTargetPosition => Parts.HoleAfterBirdImage.Node.Position;
 
     BirdRemove Timing => Settings.BirdRemove;
 
@@ -42,8 +42,8 @@ public sealed class BirdBonusRemoveAnimation(LinksToAnimationsForCard parent) : 
 
     IEnumerable<Wait> Fall(Action? onComplete)
     {
-        Parts.Hole.Sprite = Timing.holeAfterBirdSprite;
-        Parts.Hole.Node.Active = Timing.holeAfterBirdSprite != null;
+        Parts.HoleAfterBirdImage.Sprite = Timing.holeAfterBirdSprite;
+        Parts.HoleAfterBirdImage.Node.Active = Timing.holeAfterBirdSprite != null;
         Parts.Group.Alpha = 1;
         yield return FallOffTheTable(Timing.durationFall);
         onComplete?.Invoke();

@@ -44,12 +44,12 @@ public abstract class BombardmentAnimation(LinksToAnimationsForCard parent) : Ca
 
 public sealed class VolcanoAnimations(LinksToAnimationsForCard parent) : BombardmentAnimation(parent)
 {
-    public const string Trigger = "active";
+    public const string ActionTrigger = "active";
 
     VolcanoRemome Timing => Settings.VolcanoRemove;
 
     public void Run(Action? onComplete) =>
-        StartRoutine(TakeTheMiddle(Trigger, Timing.scale, Timing.flightDurationToCenterOfScreen, onComplete));
+        StartRoutine(TakeTheMiddle(ActionTrigger, Timing.scale, Timing.flightDurationToCenterOfScreen, onComplete));
 
     /// <summary>On the card that is struck.</summary>
     public void FlyOfStoneToCard(Action? onComplete) => StartRoutine(Stone(onComplete));
@@ -66,12 +66,12 @@ public sealed class VolcanoAnimations(LinksToAnimationsForCard parent) : Bombard
 
 public sealed class MagnetBlockerAnimations(LinksToAnimationsForCard parent) : BombardmentAnimation(parent)
 {
-    public const string Trigger = "activate";
+    public const string ActionTrigger = "activate";
 
     BonusMagnetRemove Timing => Settings.BonusMagnetRemove;
 
     public void RunMagnetCardAnimation(Action? onComplete) =>
-        StartRoutine(TakeTheMiddle(Trigger, Timing.scale, Timing.flightDurationToCenterOfScreen, onComplete));
+        StartRoutine(TakeTheMiddle(ActionTrigger, Timing.scale, Timing.flightDurationToCenterOfScreen, onComplete));
 
     /// <summary>On the card that is struck: calls back when the icicle hits, and again when the card has fallen.</summary>
     public void RunDeletedCardsAnimation(Action? onMiddleAnimation, Action? onComplete) =>

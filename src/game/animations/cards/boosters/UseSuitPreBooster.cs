@@ -10,15 +10,19 @@ public sealed class UseSuitPreBooster(LinksToAnimationsForCard parent) : CardAni
     IEnumerable<Wait> Tumble(int index, Action? onComplete)
     {
         var timing = Settings.UseSuitPreBooster;
-        var total = timing.totalDurationToCenter;
-        var (endX, first, second) = index == 0 ? (-2 * Unit, total / 4, total / 5) : (2 * Unit, total / 5, total / 3);
-        var firstX = (endX + Targets.Left.Position.X) / 2;
+        var totalDuration = timing.totalDurationToCenter;
+        var (endPoint, duration1, duration2) = index == 0
+            ? (-2 * Unit, totalDuration / 4, totalDuration / 5)
+            : (2 * Unit, totalDuration / 5, totalDuration / 3);
+        var duration3 = totalDuration - duration1 - duration2;
+        var point1 = (endPoint + Targets.Left.Position.X) / 2;
+        var point2 = (endPoint + point1) / 2;
 
-        yield return Leg(firstX, first, halfway: null, new Vector3(90, 0, 240), Ease.Linear);
+        yield return Leg(point1, duration1, halfway: null, new Vector3(90, 0, 240), Ease.Linear);
         ShowBack(true);
-        yield return Leg((endX + firstX) / 2, second, new Vector3(180, 0, 315), new Vector3(270, 0, 340), Ease.Linear);
+        yield return Leg(point2, duration2, new Vector3(180, 0, 315), new Vector3(270, 0, 340), Ease.Linear);
         ShowBack(false);
-        yield return Leg(endX, total - first - second, new Vector3(0, 0, 350), Vector3.Zero, Ease.OutQuad);
+        yield return Leg(endPoint, duration3, new Vector3(0, 0, 350), Vector3.Zero, Ease.OutQuad);
         yield return Wait.Seconds(timing.firstCardDelay + timing.lagOfBeginingMoveSecondCard * index);
 
         onComplete?.Invoke();

@@ -5,9 +5,11 @@ public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settin
 {
     Tween? leap;
 
+    bool IsRuning => leap is { IsDone: false };
+
     public void Run()
     {
-        if (leap is { IsDone: false } || !Node.ActiveInHierarchy) return;
+        if (IsRuning || !Node.ActiveInHierarchy) return;
 
         var (card, timing) = (cardImage.Node, settings.AttractingAttentionToWild);
         var height = card.LocalPosition.Y / Stage.UnitsPerWorldUnit + UITargets.Instance.MiddlePlusFew.Position.Y * timing.jumpPower;

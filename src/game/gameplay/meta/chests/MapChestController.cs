@@ -88,12 +88,20 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     void InitializeChestData(ChestConfig config, bool challenge)
     {
-        (currentChestConfig, rerollCounter) = (config, 0);
-        var content = Draw(step: 0);
-        Dice.Shuffle(content);
+        currentChestConfig = config;
+        var content = CreateChestData();
         OnChestInitialize?.Invoke(new ChestPanelInitializationData(
             content, ChestReward, config.cheatRewards, Settings.rewardCardChooseAttempts, OnMoreButtonClick,
             () => config.rerollEnabled && AdsSystem.Instance.IsRewardedReady, challenge));
+    }
+
+    /// <summary>The first content of the chest, in random order.</summary>
+    List<RewardConfiguration> CreateChestData()
+    {
+        rerollCounter = 0;
+        var content = Draw(step: 0);
+        Dice.Shuffle(content);
+        return content;
     }
 
     List<RewardConfiguration> Draw(int step) =>

@@ -6,19 +6,37 @@ public sealed partial class CollectionsDataGetter
     // Only settings whose open collections hold no card that can be rolled come near it.
     const int MaxAttemptsPerCard = 1000;
 
+    // The running sums of each kind's chances, in their configured order.
+    readonly float[] _simpleChances = RunningSums(ChancesOf(wallets, CollectionsWallet.Simple));
+    readonly float[] _specialChances = RunningSums(ChancesOf(wallets, CollectionsWallet.Special));
+
     public bool HasOpenCollections => OpenCollections.Any();
 
     IEnumerable<CollectionElement> OpenCollections => DataCollections.Values.Where(saved => saved.status != CollectionElementStatus.Closed);
 
-    /// <summary>The value in whose share of the chances <paramref name="roll"/> falls; beyond their sum, the first.</summary>
-    public static int ValueAt(float roll, IReadOnlyList<CollectionsWalletCardElement> chances)
+    public static float[] RunningSums(IEnumerable<CollectionsWalletCardElement> chances)
     {
         var sum = 0f;
-        return (chances.FirstOrDefault(row => (sum += row.chance) >= roll) ?? chances.FirstOrDefault())?.value ?? 0;
+        return [.. chances.Select(row => sum += row.chance)];
+    }
+
+    /// <summary>The value in whose share of the chances <paramref name="roll"/> falls; beyond their sum, the first.</summary>
+    public static int ValueAt(float roll, IReadOnlyList<CollectionsWalletCardElement> chances, IReadOnlyList<float> runningSums)
+    {
+        var count = Math.Min(chances.Count, runningSums.Count);
+        for (var i = 0; i < count; i++)
+        {
+            if (runningSums[i] >= roll) return chances[i].value;
+        }
+        return chances.FirstOrDefault()?.value ?? 0;
     }
 
     /// <summary>0, which no card has, for a kind of wallet without chances.</summary>
-    public int GetRandomValueCard(CollectionsWallet kind) => ValueAt(Dice.Value, wallets.GetCollectionsWalletElement(kind)?.chances ?? []);
+    public int GetRandomValueCard(CollectionsWallet kind)
+    {
+        var runningSums = kind == CollectionsWallet.Simple ? _simpleChances : _specialChances;
+        return ValueAt(Dice.Value, ChancesOf(wallets, kind), runningSums);
+    }
 
     /// <returns>Ids that may repeat and may be owned already; null, with a logged error, when there is nothing to draw.</returns>
     public List<int>? GetRandomCardsIdsInOpenCollections(CollectionsWallet kind, int number)
@@ -37,6 +55,9 @@ public sealed partial class CollectionsDataGetter
         }
         return ids;
     }
+
+    static List<CollectionsWalletCardElement> ChancesOf(CollectionsWalletsSettings wallets, CollectionsWallet kind) =>
+        wallets.GetCollectionsWalletElement(kind)?.chances ?? [];
 
     static List<int>? Fail(string reason)
     {

@@ -9,9 +9,12 @@ namespace Velmora.Gameplay.Meta.Collections;
 // Where wallets come from, and the scene change that waits for them. Each source asks whether collections are available when it fires.
 public sealed partial class CollectionsSystem
 {
-    CollectionsProbabilityEventsHandler probabilityEvents = null!;
-    CollectionsPersistentEventHandler persistentEvents = null!;
-    Action? heldSceneChange;
+    CollectionsProbabilityEventsHandler _probabilityEventsHandler = null!;
+    CollectionsPersistentEventHandler _persistentEventHandler = null!;
+
+    // A level is being left, to the map or to play it again, once no wallet is to come.
+    bool _loadOtherScene;
+    bool _toMap;
 
     public event Action<CollectionsWallet>? OnWalletIsAvailableForIssue;
 
@@ -29,30 +32,30 @@ public sealed partial class CollectionsSystem
         if (!IsWalletWaiting) OnWalletClaim?.Invoke();
     }
 
-    public void OnClickWalletFinalChallengeChest(CollectionsWallet kind) => persistentEvents.ChestOpen(kind);
+    public void OnClickWalletFinalChallengeChest(CollectionsWallet kind) => _persistentEventHandler.ChestOpen(kind);
 
-    public void OnChestRewardedFinalChallengeChest() => persistentEvents.ChestClaim();
+    public void OnChestRewardedFinalChallengeChest() => _persistentEventHandler.ChestClaim();
 
     public void OnStarsChestOpen(bool challenge)
     {
-        if (CollectionsAvailability) probabilityEvents.StarsChestOpen(challenge);
+        if (CollectionsAvailability) _probabilityEventsHandler.StarsChestOpen(challenge);
     }
 
     void Subscribe()
     {
-        probabilityEvents = new CollectionsProbabilityEventsHandler(this);
-        persistentEvents = new CollectionsPersistentEventHandler(this);
+        _probabilityEventsHandler = new CollectionsProbabilityEventsHandler(this);
+        _persistentEventHandler = new CollectionsPersistentEventHandler(this);
 
         this.Listen(GlobalEventType.ZarvoToMap, () => CheckingBeforeLoadNextScene(toMap: true));
         this.Listen(GlobalEventType.ZarvoReplay, () => CheckingBeforeLoadNextScene(toMap: false));
         this.Listen(GlobalEventType.MapSceneOpened, MapSceneOpened);
         this.Listen(GlobalEventType.LevelInitialized, GameSceneOpened);
-        this.Listen(GlobalEventType.ZarvoOnLevelVictory, probabilityEvents.MarkVictoryPanelOpen);
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => probabilityEvents.IsTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => probabilityEvents.IsTutorialNow = false);
+        this.Listen(GlobalEventType.ZarvoOnLevelVictory, _probabilityEventsHandler.MarkVictoryPanelOpen);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _probabilityEventsHandler.IsTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _probabilityEventsHandler.IsTutorialNow = false);
         OnWalletClaim += LoadNextScene;
-        ChestOnMapButton.OnClickWallet += persistentEvents.ChestOpen;
-        PiggyBankSystem.Instance.OnRewarded += persistentEvents.PiggyBankOpened;
+        ChestOnMapButton.OnClickWallet += _persistentEventHandler.ChestOpen;
+        PiggyBankSystem.Instance.OnRewarded += _persistentEventHandler.PiggyBankOpened;
     }
 
     static void GoToMap() => GlobalEvents.Raise(GlobalEventType.ToMap);
@@ -61,30 +64,31 @@ public sealed partial class CollectionsSystem
 
     void CheckingBeforeLoadNextScene(bool toMap)
     {
-        heldSceneChange = toMap ? GoToMap : ReplayLevel;
-        if (CollectionsAvailability) probabilityEvents.CheckingBeforeSwitchingToMap();
+        (_loadOtherScene, _toMap) = (true, toMap);
+        if (CollectionsAvailability) _probabilityEventsHandler.CheckingBeforeSwitchingToMap();
         else LoadNextScene();
     }
 
     void LoadNextScene()
     {
-        if (heldSceneChange is not { } sceneChange) return;
-        heldSceneChange = null;
-        sceneChange();
+        if (!_loadOtherScene) return;
+        _loadOtherScene = false;
+        if (_toMap) GoToMap();
+        else ReplayLevel();
     }
 
     void MapSceneOpened()
     {
-        heldSceneChange = null;
-        if (CollectionsAvailability) setter.MarkOpenCollections();
-        MapChestController.Instance.OnChestRewarded += persistentEvents.ChestClaim;
+        _loadOtherScene = false;
+        if (CollectionsAvailability) _dataSetter.MarkOpenCollections();
+        MapChestController.Instance.OnChestRewarded += _persistentEventHandler.ChestClaim;
     }
 
     void GameSceneOpened()
     {
-        heldSceneChange = null;
-        probabilityEvents.ResetFields();
+        _loadOtherScene = false;
+        _probabilityEventsHandler.ResetFields();
         if (!CollectionsAvailability || LevelsSystem.Instance.CurrentLevelIndex < MinimalLevelIndex) return;
-        CardsController.Instance.OnLayoutCardGoesToBase += _ => probabilityEvents.GameStep();
+        CardsController.Instance.OnLayoutCardGoesToBase += _ => _probabilityEventsHandler.GameStep();
     }
 }

@@ -7,8 +7,10 @@ public sealed partial class CollectionsSystem : Singleton<CollectionsSystem>
 {
     public const int NUMBER_OF_CARDS_ISSUED = 4;
 
-    CollectionsDataGetter getter = null!;
-    CollectionsDataSetter setter = null!;
+    readonly CollectionsWalletsSettings walletsSettings = ContentLibrary.Current.Settings<CollectionsWalletsSettings>();
+    readonly WheelOfStarsSettings wheelOfStarsSettings = ContentLibrary.Current.Settings<WheelOfStarsSettings>();
+    CollectionsDataGetter _dataGetter = null!;
+    CollectionsDataSetter _dataSetter = null!;
 
     public CollectionsProgression CollectionsProgression { get; } = ContentLibrary.Current.Settings<CollectionsProgression>();
 
@@ -19,54 +21,54 @@ public sealed partial class CollectionsSystem : Singleton<CollectionsSystem>
     public bool CollectionsAvailability => CollectionsProgression.collectionsOn && LevelsSystem.Instance.Data.ProgressLevel >= MinimalLevelIndex;
 
     /// <summary>The map opens them, so there is none yet right after the victory that makes collections available.</summary>
-    public bool HasOpenCollections => getter.HasOpenCollections;
+    public bool HasOpenCollections => _dataGetter.HasOpenCollections;
 
     public override void Initialize()
     {
-        var (content, data) = (ContentLibrary.Current, CollectionsData.LoadOrCreate());
-        setter = new CollectionsDataSetter(data, CollectionsProgression);
-        getter = new CollectionsDataGetter(data, CollectionsProgression, content.Settings<CollectionsWalletsSettings>());
+        var data = CollectionsData.LoadOrCreate();
+        _dataSetter = new CollectionsDataSetter(data, CollectionsProgression);
+        _dataGetter = new CollectionsDataGetter(data, CollectionsProgression, walletsSettings);
         MinimalLevelIndex = CollectionsProgression.GetMinimalLevelIndex();
-        WheelOfStars = new WheelOfStarsController(content.Settings<WheelOfStarsSettings>());
+        WheelOfStars = new WheelOfStarsController(wheelOfStarsSettings);
         Subscribe();
     }
 
-    public CollectionElementStatus GetCollectionStatus(int id) => getter.GetCollectionStatus(id);
-    public string GetCollectionName(int id) => getter.GetCollectionName(id);
-    public bool CheckNewCardsInCollection(int id) => getter.CheckNewCardsInCollection(id);
-    public int GetCountNonZeroCardsInCollection(int id) => getter.GetCountNonZeroCardsInCollection(id);
-    public List<int>? GetCardsIdInCollection(int id) => getter.GetCardsIdInCollection(id);
-    public RewardSettings? GetRewardConfiguration(int id) => getter.GetRewardConfiguration(id);
-    public int GetPreviousOpenCollectionId(int id) => getter.GetPreviousOpenCollectionId(id);
-    public int GetNextOpenCollectionId(int id) => getter.GetNextOpenCollectionId(id);
+    public CollectionElementStatus GetCollectionStatus(int id) => _dataGetter.GetCollectionStatus(id);
+    public string GetCollectionName(int id) => _dataGetter.GetCollectionName(id);
+    public bool CheckNewCardsInCollection(int id) => _dataGetter.CheckNewCardsInCollection(id);
+    public int GetCountNonZeroCardsInCollection(int id) => _dataGetter.GetCountNonZeroCardsInCollection(id);
+    public List<int>? GetCardsIdInCollection(int id) => _dataGetter.GetCardsIdInCollection(id);
+    public RewardSettings? GetRewardConfiguration(int id) => _dataGetter.GetRewardConfiguration(id);
+    public int GetPreviousOpenCollectionId(int id) => _dataGetter.GetPreviousOpenCollectionId(id);
+    public int GetNextOpenCollectionId(int id) => _dataGetter.GetNextOpenCollectionId(id);
 
-    public int GetCardQuantity(int id) => getter.GetCardQuantity(id);
-    public bool CheckCardAsNew(int id) => getter.CheckCardAsNew(id);
-    public string GetCardName(int id) => getter.GetCardName(id);
-    public AssetReference? GetCardSprite(int id) => getter.GetCardSprite(id);
-    public int GetCardStarsCount(int id) => getter.GetCardStarsCount(id);
+    public int GetCardQuantity(int id) => _dataGetter.GetCardQuantity(id);
+    public bool CheckCardAsNew(int id) => _dataGetter.CheckCardAsNew(id);
+    public string GetCardName(int id) => _dataGetter.GetCardName(id);
+    public AssetReference? GetCardSprite(int id) => _dataGetter.GetCardSprite(id);
+    public int GetCardStarsCount(int id) => _dataGetter.GetCardStarsCount(id);
 
-    public bool CheckContainsCardsInCollections() => getter.CheckContainsCardsInCollections();
-    public int GetCountCardStarsForExchange() => getter.GetCountCardStarsForExchange();
-    public List<int> GetCardsWithNumberGreaterThanOne() => getter.GetCardsWithNumberGreaterThanOne();
+    public bool CheckContainsCardsInCollections() => _dataGetter.CheckContainsCardsInCollections();
+    public int GetCountCardStarsForExchange() => _dataGetter.GetCountCardStarsForExchange();
+    public List<int> GetCardsWithNumberGreaterThanOne() => _dataGetter.GetCardsWithNumberGreaterThanOne();
 
     public List<int>? GetRandomCardsIdsInOpenCollections(CollectionsWallet type) =>
-        getter.GetRandomCardsIdsInOpenCollections(type, NUMBER_OF_CARDS_ISSUED);
+        _dataGetter.GetRandomCardsIdsInOpenCollections(type, NUMBER_OF_CARDS_ISSUED);
 
-    public void AddNewCards(IEnumerable<int> ids) => setter.AddNewCards(ids);
-    public void PickUpCards(int id, int count) => setter.PickUpCards(id, count);
-    public void SetCardAsOld(int id) => setter.SetCardAsOld(id);
-    public void MarkRewardedCollection(int id) => setter.MarkRewardedCollection(id);
+    public void AddNewCards(IEnumerable<int> ids) => _dataSetter.AddNewCards(ids);
+    public void PickUpCards(int id, int count) => _dataSetter.PickUpCards(id, count);
+    public void SetCardAsOld(int id) => _dataSetter.SetCardAsOld(id);
+    public void MarkRewardedCollection(int id) => _dataSetter.MarkRewardedCollection(id);
 
-    public void AddAllCards() => setter.AddAllCards();
-    public void RemoveAllCards() => setter.RemoveAllCards();
+    public void AddAllCards() => _dataSetter.AddAllCards();
+    public void RemoveAllCards() => _dataSetter.RemoveAllCards();
 
     public void ResetData()
     {
-        setter.ResetData();
+        _dataSetter.ResetData();
         WheelOfStars.ResetData();
     }
 
     /// <summary>The progress level has been set by hand.</summary>
-    public void PrototypeChangeLevels() => setter.MarkOpenCollections();
+    public void PrototypeChangeLevels() => _dataSetter.MarkOpenCollections();
 }

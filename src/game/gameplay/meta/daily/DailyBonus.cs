@@ -19,8 +19,9 @@ public sealed class DailyBonus : Singleton<DailyBonus>
 
     public required Button CollectPlusButton { get; init; }
 
-    /// <summary>Holds both buttons.</summary>
-    public required CanvasGroup Buttons { get; init; }
+    public required CanvasGroup CanvasGroupCollect { get; init; }
+
+    public required CanvasGroup CanvasGroupCollectPlus { get; init; }
 
     public required Label RewardText { get; init; }
 
@@ -68,9 +69,12 @@ public sealed class DailyBonus : Singleton<DailyBonus>
 
     void ShowButtons(bool shown)
     {
-        Buttons.KillTweens();
-        Buttons.Interactable = shown;
-        Buttons.FadeTo(shown ? 1 : 0, FadeSeconds);
+        foreach (var group in (CanvasGroup[])[CanvasGroupCollect, CanvasGroupCollectPlus])
+        {
+            group.KillTweens();
+            group.Interactable = shown;
+            group.FadeTo(shown ? 1 : 0, FadeSeconds);
+        }
     }
 
     void Pay(Vector3 from)

@@ -6,7 +6,7 @@ namespace Velmora.Gameplay.Meta.Map;
 /// <summary>One screen's width of the map: a picture, and the chests, levels and signposts along its stretch of the path.</summary>
 public sealed class MapChunk : Component
 {
-    const float ChallengeButtonOffsetY = 150;
+    const float CHALLENGE_BUTTON_OFFSET_Y = 150;
 
     /// <summary>The path's points are in its local space.</summary>
     public required Node PlaceForLevels { get; init; }
@@ -75,7 +75,7 @@ public sealed class MapChunk : Component
         if (walk.Challenges?.GetChallengeChapterIndex(walk.CurrentLevelIndex) is not (>= 0 and var chapter)) return;
 
         var neighbour = points[i > 0 ? i - 1 : Math.Min(1, points.Length - 1)];
-        var offset = new Vector2(0, walk.Challenges.chaptersUpLevelPath[chapter] ? ChallengeButtonOffsetY : -ChallengeButtonOffsetY);
+        var offset = new Vector2(0, walk.Challenges.chaptersUpLevelPath[chapter] ? CHALLENGE_BUTTON_OFFSET_Y : -CHALLENGE_BUTTON_OFFSET_Y);
         Place<MapChallengeButton>(ChallengeButton, (neighbour + points[i]) / 2 + offset)
             .Initialize(walk.RegionIndex, chapter, isUnlocked: walk.CurrentLevelIndex <= walk.ProgressLevel);
     }

@@ -28,7 +28,7 @@ public sealed partial class MapSceneController
         }
 
         // The tutorial has led the player into the chest, which moves the marker by itself. The offers can wait for the next arrival.
-        if (hadTutorial && openPanels > 0) yield break;
+        if (hadTutorial && IsOpenPanels) yield break;
 
         OnNeedOpenFacebookPanel?.Invoke();
         yield return Wait.While(() => IsOpenFacebookPanel);

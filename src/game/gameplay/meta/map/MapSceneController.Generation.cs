@@ -3,7 +3,7 @@ namespace Velmora.Gameplay.Meta.Map;
 // Builds the region behind the fade.
 public sealed partial class MapSceneController
 {
-    const float FadeAnimationDuration = 0.2f;
+    const float FADE_ANIMATION_DURATION = 0.2f;
 
     readonly List<AssetHandle<Node>> chunkHandles = [];
 
@@ -17,7 +17,7 @@ public sealed partial class MapSceneController
         if (replacesRegion) yield return StartRoutine(ClearMap());
 
         var walk = new RegionWalk(Configuration, RegionIndex);
-        chunkHandles.AddRange(walk.Region.mapChunkReferences.Select(reference => reference.Instantiate(PlaceForMap)));
+        foreach (var reference in walk.Region.mapChunkReferences) CreateChunk(reference);
         yield return Wait.Until(() => chunkHandles.TrueForAll(handle => handle.IsDone));
 
         var chunks = chunkHandles.ConvertAll(handle => handle.Result!.Get<MapChunk>());
@@ -49,12 +49,15 @@ public sealed partial class MapSceneController
     IEnumerable<Wait> ClearMap()
     {
         GlobalEvents.Raise(GlobalEventType.ZarvoFadeScreenShow);
-        yield return Wait.Seconds(FadeAnimationDuration);
+        yield return Wait.Seconds(FADE_ANIMATION_DURATION);
         // The marker stands on a chunk, and would be destroyed with it.
         PlayerOnMap.Instance.Initialize();
         ReleaseChunks();
         yield return Wait.Frame;
     }
+
+    /// <summary>Chunks load side by side; they are put in order once all are in.</summary>
+    void CreateChunk(AssetReference reference) => chunkHandles.Add(reference.Instantiate(PlaceForMap));
 
     IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
     {

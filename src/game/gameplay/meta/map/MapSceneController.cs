@@ -49,6 +49,9 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
 
     static int ProgressLevel => LevelsSystem.Instance.Data.ProgressLevel;
 
+    /// <summary>Panels are counted, because they lie over one another.</summary>
+    bool IsOpenPanels => openPanels > 0;
+
     public override void Initialize()
     {
         MapLevelButton.OnClick += OnLevelButtonClicked;
@@ -71,12 +74,11 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
 
     public void OpenNextLevelPanel()
     {
-        if (openPanels > 0 || activeButtons.Count == 0) return;
+        if (IsOpenPanels || activeButtons.Count == 0) return;
         GlobalEvents.Raise(GlobalEventType.ZarvoOnOpenStartLevelPanel);
         OnLevelButtonClicked(activeButtons.Keys.Last());
     }
 
-    /// <summary>Panels are counted, because they lie over one another.</summary>
     public void OnOpenSthPanel() => CountPanels(+1);
 
     public void OnCloseSthPanel() => CountPanels(-1);
@@ -95,6 +97,6 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     void CountPanels(int change)
     {
         openPanels += change;
-        OnPanelsChanged?.Invoke(openPanels > 0);
+        OnPanelsChanged?.Invoke(IsOpenPanels);
     }
 }

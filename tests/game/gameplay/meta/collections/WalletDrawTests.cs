@@ -12,8 +12,11 @@ public sealed class WalletDrawTests
     [InlineData(0.5f, 1)]
     [InlineData(0.6f, 2)]
     [InlineData(0.9f, 1)]
-    public void A_roll_picks_the_value_whose_share_it_falls_in(float roll, int value) =>
-        Assert.Equal(value, CollectionsDataGetter.ValueAt(roll, [new() { value = 1, chance = 0.5f }, new() { value = 2, chance = 0.3f }]));
+    public void A_roll_picks_the_value_whose_share_it_falls_in(float roll, int value)
+    {
+        List<CollectionsWalletCardElement> chances = [new() { value = 1, chance = 0.5f }, new() { value = 2, chance = 0.3f }];
+        Assert.Equal(value, CollectionsDataGetter.ValueAt(roll, chances, CollectionsDataGetter.RunningSums(chances)));
+    }
 
     [Fact]
     public void The_campaigns_wallets_complete_a_collection_and_buy_a_spin()
