@@ -124,12 +124,17 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation tr
             if (!_currentSeriesState.IsComplete) yield break;
         }
 
-        var multiplier = SeriesReward.MultiplierOf(_currentSeriesState.Suits);
-        OnCompleteSeries?.Invoke(_currentSeriesState.Type, multiplier);
-        SeriesReward.Give(_currentSeriesState.Type, multiplier);
+        GiveReward();
         _currentSeriesIndex = (_currentSeriesIndex + 1) % _seriesOrder.Count;
         SetupSeries(_seriesOrder[_currentSeriesIndex]);
         SoundSystem.Instance.PlaySoundUnscaled(Sound.CompleteSeries);
+    }
+
+    void GiveReward()
+    {
+        var multiplier = SeriesReward.MultiplierOf(_currentSeriesState.Suits);
+        OnCompleteSeries?.Invoke(_currentSeriesState.Type, multiplier);
+        SeriesReward.Give(_currentSeriesState.Type, multiplier);
     }
 
     void AttentionOneCardLeftBeforeSeries()
