@@ -42,10 +42,10 @@ public static class LevelHud
     static Node Score(ScoreSystem score)
     {
         var text = Plate(150, 44).Named("Score").Holding(Caption("", 120, 30).At(0, 1)).Having(out Label label)
-            .With(new Progressor { Max = float.MaxValue }, out var counter);
+            .With(new Progressor { Max = float.MaxValue }, out var scoreUIElement);
         label.Text = "0";
-        counter.ValueChanged += shown => label.Text = ((int)MathF.Round(shown)).Grouped();
-        score.OnScorePointsChanged += points => counter.SetValue(points);
+        scoreUIElement.ValueChanged += shown => label.Text = ((int)MathF.Round(shown)).Grouped();
+        score.OnScorePointsChanged += points => scoreUIElement.SetValue(points);
         return text;
     }
 

@@ -6,14 +6,14 @@ namespace Velmora.Gameplay.Core.Adaptive;
 /// <summary>Sees to it that the cards outside the lianas hold a key for every lock, and then hands back to the level's own state.</summary>
 public sealed class AdaptiveReplacementLianaHelperState : IAdaptiveReplacementState
 {
-    readonly AdaptiveReplacementSystem system;
+    readonly AdaptiveReplacementSystem _system;
 
-    bool levelInitialized;
+    bool _levelInitialized;
 
     public AdaptiveReplacementLianaHelperState(AdaptiveReplacementSystem system)
     {
-        this.system = system;
-        Table.Listen(GlobalEventType.LevelInitialized, () => levelInitialized = true);
+        _system = system;
+        Table.Listen(GlobalEventType.LevelInitialized, () => _levelInitialized = true);
     }
 
     static CardsController Table => CardsController.Instance;
@@ -31,13 +31,13 @@ public sealed class AdaptiveReplacementLianaHelperState : IAdaptiveReplacementSt
 
     public void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
     {
-        if (!levelInitialized) return;
+        if (!_levelInitialized) return;
 
         var locks = Table.GetListOfLianaLocks().ConvertAll(lianaLock => lianaLock.LianaLockType);
         var cards = Table.GetAllCardsNotUnderLiana().Where(CanBeKey).OrderBy(candidate => candidate.IsInteractive);
         var spare = CheckExistGoodCardsInLayout(cards, locks).FindAll(other => !other.IsOpen && !other.IsPinned);
         if (spare.Count >= locks.Count) ReplaceRemainingBadCards(locks, spare);
-        system.SetRequiredState();
+        _system.SetRequiredState();
     }
 
     /// <summary>A card with a bonus, a bomb or a jellyfish leaves the layout by a way that passes no lock.</summary>

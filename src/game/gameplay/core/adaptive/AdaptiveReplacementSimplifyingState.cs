@@ -15,30 +15,30 @@ public readonly record struct SimplifyingUndoState(int Counter, int CardsBeforeS
 /// <summary>Sees to it that every few draws bring a card onto which a free card can be played.</summary>
 public sealed class AdaptiveReplacementSimplifyingState : DrawCountingState<SimplifyingUndoState>
 {
-    readonly int cardsToUseful;
+    readonly int _cardsToUseful;
 
-    int counter, previousCounter;
-    int cardsBeforeStart, previousCardsBeforeStart;
+    int _counter, _previousCounter;
+    int _cardsBeforeStart, _previousCardsBeforeStart;
 
     public AdaptiveReplacementSimplifyingState(AdaptiveReplacementSystem system, AdaptiveReplacementSimplifyingStateInitData data)
         : base(system)
     {
-        cardsToUseful = Math.Clamp(data.CardsToUseful, 1, int.MaxValue - 1);
-        cardsBeforeStart = previousCardsBeforeStart = data.CardsBeforeStart;
+        _cardsToUseful = Math.Clamp(data.CardsToUseful, 1, int.MaxValue - 1);
+        _cardsBeforeStart = _previousCardsBeforeStart = data.CardsBeforeStart;
         ResetCounter();
     }
 
-    protected override SimplifyingUndoState CountsBeforeDraw => new(previousCounter, previousCardsBeforeStart);
+    protected override SimplifyingUndoState CountsBeforeDraw => new(_previousCounter, _previousCardsBeforeStart);
 
     public override void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
     {
         if (cardsPlace is not CardsDeck) return;
-        previousCardsBeforeStart = cardsBeforeStart--;
-        if (previousCardsBeforeStart > 0) return;
+        _previousCardsBeforeStart = _cardsBeforeStart--;
+        if (_previousCardsBeforeStart > 0) return;
 
-        previousCounter = counter--;
+        _previousCounter = _counter--;
         if (Table.CheckingCardUsefulness(card)) ResetCounter();
-        else if (counter <= 0 && !card.IsPinned)
+        else if (_counter <= 0 && !card.IsPinned)
         {
             if (card.IsWild) return;
             MakeUseful(card);
@@ -46,7 +46,7 @@ public sealed class AdaptiveReplacementSimplifyingState : DrawCountingState<Simp
         Table.AdaptiveReplaceCard(card, card.Properties);
     }
 
-    protected override void Restore(SimplifyingUndoState counts) => (counter, cardsBeforeStart) = counts;
+    protected override void Restore(SimplifyingUndoState counts) => (_counter, _cardsBeforeStart) = counts;
 
     /// <summary>With nothing to play, or no base card yet, the counter stays run out and the next draw is tried.</summary>
     void MakeUseful(Card card)
@@ -57,5 +57,5 @@ public sealed class AdaptiveReplacementSimplifyingState : DrawCountingState<Simp
         DebugSystem.Log("[SimplifyingSystem] - Карта в колоде была заменена на полезную.");
     }
 
-    void ResetCounter() => counter = previousCounter = Dice.Range(1, cardsToUseful + 1);
+    void ResetCounter() => _counter = _previousCounter = Dice.Range(1, _cardsToUseful + 1);
 }

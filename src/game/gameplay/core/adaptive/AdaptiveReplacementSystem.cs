@@ -13,23 +13,26 @@ namespace Velmora.Gameplay.Core.Adaptive;
 /// </summary>
 public sealed class AdaptiveReplacementSystem : IDisposable
 {
-    readonly LevelConfiguration configuration;
-    readonly PlayedLevel level;
-    readonly List<IMonitoringToStart> monitorings = [];
-    readonly List<MarkerOfReplacedCard> replacedCards = [];
-    readonly ExtentedGameMetricaTrap? metrica;
+    readonly LevelConfiguration _levelConfiguration;
+    readonly PlayedLevel _level;
+    readonly List<IMonitoringToStart> _monitorings = [];
+    readonly List<MarkerOfReplacedCard> _replacedCards = [];
+    readonly ExtentedGameMetricaTrap? _extentedGameMetrica;
 
-    IAdaptiveReplacementState? currentState;
+    IAdaptiveReplacementState? _currentState;
 
     public AdaptiveReplacementSystem(LevelConfiguration configuration, PlayedLevel level)
     {
-        (this.configuration, this.level) = (configuration, level);
+        (_levelConfiguration, _level) = (configuration, level);
         SpecialFirstLayoutHistory = new SpecialFirstLayoutHistoryController(level);
         SpecialFirstLayout = CheckNeedLoadingSpecialFirstLayout();
         if (SpecialFirstLayout) SpecialFirstLayoutHistory.NeedSaveAfterLevel();
 
         SetRequiredState();
-        if (SpecialFirstLayout && configuration.NeedExtendedEventsForMetrica) metrica = new ExtentedGameMetricaTrap(level, adaptive: false);
+        if (SpecialFirstLayout && configuration.NeedExtendedEventsForMetrica)
+        {
+            _extentedGameMetrica = new ExtentedGameMetricaTrap(level, adaptive: false);
+        }
         StartLianaHelperMonitoring();
         if (configuration.LastCardTrap && !SpecialFirstLayoutHistory.CheckStatus()) StartLastCardMonitoring();
     }
@@ -46,69 +49,75 @@ public sealed class AdaptiveReplacementSystem : IDisposable
     {
         Refresh();
         CheckNeedToStartAnotherState();
-        currentState?.CheckingAndReplacing(card, cardsPlace);
+        _currentState?.CheckingAndReplacing(card, cardsPlace);
     }
 
     /// <summary>Starts the level's own state afresh. On a level that has none, the state in charge stays so.</summary>
     public void SetRequiredState()
     {
-        if (SpecialFirstLayout ? configuration.SimplifyingSpecialFirstLayout : configuration.Simplifying) StartSimplifying();
+        if (SpecialFirstLayout ? _levelConfiguration.SimplifyingSpecialFirstLayout : _levelConfiguration.Simplifying) StartSimplifying();
         else if (SpecialFirstLayout) SetState(new AdaptiveReplacementStateBaseState());
     }
 
     public void AddReplacedCard(MarkerOfReplacedCard marker)
     {
-        replacedCards.Add(marker);
+        _replacedCards.Add(marker);
         marker.OnDestroyed(() => RemoveReplacedCard(marker));
     }
 
-    public void RemoveReplacedCard(MarkerOfReplacedCard marker) => replacedCards.Remove(marker);
+    public void RemoveReplacedCard(MarkerOfReplacedCard marker) => _replacedCards.Remove(marker);
 
     public void Refresh()
     {
-        foreach (var marker in replacedCards) marker.Refresh();
+        foreach (var marker in _replacedCards) marker.Refresh();
     }
 
     public void Dispose()
     {
         SpecialFirstLayoutHistory.Dispose();
-        metrica?.Dispose();
+        _extentedGameMetrica?.Dispose();
         OnDispose?.Invoke();
         OnDispose = null;
     }
 
     /// <summary>A pre-booster would upset the prepared deal, which is then kept for another try.</summary>
-    bool CheckNeedLoadingSpecialFirstLayout() => configuration.NeedSpecialFirstLayout
+    bool CheckNeedLoadingSpecialFirstLayout() => _levelConfiguration.NeedSpecialFirstLayout
         && BoostersSystem.Instance.ActivatedPreBoosters.Count == 0 && !SpecialFirstLayoutHistory.CheckStatus();
 
     void StartSimplifying() => SetState(new AdaptiveReplacementSimplifyingState(
-        this, new(GetCardsToUsefulValue(), CardsBeforeStart: SpecialFirstLayout ? configuration.CardsBeforeStartUsefulMechanic : 0)));
+        this, new(GetCardsToUsefulValue(), CardsBeforeStart: SpecialFirstLayout ? _levelConfiguration.CardsBeforeStartUsefulMechanic : 0)));
 
     void StartLianaHelperMonitoring() =>
-        monitorings.Add(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
+        AddMonitoring(new MonitoringToStartLianaHelperState(new AdaptiveReplacementLianaHelperState(this)));
 
     void StartLastCardMonitoring() =>
-        monitorings.Add(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, new(level))));
+        AddMonitoring(new MonitoringToStartLastCardState(new AdaptiveReplacementLastCardState(this, new(_level))));
+
+    /// <summary>The monitorings are asked in the order in which they were added.</summary>
+    void AddMonitoring(IMonitoringToStart monitoring)
+    {
+        if (!_monitorings.Contains(monitoring)) _monitorings.Add(monitoring);
+    }
 
     void SetState(IAdaptiveReplacementState state)
     {
-        currentState = state;
+        _currentState = state;
         DebugSystem.Log($"[AdaptiveReplacementSystem] - Start {state.GetType().Name}.");
     }
 
     void CheckNeedToStartAnotherState()
     {
-        if (monitorings.Find(static monitoring => monitoring.CheckNeedToStartState()) is not { } due) return;
-        monitorings.Remove(due);
+        if (_monitorings.Find(static monitoring => monitoring.CheckNeedToStartState()) is not { } due) return;
+        _monitorings.Remove(due);
         SetState(due.AdaptiveReplacementState);
     }
 
     int GetCardsToUsefulValue()
     {
         var remote = RemoteConfigController.Instance;
-        var (challenge, chapter, number) = level.ChallengeIndex;
-        var count = level.IsChallengeLevel ? remote.CardsToUseful(challenge, chapter, number) : remote.CardsToUseful(level.Index);
+        var (challenge, chapter, number) = _level.ChallengeIndex;
+        var count = _level.IsChallengeLevel ? remote.CardsToUseful(challenge, chapter, number) : remote.CardsToUseful(_level.Index);
         DebugSystem.Log($"[AdaptiveReplacementSystem] - Used {(count == null ? "local" : "remote")} settings for useful cards.");
-        return count ?? configuration.CardsToUseful;
+        return count ?? _levelConfiguration.CardsToUseful;
     }
 }

@@ -10,7 +10,7 @@ namespace Velmora.Gameplay.Core.Adaptive;
 /// </summary>
 public abstract class DrawCountingState<TCounts> : IAdaptiveReplacementState, IUndoable where TCounts : struct
 {
-    readonly Stack<TCounts> history = [];
+    readonly Stack<TCounts> _statesHistory = [];
 
     protected DrawCountingState(AdaptiveReplacementSystem system)
     {
@@ -19,7 +19,7 @@ public abstract class DrawCountingState<TCounts> : IAdaptiveReplacementState, IU
         system.OnDispose += () => undo.RemoveUndoableElement(this);
     }
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
 
     protected static CardsController Table => CardsController.Instance;
 
@@ -27,14 +27,14 @@ public abstract class DrawCountingState<TCounts> : IAdaptiveReplacementState, IU
 
     public abstract void CheckingAndReplacing(Card card, CardsPlace? cardsPlace);
 
-    public void SaveState() => history.Push(CountsBeforeDraw);
+    public void SaveState() => _statesHistory.Push(CountsBeforeDraw);
 
     public void Undo()
     {
-        if (history.TryPop(out var counts)) Restore(counts);
+        if (_statesHistory.TryPop(out var counts)) Restore(counts);
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _statesHistory.Clear();
 
     protected abstract void Restore(TCounts counts);
 }

@@ -19,8 +19,9 @@ public sealed partial class BoostersController
     static readonly BoosterType[] PreBoosterOrder =
         [BoosterType.Random, BoosterType.Boomerang, BoosterType.Universal, BoosterType.Suit, BoosterType.Lightning, BoosterType.Scissors];
 
-    bool cardsArePlaced;
-    bool isTutorialNow;
+    bool _processOfPlacingCards = true;
+    bool _isTutorialNow;
+    int _randomCount;
 
     static GameProcessController Level => GameProcessController.Instance;
 
@@ -29,35 +30,33 @@ public sealed partial class BoostersController
     public override void Initialize()
     {
         DebugSystem.Log("[BoostersController] - Initialize!");
-        this.Listen(GlobalEventType.AllCardsArePlaced, () => cardsArePlaced = true);
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        this.Listen(GlobalEventType.AllCardsArePlaced, () => _processOfPlacingCards = false);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
         UsePreBoosters();
     }
 
     public void UsePreBoosters() => StartRoutine(UsePreBoostersSequence());
 
     /// <param name="count">0 for a random number of cards.</param>
-    /// <returns>The number of cards that enter the deck.</returns>
-    public int UseRandomPreBooster(int count)
+    public void UseRandomPreBooster(int count)
     {
-        if (count == 0) count = Dice.Range(1, MostRandomCards + 1);
-        DebugSystem.Log($"[BoostersController] - Used Random Booster. Random Count = {count}!");
-        Level.GetExtraDeckCards(count, GameScenePlaces.Instance.UnderScreenPosition, null, TypeReceiptCards.RandomPreBooster);
+        _randomCount = count == 0 ? Dice.Range(1, MostRandomCards + 1) : count;
+        DebugSystem.Log($"[BoostersController] - Used Random Booster. Random Count = {_randomCount}!");
+        Level.GetExtraDeckCards(_randomCount, GameScenePlaces.Instance.UnderScreenPosition, null, TypeReceiptCards.RandomPreBooster);
         SoundSystem.Instance.PlaySoundUnscaled(Sound.RandomBooster);
-        return count;
     }
 
     IEnumerable<Wait> UsePreBoostersSequence()
     {
         ImageOverlap.CreateImageOverlap();
-        yield return Wait.Until(() => cardsArePlaced);
+        yield return Wait.While(() => _processOfPlacingCards);
         // Again, because the stars card takes the overlay with it when it has landed.
         ImageOverlap.CreateImageOverlap();
         yield return Wait.Seconds(SecondsAfterDeal);
         ImageOverlap.DeleteImageOverlap();
         // A tutorial may end on a click that sets the table in motion.
-        yield return Wait.While(() => isTutorialNow || !Table.IsAtRest);
+        yield return Wait.While(() => _isTutorialNow || !Table.IsAtRest);
 
         yield return Table.Effects.PlayCovered(UseActivated());
         BoostersSystem.Instance.DeactivatePreBoosters();
@@ -94,8 +93,9 @@ public sealed partial class BoostersController
 
     Wait UseRandomPreBooster()
     {
-        var (count, timings) = (UseRandomPreBooster(0), Table.Timings.UseRandomPreBooster);
-        return Wait.Seconds(timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * count - LeadSeconds);
+        UseRandomPreBooster(0);
+        var timings = Table.Timings.UseRandomPreBooster;
+        return Wait.Seconds(timings.TotalDurationWithoutGenerations + timings.delayBetweenGenerationOfNewCards * _randomCount - LeadSeconds);
     }
 
     static Wait UseUniversalPreBooster()

@@ -6,21 +6,18 @@ namespace Velmora.Gameplay.Core.Boosters;
 /// <summary>Applies boosters in a level, and prices the three that can be bought there: each purchase may make the next dearer.</summary>
 public sealed partial class BoostersController : Singleton<BoostersController>
 {
-    readonly Dictionary<BoosterType, int> purchases = new()
-    {
-        [BoosterType.GameUniversal] = 0,
-        [BoosterType.GameExtraCards] = 0,
-        [BoosterType.GameUndo] = 0,
-    };
+    int _gameUniversalBuyingCounter;
+    int _gameExtraCardsBuyingCounter;
+    int _gameUndoBuyingCounter;
 
     /// <summary>With true when an in-level booster is bought, and with false when one is spent.</summary>
     public event Action<BoosterType, bool>? OnBoosterUsed;
 
     /// <param name="previousCost">The price of the last purchase, in place of that of the next.</param>
     public int GetCurrentGameBoosterCost(BoosterType boosterType, bool previousCost) => EconomicsSettings.Instance.GetCostOfGameBooster(
-        boosterType, PurchasesOf(boosterType) - (previousCost ? 1 : 0), LevelsSystem.Instance.CurrentLevelIndex);
+        boosterType, BuyingCounter(boosterType) - (previousCost ? 1 : 0), LevelsSystem.Instance.CurrentLevelIndex);
 
-    public void AddToBoosterCounter(BoosterType boosterType) => purchases[boosterType] = PurchasesOf(boosterType) + 1;
+    public void AddToBoosterCounter(BoosterType boosterType) => BuyingCounter(boosterType)++;
 
     /// <summary>Adds one to the stock for the present price.</summary>
     public bool TryToBuy(BoosterType type)
@@ -49,6 +46,15 @@ public sealed partial class BoostersController : Singleton<BoostersController>
             challenge: false);
     }
 
-    int PurchasesOf(BoosterType boosterType) =>
-        purchases.TryGetValue(boosterType, out var count) ? count : throw new ArgumentOutOfRangeException(nameof(boosterType));
+    /// <summary>The purchases in this level of one of the boosters that can be bought in it.</summary>
+    ref int BuyingCounter(BoosterType boosterType)
+    {
+        switch (boosterType)
+        {
+            case BoosterType.GameUniversal: return ref _gameUniversalBuyingCounter;
+            case BoosterType.GameExtraCards: return ref _gameExtraCardsBuyingCounter;
+            case BoosterType.GameUndo: return ref _gameUndoBuyingCounter;
+            default: throw new ArgumentOutOfRangeException(nameof(boosterType));
+        }
+    }
 }

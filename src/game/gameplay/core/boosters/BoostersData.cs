@@ -31,21 +31,33 @@ public sealed class BoostersDataController() : DataController<BoostersData>(new 
 
 public sealed class BoostersDataConverter() : DataConverter<BoostersDataController>("Boosters")
 {
-    static readonly (BoosterType Type, string Key)[] DictionaryOfOldKeys =
-    [
-        (BoosterType.Lightning, "Resource_PreBoosterLightning"),
-        (BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
-        (BoosterType.Random, "Resource_PreBoosterRandom"),
-        (BoosterType.Scissors, "Resource_PreBoosterScissors"),
-        (BoosterType.Suit, "Resource_PreBoosterSuit"),
-        (BoosterType.Universal, "Resource_PreBoosterUniversal"),
-        (BoosterType.GameUndo, "Resource_GameBoosterUndo"),
-        (BoosterType.GameUniversal, "Resource_GameBoosterUniversal"),
-        (BoosterType.GameExtraCards, "Resource_GameBoosterExtraCards"),
-    ];
-
+    /// <summary>A value equal to the default is left alone, as the record already holds the default.</summary>
     protected override void Move(BoostersDataController controller)
     {
-        foreach (var (type, key) in DictionaryOfOldKeys) MoveInt(key, count => controller.SetBoosterCount(type, count));
+        foreach (var (type, old) in DictionaryOfOldKeys())
+        {
+            MoveInt(old.Name, count =>
+            {
+                if (count != old.DefaultCount) controller.SetBoosterCount(type, count);
+            });
+        }
     }
+
+    static Dictionary<BoosterType, BoosterResource> DictionaryOfOldKeys() => new()
+    {
+        [BoosterType.Lightning] = Old(BoosterType.Lightning, "Resource_PreBoosterLightning"),
+        [BoosterType.Boomerang] = Old(BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
+        [BoosterType.Random] = Old(BoosterType.Random, "Resource_PreBoosterRandom"),
+        [BoosterType.Scissors] = Old(BoosterType.Scissors, "Resource_PreBoosterScissors"),
+        [BoosterType.Suit] = Old(BoosterType.Suit, "Resource_PreBoosterSuit"),
+        [BoosterType.Universal] = Old(BoosterType.Universal, "Resource_PreBoosterUniversal"),
+        [BoosterType.GameUndo] = Old(BoosterType.GameUndo, "Resource_GameBoosterUndo"),
+        [BoosterType.GameUniversal] = Old(BoosterType.GameUniversal, "Resource_GameBoosterUniversal"),
+        [BoosterType.GameExtraCards] = Old(BoosterType.GameExtraCards, "Resource_GameBoosterExtraCards"),
+    };
+
+    static BoosterResource Old(BoosterType type, string name) => new(name, BoostersSettings.Instance.GetBoosterDefaultValue(type));
+
+    /// <summary>The preferences key under which a booster's stock was kept, and the count that a new install had.</summary>
+    readonly record struct BoosterResource(string Name, int DefaultCount);
 }

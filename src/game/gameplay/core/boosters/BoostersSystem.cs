@@ -7,20 +7,20 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
 {
     const int CheatStock = 99;
 
-    readonly BoostersDataController data = new();
-    readonly bool cheatMode = BoostersSettings.Instance.CheatMode;
-    readonly List<BoosterType> activatedPreBoosters = [];
-    readonly List<BoosterType> usedBoosters = [];
-    int usedBoostersCost;
+    readonly BoostersDataController _dataController = new();
+    readonly bool _cheatMode = BoostersSettings.Instance.CheatMode;
+    readonly List<BoosterType> _activatedPreBoosters = [];
+    readonly List<BoosterType> _usedBoosters = [];
+    int _usedBoostersCost;
 
     public event Action? OnStockChanged;
 
     /// <summary>In the order in which they were switched on. The choice is not saved.</summary>
-    public IReadOnlyList<BoosterType> ActivatedPreBoosters => activatedPreBoosters;
+    public IReadOnlyList<BoosterType> ActivatedPreBoosters => _activatedPreBoosters;
 
     public override void Initialize() => DebugSystem.Log("[BoostersSystem] - Initialize");
 
-    public int BoosterCount(BoosterType type) => cheatMode ? CheatStock : data.GetBoosterCount(type);
+    public int BoosterCount(BoosterType type) => _cheatMode ? CheatStock : _dataController.GetBoosterCount(type);
 
     public bool EnoughBooster(BoosterType type) => BoosterCount(type) > 0;
 
@@ -38,33 +38,33 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
 
     public void SpendBooster(BoosterType type)
     {
-        usedBoosters.Add(type);
-        usedBoostersCost += type is BoosterType.GameUniversal or BoosterType.GameExtraCards or BoosterType.GameUndo
+        _usedBoosters.Add(type);
+        _usedBoostersCost += type is BoosterType.GameUniversal or BoosterType.GameExtraCards or BoosterType.GameUndo
             ? GameBoosterCost(type, previousCost: true)
             : EconomicsSettings.Instance.CostOfPreBooster;
-        if (cheatMode) return;
+        if (_cheatMode) return;
 
-        data.ChangeBoosterCount(type, -1);
+        _dataController.ChangeBoosterCount(type, -1);
         OnStockChanged?.Invoke();
         DebugSystem.Log($"[BoostersSystem] - Spend Booster, Type = {type}");
     }
 
     public void AddBoosters(BoosterType type, int count)
     {
-        data.ChangeBoosterCount(type, count);
+        _dataController.ChangeBoosterCount(type, count);
         OnStockChanged?.Invoke();
         DebugSystem.Log($"[BoostersSystem] - Add Booster, Type = {type}");
     }
 
     public void SetBoosterCount(BoosterType type, int count)
     {
-        data.SetBoosterCount(type, Math.Max(0, count));
+        _dataController.SetBoosterCount(type, Math.Max(0, count));
         OnStockChanged?.Invoke();
     }
 
     public void ResetAllResources()
     {
-        data.Reset();
+        _dataController.Reset();
         OnStockChanged?.Invoke();
     }
 
@@ -79,35 +79,35 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
 
     public bool TryToActivatePreBooster(BoosterType type)
     {
-        var possible = EnoughBooster(type) && !activatedPreBoosters.Contains(type);
-        if (possible) activatedPreBoosters.Add(type);
+        var possible = EnoughBooster(type) && !_activatedPreBoosters.Contains(type);
+        if (possible) _activatedPreBoosters.Add(type);
         DebugSystem.Log($"[BoostersSystem] - TryToActivatePreBooster = {type}. {(possible ? "Success" : "Failure")}!");
         return possible;
     }
 
     public void DeactivatePreBooster(BoosterType type)
     {
-        if (activatedPreBoosters.Remove(type)) DebugSystem.Log($"[BoostersSystem] - DeactivatePreBooster = {type}");
+        if (_activatedPreBoosters.Remove(type)) DebugSystem.Log($"[BoostersSystem] - DeactivatePreBooster = {type}");
     }
 
     public void DeactivatePreBoosters()
     {
         DebugSystem.Log("[BoostersSystem] - DeactivatePreBoosters!");
-        activatedPreBoosters.Clear();
+        _activatedPreBoosters.Clear();
     }
 
-    public int GetUsedBoostersAmount(BoosterType boosterType) => usedBoosters.Count(used => used == boosterType);
+    public int GetUsedBoostersAmount(BoosterType boosterType) => _usedBoosters.Count(used => used == boosterType);
 
     /// <summary>In coins, whether the boosters were bought or not.</summary>
-    public int GetUsedBoostersCost() => usedBoostersCost;
+    public int GetUsedBoostersCost() => _usedBoostersCost;
 
     /// <summary>For an in-level booster whose effect was had without spending one, as for an ad.</summary>
-    public void AddUsedBoostersCost(BoosterType booster) => usedBoostersCost += GameBoosterCost(booster, previousCost: false);
+    public void AddUsedBoostersCost(BoosterType booster) => _usedBoostersCost += GameBoosterCost(booster, previousCost: false);
 
     public void ResetUsedBoostersAmount()
     {
-        usedBoostersCost = 0;
-        usedBoosters.Clear();
+        _usedBoostersCost = 0;
+        _usedBoosters.Clear();
     }
 
     static int GameBoosterCost(BoosterType type, bool previousCost) =>

@@ -3,10 +3,19 @@ using Velmora.Gameplay.Core.Undo;
 
 namespace Velmora.Gameplay.Core.Cards;
 
+/// <summary>The count of a blocker before a step.</summary>
+public abstract record BlockerCounterUndo(int Counter);
+
+public sealed record BombCounterUndo(int Counter) : BlockerCounterUndo(Counter);
+
+public sealed record HourglassCounterUndo(int Counter) : BlockerCounterUndo(Counter);
+
+public sealed record JellyfishCounterUndo(int Counter) : BlockerCounterUndo(Counter);
+
 /// <summary>The countdown of a blocker. It counts the player's steps while it is shown, which is while its card is face up.</summary>
 public abstract class BlockerCounter(Label countText) : Component, IUndoable
 {
-    readonly Stack<int> history = [];
+    readonly Stack<BlockerCounterUndo> _statesHistory = [];
     Card? card;
 
     public int Count
@@ -19,7 +28,7 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
         }
     }
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
 
     protected Card Card => card!;
 
@@ -34,18 +43,20 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
 
     public void ShowStartValue(CardProperties properties) => Count = StartValue(properties);
 
-    public void SaveState() => history.Push(Count);
+    public void SaveState() => _statesHistory.Push(UndoState(Count));
 
     public void Undo()
     {
-        if (!history.TryPop(out var earlier) || earlier == Count) return;
-        Count = earlier;
+        if (!_statesHistory.TryPop(out var earlier) || earlier.Counter == Count) return;
+        Count = earlier.Counter;
         if (IsActiveAndEnabled) RefreshCounter();
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _statesHistory.Clear();
 
     protected abstract int StartValue(CardProperties properties);
+
+    protected abstract BlockerCounterUndo UndoState(int counter);
 
     protected abstract void OnCounted();
 
@@ -78,6 +89,8 @@ public sealed class BombCounter(Label countText) : BlockerCounter(countText)
 
     protected override int StartValue(CardProperties properties) => properties.movesBeforeExplosion;
 
+    protected override BlockerCounterUndo UndoState(int counter) => new BombCounterUndo(counter);
+
     protected override void RefreshCounter() => Card.Animations.bombCountdown.Run();
 
     protected override void OnCounted()
@@ -90,6 +103,8 @@ public sealed class BombCounter(Label countText) : BlockerCounter(countText)
 public sealed class HourglassCounter(Label countText) : BlockerCounter(countText)
 {
     protected override int StartValue(CardProperties properties) => properties.movesBeforeRemovingHourglass;
+
+    protected override BlockerCounterUndo UndoState(int counter) => new HourglassCounterUndo(counter);
 
     protected override void RefreshCounter()
     {
@@ -114,6 +129,8 @@ public sealed class JellyfishCounter(Label countText) : BlockerCounter(countText
     }
 
     protected override int StartValue(CardProperties properties) => properties.movesBeforeBlockJellyfish;
+
+    protected override BlockerCounterUndo UndoState(int counter) => new JellyfishCounterUndo(counter);
 
     protected override void OnCounted()
     {

@@ -7,8 +7,8 @@ namespace Velmora.Gameplay.Core.Score;
 /// <summary>Counts points: more for each move of an unbroken run, and more for each card that a victory leaves in the deck.</summary>
 public sealed class ScoreSystem(ScoreSettings settings) : Singleton<ScoreSystem>, IUndoable
 {
-    readonly Stack<ScoreUndoState> history = [];
-    int remainingCardIndex;
+    readonly Stack<ScoreUndoState> _statesHistory = [];
+    int _currentRemainingCardIndex;
 
     public event Action<int>? OnScorePointsChanged;
 
@@ -26,7 +26,7 @@ public sealed class ScoreSystem(ScoreSettings settings) : Singleton<ScoreSystem>
     /// <summary>The number of moves since the last draw.</summary>
     public int CurrentProgressionIndex { get; private set; }
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
 
     public override void Initialize()
     {
@@ -55,21 +55,21 @@ public sealed class ScoreSystem(ScoreSettings settings) : Singleton<ScoreSystem>
 
     public void AddScoreForRemainingCard()
     {
-        var points = PointsAt(settings.ScoringPointsRemainingCards, remainingCardIndex++);
+        var points = PointsAt(settings.ScoringPointsRemainingCards, _currentRemainingCardIndex++);
         ScoreValue += points;
         DebugSystem.Log($"[ScoreSystem] - Adding score for a remaining card. Received {points} points. Total points - {ScoreValue}.");
     }
 
     public void SetMinimumScoreForOneStar(int value) => ScoreValue = value;
 
-    public void SaveState() => history.Push(new ScoreUndoState(ScoreValue, CurrentProgressionIndex));
+    public void SaveState() => _statesHistory.Push(new ScoreUndoState(ScoreValue, CurrentProgressionIndex));
 
     public void Undo()
     {
-        if (history.TryPop(out var state)) (ScoreValue, CurrentProgressionIndex) = state;
+        if (_statesHistory.TryPop(out var state)) (ScoreValue, CurrentProgressionIndex) = state;
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _statesHistory.Clear();
 
     protected override void OnCreate()
     {

@@ -7,21 +7,22 @@ namespace Velmora.Gameplay.Core.Series;
 // The goal of a series challenge: a list of conditions that moves in a row must meet.
 public sealed partial class SeriesController
 {
-    IReadOnlyList<SeriesChallengeTypeCard> challengeOrder = [];
+    IReadOnlyList<SeriesChallengeTypeCard> _seriesChallengeOrder = [];
+    int _challengeSeriesProgress;
 
     public event Action<int>? OnChallengeSeriesProgressChanges;
 
-    public bool ChallengeSeriesComplete => challengeOrder.Count > 0 && ChallengeSeriesProgress == challengeOrder.Count;
+    public bool ChallengeSeriesComplete => _seriesChallengeOrder.Count > 0 && ChallengeSeriesProgress == _seriesChallengeOrder.Count;
 
     /// <summary>How many conditions have been met in a row.</summary>
     public int ChallengeSeriesProgress
     {
-        get;
+        get => _challengeSeriesProgress;
         private set
         {
-            field = value;
+            _challengeSeriesProgress = value;
             OnChallengeSeriesProgressChanges?.Invoke(value);
-            if (challengeOrder.Count == 0) return;
+            if (_seriesChallengeOrder.Count == 0) return;
             GameProcessController.Instance.ChallengeComplete = ChallengeSeriesComplete;
             if (ChallengeSeriesComplete) GlobalEvents.Raise(GlobalEventType.ChallengeSeriesComplete);
         }
@@ -35,14 +36,14 @@ public sealed partial class SeriesController
             return;
         }
 
-        challengeOrder = seriesChallengeOrder;
+        _seriesChallengeOrder = seriesChallengeOrder;
         CardsController.Instance.OnLayoutCardGoesToBase += IncrementCurrentChallengeSeries;
         CardsController.Instance.OnDeckPop += _ => CancelChallengeSeries();
     }
 
     /// <summary>Whether playing the card would meet the next condition of a goal that is still open.</summary>
     public bool AdvancesChallenge(Card card) =>
-        ChallengeSeriesProgress < challengeOrder.Count && Meets(card, challengeOrder[ChallengeSeriesProgress]);
+        ChallengeSeriesProgress < _seriesChallengeOrder.Count && Meets(card, _seriesChallengeOrder[ChallengeSeriesProgress]);
 
     static bool Meets(Card card, SeriesChallengeTypeCard condition) => condition switch
     {

@@ -8,16 +8,17 @@ using Velmora.Gameplay.Core.Undo;
 namespace Velmora.Gameplay.Core.Series;
 
 /// <summary>Collects the suits of an unbroken run of moves. A full series pays, and the next of the level's order begins.</summary>
-public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pulse) : Component, IUndoable
+public sealed partial class SeriesController(TrapSystemSeriesElementAnimation trapSystemSeriesElementAnimation) : Component, IUndoable
 {
     /// <summary>The index of the map level that teaches series: there the reward waits until it has been explained.</summary>
     const int LessonLevelIndex = 2;
 
-    readonly Stack<SeriesUndoState> history = [];
-    IReadOnlyList<SeriesType> order = [];
-    int index;
-    SeriesState state;
-    bool isTutorialNow;
+    readonly Stack<SeriesUndoState> _statesHistory = [];
+    readonly Stack<ChallengeSeriesUndoState> _challengeStatesHistory = [];
+    IReadOnlyList<SeriesType> _seriesOrder = [];
+    int _currentSeriesIndex;
+    SeriesState _currentSeriesState;
+    bool _isTutorialNow;
 
     /// <summary>With true after a card was added, with false after a draw has emptied the series.</summary>
     public event Action<SeriesState, bool>? OnCurrentSeriesStateChanged;
@@ -34,10 +35,12 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pu
     /// <summary>One card is missing, and only a wild card could supply it.</summary>
     public event Action? OnAttractingAttentionWildCard;
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _statesHistory.Count;
+
+    public int ChallengeStatesHistoryCount => _challengeStatesHistory.Count;
 
     // A full series that is waiting for its reward can neither grow, and pay twice, nor be lost.
-    bool IsCollecting => order.Count > 0 && !state.IsComplete;
+    bool IsCollecting => _seriesOrder.Count > 0 && !_currentSeriesState.IsComplete;
 
     public void Initialize(IReadOnlyList<SeriesType> seriesOrder)
     {
@@ -46,11 +49,11 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pu
         table.OnBombBlockerWasRemoved += IncrementCurrentSeries;
         table.OnDeckPop += _ => CancelSeries();
         this.Listen(GlobalEventType.NoSuitableCardsForBaseOnLayout, AttentionOneCardLeftBeforeSeries);
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
 
-        order = seriesOrder;
-        if (order.Count > 0) SetupSeries(order[index]);
+        _seriesOrder = seriesOrder;
+        if (_seriesOrder.Count > 0) SetupSeries(_seriesOrder[_currentSeriesIndex]);
         else
         {
             DebugSystem.Log("[SeriesController] - Series are empty");
@@ -58,33 +61,43 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pu
         }
     }
 
+    /// <summary>A level without series keeps no history, not even of its challenge.</summary>
     public void SaveState()
     {
-        if (order.Count > 0) history.Push(new SeriesUndoState(index, new SeriesState(state), ChallengeSeriesProgress));
+        if (_seriesOrder.Count == 0) return;
+        _statesHistory.Push(new SeriesUndoState(_currentSeriesIndex, new SeriesState(_currentSeriesState)));
+        _challengeStatesHistory.Push(new ChallengeSeriesUndoState(ChallengeSeriesProgress));
     }
 
     public void Undo()
     {
-        if (!history.TryPop(out var earlier)) return;
-        index = earlier.Index;
-        SetupSeries(earlier.State);
-        ChallengeSeriesProgress = earlier.ChallengeProgress;
+        if (_statesHistory.TryPop(out var series))
+        {
+            _currentSeriesIndex = series.CurrentSeriesIndex;
+            SetupSeries(series.CurrentSeriesState);
+        }
+        if (_challengeStatesHistory.TryPop(out var challenge)) ChallengeSeriesProgress = challenge.ChallengeSeriesProgress;
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory()
+    {
+        _statesHistory.Clear();
+        _challengeStatesHistory.Clear();
+    }
 
     void SetupSeries(SeriesType seriesType) => SetupSeries(new SeriesState { Type = seriesType });
 
     void SetupSeries(SeriesState seriesState)
     {
-        state = seriesState;
-        OnSeriesStateSetup?.Invoke(state);
-        DebugSystem.Log($"[SeriesController] - SetupSeries {state.Type}");
+        _currentSeriesState = seriesState;
+        OnSeriesStateSetup?.Invoke(_currentSeriesState);
+        DebugSystem.Log($"[SeriesController] - SetupSeries {_currentSeriesState.Type}");
     }
 
     void IncrementCurrentSeries(Card card)
     {
         if (!IsCollecting) return;
+        var state = _currentSeriesState;
         state.Suits.Add(card.Suit);
         DebugSystem.Log($"[SeriesController] - IncrementCurrentSeries {card.Node.Name}. [{state.CurrentCount}/{state.MaxCount}]");
         OnCurrentSeriesStateChanged?.Invoke(state, true);
@@ -96,8 +109,8 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pu
     {
         if (!IsCollecting) return;
         DebugSystem.Log("[SeriesController] - CancelSeries");
-        state.Cancel();
-        OnCurrentSeriesStateChanged?.Invoke(state, false);
+        _currentSeriesState.Cancel();
+        OnCurrentSeriesStateChanged?.Invoke(_currentSeriesState, false);
     }
 
     IEnumerable<Wait> CompleteSeries()
@@ -107,24 +120,31 @@ public sealed partial class SeriesController(TrapSystemSeriesElementAnimation pu
         if (LevelsSystem.Instance.CurrentLevelIndex == LessonLevelIndex)
         {
             yield return Wait.Frame;
-            yield return Wait.While(() => isTutorialNow);
-            if (!state.IsComplete) yield break;
+            yield return Wait.While(() => _isTutorialNow);
+            if (!_currentSeriesState.IsComplete) yield break;
         }
 
-        var multiplier = SeriesReward.MultiplierOf(state.Suits);
-        OnCompleteSeries?.Invoke(state.Type, multiplier);
-        SeriesReward.Give(state.Type, multiplier);
-        index = (index + 1) % order.Count;
-        SetupSeries(order[index]);
+        GiveReward();
+        _currentSeriesIndex = (_currentSeriesIndex + 1) % _seriesOrder.Count;
+        SetupSeries(_seriesOrder[_currentSeriesIndex]);
         SoundSystem.Instance.PlaySoundUnscaled(Sound.CompleteSeries);
+    }
+
+    void GiveReward()
+    {
+        var multiplier = SeriesReward.MultiplierOf(_currentSeriesState.Suits);
+        OnCompleteSeries?.Invoke(_currentSeriesState.Type, multiplier);
+        SeriesReward.Give(_currentSeriesState.Type, multiplier);
     }
 
     void AttentionOneCardLeftBeforeSeries()
     {
-        if (!IsCollecting || state.CurrentCount + 1 != state.MaxCount) return;
+        if (!IsCollecting || _currentSeriesState.CurrentCount + 1 != _currentSeriesState.MaxCount) return;
         OnAttractingAttentionWildCard?.Invoke();
-        pulse.StartAnimation(GameProcessController.Instance.SpecialFirstLayout);
+        trapSystemSeriesElementAnimation.StartAnimation(GameProcessController.Instance.SpecialFirstLayout);
     }
 
-    readonly record struct SeriesUndoState(int Index, SeriesState State, int ChallengeProgress);
+    readonly record struct SeriesUndoState(int CurrentSeriesIndex, SeriesState CurrentSeriesState);
+
+    readonly record struct ChallengeSeriesUndoState(int ChallengeSeriesProgress);
 }

@@ -9,8 +9,8 @@ public sealed class StarsSystem : AutoSingleton<StarsSystem>
 
     const int NoLevel = -1;
 
-    readonly StarsDataController data = new();
-    int starsDifference;
+    readonly StarsDataController _dataController = new();
+    int _starsDifferenceValues;
 
     /// <summary>A result has been stored, and the stars chest may take what is new in it.</summary>
     public event Action? onStarsSystemUpdate;
@@ -19,18 +19,18 @@ public sealed class StarsSystem : AutoSingleton<StarsSystem>
 
     public override void Initialize() => DebugSystem.Log("[StarsSystem] - Initialize.");
 
-    public int GetStars(int levelIndex) => data.GetLevelStarsValue(levelIndex);
+    public int GetStars(int levelIndex) => _dataController.GetLevelStarsValue(levelIndex);
 
     public int GetStars(ChallengeIndexStruct levelIndex) => Challenges.GetStars(levelIndex);
 
     /// <summary>The level's result that is waiting to be shown, or 0.</summary>
-    public int GetNewStars(int levelIndex) => levelIndex == data.LevelNewValue ? data.StarsNewValue : 0;
+    public int GetNewStars(int levelIndex) => levelIndex == _dataController.LevelNewValue ? _dataController.StarsNewValue : 0;
 
     /// <summary>Takes the level's waiting result.</summary>
     public int GetNewStars(ChallengeIndexStruct levelIndex) => Challenges.GetNewStars(levelIndex);
 
     /// <summary>By how many stars the last result on a map level beat all earlier ones on it.</summary>
-    public int GetDifferenceNewStars() => starsDifference;
+    public int GetDifferenceNewStars() => _starsDifferenceValues;
 
     /// <summary>The same for a challenge level. Reading takes the count.</summary>
     public int GetDifferenceNewStarsForChallenge() => Challenges.NewStars;
@@ -39,11 +39,12 @@ public sealed class StarsSystem : AutoSingleton<StarsSystem>
     {
         DebugSystem.Log($"[StarsSystem] - At level {levelIndex}, {stars} stars were received.");
         // Only one result can wait. That of another level, whose region was never shown, must not pass to this one.
-        if (data.StarsNewValue != 0 && data.LevelNewValue != levelIndex) SetNewStarsInMenu(data.LevelNewValue);
+        var waiting = _dataController.LevelNewValue;
+        if (_dataController.StarsNewValue != 0 && waiting != levelIndex) SetNewStarsInMenu(waiting);
 
-        starsDifference = Math.Clamp(stars - Math.Max(GetStars(levelIndex), GetNewStars(levelIndex)), 0, MaxStars);
-        data.LevelNewValue = levelIndex;
-        data.StarsNewValue = Math.Max(data.StarsNewValue, stars);
+        _starsDifferenceValues = Math.Clamp(stars - Math.Max(GetStars(levelIndex), GetNewStars(levelIndex)), 0, MaxStars);
+        _dataController.LevelNewValue = levelIndex;
+        _dataController.StarsNewValue = Math.Max(_dataController.StarsNewValue, stars);
         Announce();
     }
 
@@ -57,15 +58,16 @@ public sealed class StarsSystem : AutoSingleton<StarsSystem>
     /// <summary>The map has shown the level's waiting result, which becomes its best when it is better.</summary>
     public void SetNewStarsInMenu(int levelIndex)
     {
-        if (levelIndex != data.LevelNewValue) return;
-        if (GetStars(levelIndex) < data.StarsNewValue) data.SetLevelStarsValue(levelIndex, data.StarsNewValue);
-        data.StarsNewValue = 0;
-        data.LevelNewValue = NoLevel;
+        if (levelIndex != _dataController.LevelNewValue) return;
+        var stars = _dataController.StarsNewValue;
+        if (GetStars(levelIndex) < stars) _dataController.SetLevelStarsValue(levelIndex, stars);
+        _dataController.StarsNewValue = 0;
+        _dataController.LevelNewValue = NoLevel;
     }
 
     public void ClearResource()
     {
-        data.Reset();
+        _dataController.Reset();
         Challenges.Reset();
         DebugSystem.LogWarning("[StarsSystem] - Saving the number of stars entered has been cleared.");
     }

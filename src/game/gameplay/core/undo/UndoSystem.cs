@@ -3,7 +3,7 @@ namespace Velmora.Gameplay.Core.Undo;
 /// <summary>Has every element of the table save its state when a step begins, and takes all of them back together.</summary>
 public sealed class UndoSystem : Singleton<UndoSystem>
 {
-    readonly List<IUndoable> undoables = [];
+    readonly List<IUndoable> _undoablesList = [];
 
     /// <summary>Raised with <see cref="CanUndo"/> when that changes; the drawer of the undo button follows it.</summary>
     public event Action<bool>? OnAvailabilityChanged;
@@ -39,15 +39,15 @@ public sealed class UndoSystem : Singleton<UndoSystem>
 
     public void AddUndoableElement(IUndoable element)
     {
-        if (!undoables.Contains(element)) undoables.Add(element);
+        if (!_undoablesList.Contains(element)) _undoablesList.Add(element);
     }
 
-    public void RemoveUndoableElement(IUndoable element) => undoables.Remove(element);
+    public void RemoveUndoableElement(IUndoable element) => _undoablesList.Remove(element);
 
     public void SaveAllStates()
     {
         DebugSystem.Log("[UndoSystem] - SaveAllStates");
-        foreach (var element in undoables) element.SaveState();
+        foreach (var element in _undoablesList) element.SaveState();
         CanUndo = true;
     }
 
@@ -57,15 +57,15 @@ public sealed class UndoSystem : Singleton<UndoSystem>
         if (!CanUndo) return;
         DebugSystem.Log("[UndoSystem] - Undo");
         // A copy, because the cards that the step added leave the list as they are undone.
-        foreach (var element in undoables.ToArray()) element.Undo();
-        CanUndo = undoables.Exists(element => element.StatesHistoryCount > 0);
+        foreach (var element in _undoablesList.ToArray()) element.Undo();
+        CanUndo = _undoablesList.Exists(element => element.StatesHistoryCount > 0);
         OnUndone?.Invoke();
     }
 
     public void ClearAllStatesHistory()
     {
         DebugSystem.Log("[UndoSystem] - ClearAllStatesHistory");
-        foreach (var element in undoables) element.ClearStatesHistory();
+        foreach (var element in _undoablesList) element.ClearStatesHistory();
         CanUndo = false;
     }
 }

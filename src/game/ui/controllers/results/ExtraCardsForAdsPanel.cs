@@ -4,13 +4,15 @@ using Velmora.Services.Ads;
 namespace Velmora.UI.Controllers.Results;
 
 /// <summary>The offer of deck cards for an ad. The screen graph takes it from the ad's end.</summary>
-public sealed class ExtraCardsForAdsPanel(Button watchAdsButton, Label amountText, Label sentence) : Component
+public sealed class ExtraCardsForAdsPanel(Button watchAdsButton, Label extraCardsAmountForAdsText, Label extraCardsAmountForAdsString)
+    : Component
 {
     protected override void OnCreate()
     {
         var amount = EconomicsSettings.Instance.GetExtraCardsAmountForAds(LevelsSystem.Instance.CurrentLevelIndex);
-        amountText.Text = $"+{amount}";
-        sentence.Text = Texts.Get("endGame.forAd").Replace("{X}", $"{amount}");
+        var defaultExtraCardsForAdsString = Texts.Get("endGame.forAd");
+        extraCardsAmountForAdsText.Text = $"+{amount}";
+        extraCardsAmountForAdsString.Text = defaultExtraCardsForAdsString.Replace("{X}", $"{amount}");
         watchAdsButton.Clicked += WatchAds;
     }
 

@@ -111,6 +111,26 @@ public sealed class TrapTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_used_within_a_quarter_second_of_the_last_is_not_recorded()
+    {
+        Deal("7H>8S>9S>2S", "6D QS 4H 2D");
+        game.Play("7H");
+        game.Press("Hud/Undo");
+        game.StepSeconds(0.1);
+        game.Press("Hud/Wild");
+        game.Settle();
+        Assert.True(game.Table.CurrentTopBaseCard!.IsUniversalSuit);
+        game.Play("deck");
+        game.Go("Hud/Undo");
+        game.Restart();
+
+        string[] trapState = ["reasons_for_failure", "finish"];
+        Assert.Equal(
+            ["undo:{was_purchased:false step:2}", "undo:{was_purchased:false step:4}", "sequence:'7♥<(Q♠)<'"],
+            TrapEvents().Where(entry => !trapState.Contains(entry.Split(':')[0])));
+    }
+
+    [Fact]
     public void The_recorder_of_a_special_layout_outlives_the_liana_helper()
     {
         game.Deal("2H", "2C", level =>

@@ -95,4 +95,17 @@ public sealed class SeriesTests : LevelTest
         Assert.Equal(progress, game.Run.Root.AllBelow<ChallengeSeriesMark>().Count(mark => mark.Node.ActiveInHierarchy));
         Assert.Equal(progress == 3, GameProcessController.Instance.ChallengeComplete);
     }
+
+    [Fact]
+    public void An_undo_takes_back_the_challenge_progress_of_its_step()
+    {
+        game.Deal("8H 9D 10H", "7C 2D", level =>
+        {
+            level.SeriesOrder = [SeriesType.Coins];
+            (level.IsChallengeLevel, level.Challenge, level.seriesChallengeTypeList) = (true, ChallengeType.Series, [Red, Diamond, King]);
+        });
+        game.Play("8H 9D");
+        game.Go("Hud/Undo");
+        Assert.Equal((1, 1), (Series.ChallengeSeriesProgress, Series.ChallengeStatesHistoryCount));
+    }
 }

@@ -14,37 +14,41 @@ public readonly record struct LastCardTrapUndoState(int CardsToUseful);
 /// </summary>
 public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCardTrapUndoState>
 {
+    /// <summary>Failures from this one on are reported every time; those below it once in a level.</summary>
+    const AdaptipeTrapFailureType MIN_FAILURE_TYPE_EVERY_TIME = CouldNotFindSuitableUsefulReplacementCard;
+
     /// <summary>More draws than any deck holds.</summary>
     const int Never = 999;
 
-    readonly AdaptiveReplacementSystem system;
-    readonly ExtentedGameMetricaLastCard metrica;
+    readonly AdaptiveReplacementSystem _system;
+    readonly ExtentedGameMetricaLastCard _extentedGameMetrica;
+    readonly HashSet<AdaptipeTrapFailureType> _reasonesForFailure = [];
 
-    bool started, finished, successful, byEndOfTrapDirtyCardExisted;
-    int previousNumberGroups;
-    int cardsToUseful = Never, previousCardsToUseful;
+    bool _started, _finished, _successful, _byEndOfTrapDirtyCardExisted;
+    int _previousNumberGroups;
+    int _cardsToUseful = Never, _previousCardsToUseful;
 
     public AdaptiveReplacementLastCardState(AdaptiveReplacementSystem system, AdaptiveReplacementLastCardStateData data) : base(system)
     {
-        this.system = system;
-        metrica = new ExtentedGameMetricaLastCard(data.Level);
+        _system = system;
+        _extentedGameMetrica = new ExtentedGameMetricaLastCard(data.Level);
         system.OnDispose += ReportOutcome;
     }
 
     public bool DirtyCardIsNull => DirtyCard == null;
 
-    protected override LastCardTrapUndoState CountsBeforeDraw => new(previousCardsToUseful);
+    protected override LastCardTrapUndoState CountsBeforeDraw => new(_previousCardsToUseful);
 
     /// <summary>Null also once a bonus or a kick has destroyed it.</summary>
     Card? DirtyCard { get => field is { IsAlive: true } ? field : null; set; }
 
     public override void CheckingAndReplacing(Card card, CardsPlace? cardsPlace)
     {
-        if (!started && cardsPlace is CardsLayout) StartTrap(card);
-        else if (started && cardsPlace is CardsDeck) CheckingAndReplacingDeck(card);
+        if (!_started && cardsPlace is CardsLayout) StartTrap(card);
+        else if (_started && cardsPlace is CardsDeck) CheckingAndReplacingDeck(card);
     }
 
-    protected override void Restore(LastCardTrapUndoState counts) => cardsToUseful = counts.CardsToUseful;
+    protected override void Restore(LastCardTrapUndoState counts) => _cardsToUseful = counts.CardsToUseful;
 
     static int Roll(int count) => Dice.Range(0, count);
 
@@ -56,10 +60,10 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
     void StartTrap(Card card)
     {
         Log("Started.");
-        started = true;
+        _started = true;
         var groups = Table.GetOpenedCardsGroups(withBaseCard: true);
         var count = RankGroups.Count(groups);
-        metrica.StartAdaptiveTrap(count);
+        _extentedGameMetrica.StartAdaptiveTrap(count);
         Log($"Number of groups at the beginning of the trap: {count}.");
 
         if (Rewrite(card, RankGroups.GetNewBadCardType(groups, Roll)))
@@ -75,7 +79,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
         if (DirtyCard is { CurrentPlace: CardsBase } played) ReplaceDirtyCard(played);
         if (card.IsPinned)
         {
-            previousCardsToUseful = cardsToUseful--;
+            _previousCardsToUseful = _cardsToUseful--;
             AddFailureType(
                 PlayerHasSeenCardInDeckReplacementIsNotPossible,
                 $"The player has already seen card {card.Node.Name} before. Re-replacement is not possible.");
@@ -102,17 +106,17 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
         {
             AddFailureType(NotEnoughCardsInDeckForAllGroups, "There are fewer cards in the deck than there are groups in the layout.");
         }
-        if (groupCount != previousNumberGroups)
+        if (groupCount != _previousNumberGroups)
         {
-            previousNumberGroups = groupCount;
-            cardsToUseful = RankGroups.DrawsToUseful(groupCount, Table.CardsInDeckCount, Roll) ?? Never;
+            _previousNumberGroups = groupCount;
+            _cardsToUseful = RankGroups.DrawsToUseful(groupCount, Table.CardsInDeckCount, Roll) ?? Never;
         }
-        previousCardsToUseful = cardsToUseful--;
+        _previousCardsToUseful = _cardsToUseful--;
     }
 
     void SteerDraw(Card card, List<List<int>> groups)
     {
-        var (rank, failure) = cardsToUseful <= 0
+        var (rank, failure) = _cardsToUseful <= 0
             ? (RankGroups.GetNewGoodCardType(groups, (int?)DirtyCard?.Type, Roll), CouldNotFindSuitableUsefulReplacementCard)
             : (RankGroups.GetNewBadCardType(groups, Roll), CouldNotFindSuitableBadReplacementCard);
         if (Rewrite(card, rank)) Log($"The nominal value of the card was successfully changed to the {card.Type}");
@@ -132,7 +136,7 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
     void CheckingPossibilityAndSettingSuccessStatus(Card card)
     {
         if (Table.CardsInDeckCount != 1 || Table.GetNumberCardsInLayout() != (Table.CheckingCardUsefulness(card) ? 2 : 1)) return;
-        successful = true;
+        _successful = true;
         Log("Trap \"Last Card\" completed successfully.");
     }
 
@@ -144,29 +148,28 @@ public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCar
 
     void SetFailureTypeOneGroupIfRequired()
     {
-        if (Table.CalculateNumberOfGroupsInLayout(withBaseCard: true) != 1) return;
-        metrica.ReasonForFailure(OnlyOneGroupOfCardsAndSuitableForMoveToBase);
+        if (Table.CalculateNumberOfGroupsInLayout(withBaseCard: true) == 1) AddFailureType(OnlyOneGroupOfCardsAndSuitableForMoveToBase);
     }
 
-    void AddFailureType(AdaptipeTrapFailureType type, string text)
+    void AddFailureType(AdaptipeTrapFailureType type, string? text = null)
     {
-        Log(text);
-        metrica.ReasonForFailure(type);
+        if (text != null) Log(text);
+        if (_reasonesForFailure.Add(type) || type >= MIN_FAILURE_TYPE_EVERY_TIME) _extentedGameMetrica.ReasonForFailure(type);
     }
 
     void Stop()
     {
-        finished = true;
-        system.SpecialFirstLayoutHistory.NeedSaveAfterLevel();
-        byEndOfTrapDirtyCardExisted = !DirtyCardIsNull;
-        metrica.SetStopIndex();
-        system.SetRequiredState();
+        _finished = true;
+        _system.SpecialFirstLayoutHistory.NeedSaveAfterLevel();
+        _byEndOfTrapDirtyCardExisted = !DirtyCardIsNull;
+        _extentedGameMetrica.SetStopIndex();
+        _system.SetRequiredState();
     }
 
     void ReportOutcome()
     {
-        if (!finished) metrica.ReasonForFailure(started ? PlayerLeftLevelBeforeTrapEnded : PlayerLeftLevelBeforeTrapWasTriggered);
-        metrica.StopAdaptiveTrap(successful, byEndOfTrapDirtyCardExisted);
-        metrica.Dispose();
+        if (!_finished) AddFailureType(_started ? PlayerLeftLevelBeforeTrapEnded : PlayerLeftLevelBeforeTrapWasTriggered);
+        _extentedGameMetrica.StopAdaptiveTrap(_successful, _byEndOfTrapDirtyCardExisted);
+        _extentedGameMetrica.Dispose();
     }
 }

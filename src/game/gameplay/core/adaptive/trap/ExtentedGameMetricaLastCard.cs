@@ -7,11 +7,7 @@ namespace Velmora.Gameplay.Core.Adaptive.Trap;
 /// <summary>Also reports the start, the failures and the finish of the last-card trap, with the table as it lies then.</summary>
 public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGameMetricaTrap(level, adaptive: true)
 {
-    const AdaptipeTrapFailureType MIN_FAILURE_TYPE_EVERY_TIME = CouldNotFindSuitableUsefulReplacementCard;
-
-    readonly HashSet<AdaptipeTrapFailureType> reported = [];
-
-    int stopStepIndex = -1;
+    int _stopStepIndex = -1;
 
     static string LayoutText => GetCardsLayoutString(Table.GetAllOpenCardsAtLayout());
 
@@ -20,14 +16,13 @@ public sealed class ExtentedGameMetricaLastCard(PlayedLevel level) : ExtentedGam
     public void StartAdaptiveTrap(int cardsGroups) =>
         AppMetricaProvider.OnStartAdaptiveTrap(GetLevelIndex(), StepsCount, cardsGroups, LayoutText, BaseText, Table.CardsInDeckCount);
 
-    public void SetStopIndex() => stopStepIndex = StepsCount;
+    public void SetStopIndex() => _stopStepIndex = StepsCount;
 
     public void StopAdaptiveTrap(bool successful, bool dirtyCard) =>
-        AppMetricaProvider.OnStopAdaptiveTrap(GetLevelIndex(), stopStepIndex, successful, dirtyCard);
+        AppMetricaProvider.OnStopAdaptiveTrap(GetLevelIndex(), _stopStepIndex, successful, dirtyCard);
 
     public void ReasonForFailure(AdaptipeTrapFailureType type)
     {
-        if (type < MIN_FAILURE_TYPE_EVERY_TIME && !reported.Add(type)) return;
         var (layout, top, deck) = type switch
         {
             CouldNotFindDirtyCard or CouldNotFindNewDirtyCard or OnlyOneGroupOfCardsAndSuitableForMoveToBase => (LayoutText, BaseText, ""),

@@ -13,18 +13,53 @@ namespace Velmora.Gameplay.Core.Adaptive.Trap;
 public class ExtentedGameMetricaTrap : IDisposable
 {
     /// <summary>Real time. A booster that is bought and spent by one click is one use.</summary>
-    const double BoosterTimeoutSeconds = 0.25;
+    const float BoosterTimeoutSeconds = 0.25f;
 
-    readonly PlayedLevel level;
-    readonly StringBuilder steps = new();
+    /// <summary>The wild rank has no sign.</summary>
+    static readonly Dictionary<CardType, string> CardTypeShortStrings = new()
+    {
+        [CardType.Ace] = "A",
+        [CardType.Two] = "2",
+        [CardType.Three] = "3",
+        [CardType.Four] = "4",
+        [CardType.Five] = "5",
+        [CardType.Six] = "6",
+        [CardType.Seven] = "7",
+        [CardType.Eight] = "8",
+        [CardType.Nine] = "9",
+        [CardType.Ten] = "10",
+        [CardType.Jack] = "J",
+        [CardType.Queen] = "Q",
+        [CardType.King] = "K",
+    };
 
-    double boosterTimeoutEnd;
-    Action? unsubscribe;
+    /// <summary>The wild suit has no sign.</summary>
+    static readonly Dictionary<CardSuit, string> CardSuitShortStrings = new()
+    {
+        [CardSuit.Club] = "♣\uFE0F",
+        [CardSuit.Diamond] = "♦",
+        [CardSuit.Heart] = "♥",
+        [CardSuit.Spade] = "♠",
+    };
+
+    /// <summary>The boosters that are used before a level have no sign.</summary>
+    static readonly Dictionary<BoosterType, string> _boosterTypeShortStrings = new()
+    {
+        [BoosterType.GameUndo] = "<",
+        [BoosterType.GameUniversal] = "#",
+        [BoosterType.GameExtraCards] = "+",
+    };
+
+    readonly PlayedLevel _level;
+    readonly StringBuilder _steps = new();
+
+    bool _timeout;
+    Action? _unsubscribe;
 
     /// <param name="adaptive">Chooses the name of the events. With two recorders in a level, the later one names those of both.</param>
     public ExtentedGameMetricaTrap(PlayedLevel level, bool adaptive)
     {
-        this.level = level;
+        _level = level;
         Table.Listen(GlobalEventType.LevelInitialized, () =>
         {
             AppMetricaProvider.NameTrap = adaptive ? "adaptive_traps" : "traps";
@@ -37,34 +72,18 @@ public class ExtentedGameMetricaTrap : IDisposable
     /// <summary>The index of the latest step. The card that is dealt onto the base is step 0.</summary>
     protected int StepsCount { get; private set; } = -1;
 
-    public string GetLevelIndex() => level.Key;
+    public string GetLevelIndex() => _level.Key;
 
     public void Dispose()
     {
-        if (unsubscribe == null) return;
-        AppMetricaProvider.OnCompleteTrapLevel(GetLevelIndex(), steps.ToString());
-        unsubscribe();
-        unsubscribe = null;
+        if (_unsubscribe == null) return;
+        AppMetricaProvider.OnCompleteTrapLevel(GetLevelIndex(), _steps.ToString());
+        _unsubscribe();
+        _unsubscribe = null;
     }
 
-    /// <summary>The wild rank and the wild suit have no sign.</summary>
-    protected static string GetCardShort(Card card)
-    {
-        var rank = card.Type switch
-        {
-            CardType.Universal => "",
-            >= CardType.Two and <= CardType.Ten => $"{(int)card.Type}",
-            var named => $"{named}"[..1],
-        };
-        return rank + card.Suit switch
-        {
-            CardSuit.Club => "♣\uFE0F",
-            CardSuit.Diamond => "♦",
-            CardSuit.Heart => "♥",
-            CardSuit.Spade => "♠",
-            _ => "",
-        };
-    }
+    protected static string GetCardShort(Card card) =>
+        CardTypeShortStrings.GetValueOrDefault(card.Type, "") + CardSuitShortStrings.GetValueOrDefault(card.Suit, "");
 
     void SubscribeEvents()
     {
@@ -75,7 +94,7 @@ public class ExtentedGameMetricaTrap : IDisposable
         boosters.OnBoosterUsed += UsingBooster;
         series.OnCompleteSeries += SeriesComplete;
         RewardGiver.OnGiveReward += PurchaseCoins;
-        unsubscribe = () =>
+        _unsubscribe = () =>
         {
             table.OnLayoutCardGoesToBase -= GameStep;
             table.OnDeckPop -= OnDeckPop;
@@ -87,7 +106,7 @@ public class ExtentedGameMetricaTrap : IDisposable
 
     void AddStep(string text)
     {
-        steps.Append(text);
+        _steps.Append(text);
         StepsCount++;
     }
 
@@ -97,17 +116,14 @@ public class ExtentedGameMetricaTrap : IDisposable
 
     void UsingBooster(BoosterType booster, bool buy)
     {
-        if (Clock.RealTime < boosterTimeoutEnd) return;
-        boosterTimeoutEnd = Clock.RealTime + BoosterTimeoutSeconds;
-        AddStep(booster switch
-        {
-            BoosterType.GameUndo => "<",
-            BoosterType.GameUniversal => "#",
-            BoosterType.GameExtraCards => "+",
-            _ => "",
-        });
+        if (_timeout) return;
+        _timeout = true;
+        Continue.After(BoosterTimeoutSeconds, TimeoutOfUsingBooster);
+        AddStep(_boosterTypeShortStrings.GetValueOrDefault(booster, ""));
         AppMetricaProvider.OnUsingBoosterAtTrapLevel(GetLevelIndex(), booster, buy, StepsCount);
     }
+
+    void TimeoutOfUsingBooster() => _timeout = false;
 
     /// <summary>The series hears of a move first, so the move that completes it has not been counted yet.</summary>
     void SeriesComplete(SeriesType series, int multiplier) =>

@@ -6,8 +6,9 @@ public static class RankGroups
     /// <summary>Stands where no rank qualifies.</summary>
     public const int NoRank = 0;
 
-    const int Ace = (int)CardType.Ace;
-    const int King = (int)CardType.King;
+    public const int MIN_CARD_TYPE = (int)CardType.Ace;
+    public const int MAX_CARD_TYPE = (int)CardType.King;
+
     const int GoodRankTries = 11;
 
     /// <param name="baseRank">It is not sorted in: it joins the highest group or makes one of its own.</param>
@@ -23,7 +24,7 @@ public static class RankGroups
             groups[^1].Add(rank);
         }
 
-        if (groups.Skip(1).Any(group => group.Contains(King)) && groups[0].Contains(Ace))
+        if (groups.Skip(1).Any(group => group.Contains(MAX_CARD_TYPE)) && groups[0].Contains(MIN_CARD_TYPE))
         {
             groups[^1].AddRange(groups[0]);
             groups.RemoveAt(0);
@@ -52,7 +53,7 @@ public static class RankGroups
     public static int GetNewBadCardType(List<List<int>> groups, Func<int, int> roll)
     {
         var taken = groups.SelectMany(group => group).SelectMany(rank => new[] { Wrap(rank - 1), rank, Wrap(rank + 1) });
-        var free = Enumerable.Range(Ace, King).Except(taken).ToList();
+        var free = Enumerable.Range(MIN_CARD_TYPE, MAX_CARD_TYPE - MIN_CARD_TYPE + 1).Except(taken).ToList();
         return free.Count > 0 ? free[roll(free.Count)] : NoRank;
     }
 
@@ -80,5 +81,5 @@ public static class RankGroups
     public static int? DrawsToUseful(int groupCount, int deckCount, Func<int, int> roll) =>
         groupCount == 1 ? null : 1 + roll(deckCount / groupCount + 1);
 
-    static int Wrap(int rank) => rank < Ace ? King : rank > King ? Ace : rank;
+    static int Wrap(int rank) => rank < MIN_CARD_TYPE ? MAX_CARD_TYPE : rank > MAX_CARD_TYPE ? MIN_CARD_TYPE : rank;
 }
