@@ -37,7 +37,8 @@ public sealed class RandomPreboosterGiver : Component
         AdsSystem.Instance.ShowRewarded(OnAdsShowed, OnEnd, AdPlacements.GetRandomPrebooster);
     }
 
-    protected override void OnStart()
+    // At once rather than on the first frame, because the button can be clicked as soon as it is shown.
+    protected override void OnCreate()
     {
         if (IsChallengeRandomPreboosterButton) this.Listen(GlobalEventType.RunRandomPreboosterGiverBeforeStartLevel, OnClick);
         if (!AutoInitialize) return;
