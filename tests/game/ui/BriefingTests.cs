@@ -97,6 +97,17 @@ public sealed class BriefingTests : IDisposable
     }
 
     [Fact]
+    public void The_gift_is_offered_even_when_asked_for_as_soon_as_the_briefing_shows()
+    {
+        game.StartOnMap(9);
+        game.Press("Map/Level9");
+        game.StepUntil(() => game.CanPress("Briefing/StartWithGift"));
+        game.Press("Briefing/StartWithGift");
+        game.Settle();
+        Assert.Contains("Ad", game.Views);
+    }
+
+    [Fact]
     public void There_is_no_gift_without_an_ad_and_no_briefing_without_a_life()
     {
         game.StartOnMap(9);

@@ -13,7 +13,7 @@ public static class ChallengeGoals
         var blockers = Countdown("Blockers", "hud.goal", Picture("cards/blank", 130).Sized(104, 130).Holding(Picture(null, 130)));
         var layouts = Countdown("Layouts", "hud.layoutsLeft", Picture("challenge/multi-layout", 104));
         var series = Card("Series", "hud.goal");
-        scene.AddToHud(new Node("ChallengeGoal").At(-880, 405).Holding(blockers.Root, layouts.Root, series)
+        scene.AddToHud(new Node("ChallengeGoal").At(-880, 405).Holding(blockers.ParentGO, layouts.ParentGO, series)
             .With(new ChallengeGameElements(ContentLibrary.Current.Settings<ChallengeIconsSettings>())
             {
                 Blockers = blockers,

@@ -28,7 +28,7 @@ public static class DefeatView
             SimpleFrame = coins,
             CoinsEarnedOnLevelProgressor = earned,
             CoinsTotalProgressor = total,
-            ChallengeFrame = goals,
+            ChallengeFrames = [goals],
             UseAllCardsMark = allCards,
             CarryQuestMark = goal,
             YesSprite = "ui/check",

@@ -31,7 +31,7 @@ public static class LevelHud
         const float width = 520, height = 56, fillWidth = width - height / 3;
         var bar = Bar(width, out var fill, height).Named("StarBar").TaughtAs("starBar").With(Progressor.Bar(fill), out var progressor);
         var stars = new List<Node>();
-        foreach (var position in StarsGameElement.Positions.Skip(1))
+        foreach (var position in StarsGameElement.StarsPositionsOnProgressBar.Skip(1))
         {
             bar.Holding(Picture("ui/star-empty", 88).At((position / StarsGameElement.FullBar - 0.5f) * fillWidth, 3).Holding(
                 Picture("ui/star", 94).Inactive().Also(stars.Add)));
@@ -55,8 +55,7 @@ public static class LevelHud
         var display = scene.SeriesDisplay.Holding(
             Plate(346).Pivoted(1, 0.5f).At(34, 0).TaughtAs("series").As(out var plate),
             new Node("Steps").At(-52, 0).As(out var steps),
-            Picture(null, 100).Having(out Image icon),
-            Sparks(8, 380, out var sparks));
+            Picture(null, 100).Having(out Image icon));
         (scene.Targets.gameSeriesElement, scene.Targets.gameSeriesElementIcon) = (display, icon.Node);
         return display.With(new SeriesElement
         {
@@ -65,7 +64,7 @@ public static class LevelHud
             PlaceForStepsElements = steps,
             StepElementPrefab = new Template("series-step", SeriesStep),
             SeriesTypeIcon = icon,
-            AddEffect = sparks,
+            VFXPrefab = new Template("series-sparks", () => Sparks(8, 380, out _)),
         });
     }
 

@@ -48,8 +48,16 @@ public static class VictoryView
             StarExplosionPrefab = EffectTemplates.StarBurst,
             ExtraStarsChest = extraStars,
             Skin = new ChallengeSkin(
-                [(header, "meta/challenge-star"), (ribbon, "ui/ribbon-challenge"), .. sockets.Select(ChallengeSocket)],
-                title, TitleOutline: Palette.Violet, replay.Node),
+                header,
+                HeaderSprite: "meta/challenge-star",
+                ribbon,
+                RibbonSprite: "ui/ribbon-challenge",
+                [.. sockets.Select(socket => socket.Get<Image>())],
+                StarsBackgroundSprite: "ui/star-empty-challenge",
+                title,
+                VictoryText: Texts.Get("victory.challenge"),
+                TitleOutline: Palette.Violet,
+                replay.Node),
         }).Initialize;
 
         var screen = scene.Main.Screen(view);
@@ -59,6 +67,4 @@ public static class VictoryView
     }
 
     static Node Socket(float size) => Picture("ui/star-socket", size).Holding(Picture("ui/star", size * 1.07f).Inactive());
-
-    static (Image, Sprite) ChallengeSocket(Node socket) => (socket.Get<Image>(), "ui/star-empty-challenge");
 }

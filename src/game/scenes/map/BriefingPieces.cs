@@ -17,13 +17,13 @@ static class BriefingPieces
     public static Node Frame(string titleKey, float height, out BriefingParts parts, out Button close)
     {
         var stars = new Node[3];
-        var toggles = PreBoosterKind.All.ToDictionary(kind => kind.Type, Toggle);
+        var toggles = PreBoosterKind.All.Select(kind => new PreBoostersToggles(kind.Type, Toggle(kind))).ToList();
         var middle = 388 - height / 2;
         var panel = Panel("", Width, height, out var title).With(new CanvasGroup(), out var group).Holding(
             new Node("Stars").At(0, height / 2 - 146).Holding(Enumerable.Range(0, 3).Select(Star)),
             Sheet("ui/inset", Width - 130, 360).At(0, middle).As(out var preBoosters).Holding(
                 Heading("briefing.choose", 900, 34).At(0, 143),
-                Row(16, toggles.Values.Select(toggle => toggle.Node)).At(0, -34)),
+                Row(16, toggles.Select(toggle => toggle.PreBoostersTogglesElement.Node)).At(0, -34)),
             Sheet("ui/inset", Width - 130, 360).At(0, middle).Inactive().As(out var shortText).Holding(
                 Rabbit.Build(out _).At(-340, -140).Scaled(1.5f),
                 Heading("briefing.goal", 640, 50).At(140, 80),
@@ -40,6 +40,7 @@ static class BriefingPieces
     }
 
     /// <summary>Dresses a button as the offer of a gift for an ad, and makes the giver that answers for it.</summary>
+    /// <param name="isChallenge">The button pays for the start first, and the giver waits for that.</param>
     public static RandomPreboosterGiver Offer(MapScene scene, Button button, GlobalEventType onEnd, bool isChallenge)
     {
         var rewards = PreBoosterKind.All.Where(kind => kind.IsUnlocked).Select(kind => new RewardConfiguration(kind.Reward, 1));
@@ -57,7 +58,9 @@ static class BriefingPieces
         gift.With(new RewardForAdsAnimationsSettings(rewards), new RewardForAdsStaticAnimation { Image = image });
         return new RandomPreboosterGiver
         {
-            Offer = button.Node,
+            UiView = button.Node,
+            Button = button,
+            AutoInitialize = !isChallenge,
             GlobalEventTypeOnEnd = onEnd,
             IsChallengeRandomPreboosterButton = isChallenge,
             AnimationReward = gift.Add(new RewardForAdsDinamicAnimation
@@ -78,14 +81,13 @@ static class BriefingPieces
                 Sheet("ui/tile", 156, 156).Named(name).At(0, 56).Holding(
                     Sheet(Tone.Green.Sprite, 160, 160).As(out var on).Holding(Picture("ui/check", 62).At(-68, 62)),
                     Picture(RewardSystemSettings.Instance.GetSpriteForReward(kind.Reward), 116).At(0, 8))
-                    .With(new Toggle { OnMark = on, GreyWhenDisabled = true }, out var toggle).TaughtAs($"preBooster{name}"),
+                    .With(new Toggle { OnMark = on, GreyWhenDisabled = true }).TaughtAs($"preBooster{name}"),
                 Badge(out var count).At(66, 118).As(out var badge),
                 Counter("ui/coin", 156, out var price, 46).At(4, -20).As(out var priceTag),
                 Picture("ui/padlock", 72).At(48, 0).As(out var padlock),
                 Text($"briefing.{name.ToLowerInvariant()}", 216, 80, 28).At(0, -84))
             .Add(new PreBoosterToggleElement
             {
-                Toggle = toggle,
                 CounterObject = badge,
                 TextCounter = count,
                 TextCostObject = priceTag,

@@ -20,11 +20,10 @@ public static class BriefingView
                     .At(0, BriefingPieces.ButtonsRise - Height / 2))));
 
         var panel = view.Node.Add(new BriefingPanel(parts));
-        var giver = view.Content.Add(BriefingPieces.Offer(scene, startWithGift, ZarvoBoosterAdsEnd, isChallenge: false));
+        view.Content.Add(BriefingPieces.Offer(scene, startWithGift, ZarvoBoosterAdsEnd, isChallenge: false));
         view.Showing += panel.Initialize;
         start.Clicked += panel.Commit;
         startWithGift.Clicked += panel.Commit;
-        startWithGift.Clicked += giver.OnClick;
 
         var (graph, briefing) = (scene.Main, scene.Main.Screen(view));
         graph.From(new PortalNode(new ClickWithin<MapLevelButton>(level => !level.ChallengeLevel))).Raise(ZarvoOnOpenStartLevelPanel);

@@ -17,7 +17,7 @@ public static class ChallengeBriefingView
             [SeriesGoal(), CountedGoal(ChallengeType.MultiLayout), CountedGoal(ChallengeType.Blockers)];
         var view = scene.Add(Layer.Panels, View.Panel("ChallengeBriefing",
             BriefingPieces.Frame("briefing.challenge", Height, out var parts, out var close).ForChallenges().At(0, -28).Holding(
-                Sheet("ui/inset", BriefingPieces.Width - 130, 140).At(0, 172).Holding(goals.Select(goal => goal.QuestPart)),
+                Sheet("ui/inset", BriefingPieces.Width - 130, 140).At(0, 172).Holding(goals.Select(goal => goal.QuestPartGO)),
                 Row(30,
                     PaidButton("StartWithGift", Tone.Blue, 540, -38, out var giftButton, out var startWithGift)
                         .Holding(Caption("", 0, 48, Tone.Blue.Outline).Saying("+").At(128, 5)),
@@ -49,9 +49,11 @@ public static class ChallengeBriefingView
                 Caption("", 0, 42, tone.Outline).Having(out Label price)).At(x, 5))
             .With(new ChallengeStartLevelButtonElement(button, price), out element);
 
-    static ChallengeBriefingPanelElements SeriesGoal() => new(
-        ChallengeType.Series,
-        Goal("challenge/series", "briefing.series", Row(6, Picture(null, 68).Having(out Image first))), first, null);
+    static ChallengeBriefingPanelElements SeriesGoal()
+    {
+        var icons = Row(6, Picture(null, 68).Having(out Image first));
+        return new(ChallengeType.Series, Goal("challenge/series", "briefing.series", icons), icons, first, null);
+    }
 
     static ChallengeBriefingPanelElements CountedGoal(ChallengeType type)
     {
@@ -62,7 +64,7 @@ public static class ChallengeBriefingView
         var card = Picture("cards/blank", 104).Holding(Picture("cards/back", 104).Having(out Image image));
         var amount = Row(10, card, Heading("briefing.times", 0, 48),
             Heading("", 0, 68).Having(out Label count));
-        return new ChallengeBriefingPanelElements(type, Goal(emblem, key, amount), image, count);
+        return new ChallengeBriefingPanelElements(type, Goal(emblem, key, amount), null, image, count);
     }
 
     static Node Goal(string emblem, string key, Node amount) => new Node("Goal").Holding(

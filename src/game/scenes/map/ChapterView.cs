@@ -23,10 +23,11 @@ public static class ChapterView
 
         var panel = view.Node.Add(new ChallengeChapterPanelController
         {
-            View = view,
+            UiView = view,
             TitleLabel = title,
             TitlePrefixText = Texts.Get("chapter.titlePrefix"),
-            Elements = elements,
+            ElementsParentTransform = map,
+            CanvasGroup = elements,
             LevelButtonsPool = scene.AddSystem(new ChallengeLevelButtonsPool()),
             ChestsPool = scene.AddSystem(new ChallengeChestsPool()),
         });

@@ -5,7 +5,8 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
 {
     public enum AdsEventType { RequestedToShow, NotReadyToShow, ShowStart, ShowCanceled, ShownSuccessfuly, Clicked }
 
-    double? prevInterstitialShowTime;
+    readonly IAdsProvider _currentProvider = provider;
+    double? _prevInterstitialShowTime;
 
     public event Action<AdsEventType, string>? onRewardedShowEvent;
 
@@ -23,23 +24,23 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
     /// <summary>Each time a rewarded ad has loaded.</summary>
     public event Action? OnRewardedReady
     {
-        add => provider.OnRewardedReady += value;
-        remove => provider.OnRewardedReady -= value;
+        add => _currentProvider.OnRewardedReady += value;
+        remove => _currentProvider.OnRewardedReady -= value;
     }
 
     public AdsSettings Settings => settings;
 
-    public bool IsRewardedReady => provider.IsRewardedReady;
+    public bool IsRewardedReady => _currentProvider.IsRewardedReady;
 
-    public bool IsInterstitialReady => provider.IsInterstitialReady;
+    public bool IsInterstitialReady => _currentProvider.IsInterstitialReady;
 
-    public override void Initialize() => provider.Initialize(Settings);
+    public override void Initialize() => _currentProvider.Initialize(Settings);
 
     /// <summary>Calls <paramref name="onFinish"/> exactly once, whether or not an ad is shown.</summary>
     public void ShowInterstitial(Action? onFinish, string source)
     {
         Report(AdsEventType.RequestedToShow);
-        if (prevInterstitialShowTime is { } previous && (float)(Clock.Time - previous) < Settings.minDelayBetweenInterstitial)
+        if (_prevInterstitialShowTime is { } previous && (float)(Clock.Time - previous) < Settings.minDelayBetweenInterstitial)
         {
             DebugSystem.Log("[AdsSystem] - Interstitial. Not enough time passed since last Interstitial");
             onFinish?.Invoke();
@@ -47,7 +48,7 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
         }
 
         // An attempt that finds no ad restarts the spacing too.
-        prevInterstitialShowTime = Clock.Time;
+        _prevInterstitialShowTime = Clock.Time;
         if (!IsInterstitialReady)
         {
             DebugSystem.Log("[AdsSystem] - Interstitial Ads isn't ready, can't show");
@@ -58,7 +59,7 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
 
         OnAdsShow?.Invoke();
         Report(AdsEventType.ShowStart);
-        provider.ShowInterstitial(Finished, () => onInterstitialClicked?.Invoke(AdsEventType.Clicked, source));
+        _currentProvider.ShowInterstitial(Finished, () => onInterstitialClicked?.Invoke(AdsEventType.Clicked, source));
 
         void Report(AdsEventType stage) => onInterstitialShowEvent?.Invoke(stage, source);
 
@@ -82,7 +83,7 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
         }
 
         Report(AdsEventType.ShowStart);
-        provider.ShowRewarded(
+        _currentProvider.ShowRewarded(
             () => End(AdsEventType.ShownSuccessfuly, onComplete),
             () => End(AdsEventType.ShowCanceled, onFailedOrCancelled),
             () => onRewardedClicked?.Invoke(AdsEventType.Clicked, source));

@@ -4,7 +4,11 @@ namespace Velmora.Services.Analytics;
 
 public sealed partial class AppMetricaProvider
 {
-    static readonly RunLocal<(string Number, bool Challenge)> StartedLevel = new(() => (NoLevel, false));
+    /// <summary>The number of the level started and not yet finished, or <see cref="NoLevel"/>.</summary>
+    static readonly RunLocal<string> _levelStartNumber = new(() => NoLevel);
+
+    /// <summary>Whether that level is a challenge's.</summary>
+    static readonly RunLocal<bool> _challenge = new();
 
     /// <param name="levelCount">How many levels have been started so far.</param>
     /// <param name="soft">The coin balance. The booster arguments are stocks.</param>
@@ -12,7 +16,7 @@ public sealed partial class AppMetricaProvider
         string levelNumber, string levelName, int levelCount, int soft, int boosterLightning, int boosterUniversal, int boosterRandom,
         int boosterSuit, int boosterScissors, int boosterBoomerang, int gameUniversal, bool challenge)
     {
-        StartedLevel.Value = (levelNumber, challenge);
+        (_levelStartNumber.Value, _challenge.Value) = (levelNumber, challenge);
         var start = LevelHeader(levelNumber, levelName, levelCount, soft);
         AddStocks(start, boosterLightning, boosterUniversal, boosterRandom, boosterSuit, boosterBoomerang, boosterScissors, gameUniversal);
         Sdk.ReportEvent(challenge ? "challenge_level_start" : "level_start", start);
@@ -58,15 +62,14 @@ public sealed partial class AppMetricaProvider
 
     static void ReportUnfinishedLevel()
     {
-        var (number, challenge) = StartedLevel.Value;
-        if (number != NoLevel) SendLevelSummary(number, challenge, "level_start");
+        if (_levelStartNumber.Value != NoLevel) SendLevelSummary(_levelStartNumber.Value, _challenge.Value, "level_start");
     }
 
     static void SendLevelSummary(string levelNumber, bool challenge, JsonNode summary)
     {
         Sdk.ReportEvent(challenge ? "Challenge_levels" : "Levels", new() { ["level_" + levelNumber] = summary });
         Sdk.SendEventsBuffer();
-        StartedLevel.Value.Number = NoLevel;
+        _levelStartNumber.Value = NoLevel;
     }
 
     static JsonObject LevelHeader(string number, string name, int count, int soft) =>

@@ -12,7 +12,7 @@ namespace Velmora.UI.Controllers.Briefing;
 public sealed record BriefingParts(
     Label TitleText,
     BriefingPanelStarsElement Stars,
-    IReadOnlyDictionary<BoosterType, PreBoosterToggleElement> Toggles,
+    IReadOnlyList<PreBoostersToggles> PreBoostersToggles,
     Node PreBoostersPanel,
     Node TextBackShortView,
     CanvasGroup Group);
@@ -21,6 +21,11 @@ public sealed record BriefingParts(
 public class BriefingPanel(BriefingParts parts) : Component
 {
     readonly string defaultTitleText = parts.TitleText.Text;
+    readonly Dictionary<BoosterType, PreBoosterToggleElement> preBoostersTogglesElements =
+        parts.PreBoostersToggles.ToDictionary(toggle => toggle.BoosterType, toggle => toggle.PreBoostersTogglesElement);
+
+    /// <summary>The toggles of the level's pre-boosters, in the level's order.</summary>
+    List<PreBoostersToggles> usedPreBoosters = [];
 
     public virtual void Initialize()
     {
@@ -29,7 +34,10 @@ public class BriefingPanel(BriefingParts parts) : Component
         parts.PreBoostersPanel.Active = hasPreBoosters;
         parts.TextBackShortView.Active = !hasPreBoosters;
 
-        Fill(index + 1, StarsSystem.Instance.GetStars(index), challenge: false);
+        var indexText = $"{index + 1}";
+        var preBoosters = SettingBoosters(indexText, out var offers, challenge: false);
+        Open(indexText, StarsSystem.Instance.GetStars(index));
+        InitializePreBoosters(offers, preBoosters);
         this.NextFrame(() => GlobalEvents.Raise(GlobalEventType.LevelBriefingPanelOpened));
     }
 
@@ -38,15 +46,40 @@ public class BriefingPanel(BriefingParts parts) : Component
 
     public void SetTitleText(string indexString) => parts.TitleText.Text = defaultTitleText.Replace("{X}", indexString);
 
-    protected void Fill(int number, int stars, bool challenge)
+    /// <summary>The level's pre-boosters, in its order, and what their toggles can do with each.</summary>
+    /// <param name="index">The level's number, as analytics writes it.</param>
+    protected static List<BoosterType> SettingBoosters(
+        string index, out Dictionary<BoosterType, PreBoosterOffer> offers, bool challenge)
     {
-        parts.Group.Interactable = true;
-        SetTitleText($"{number}");
-        parts.Stars.Refresh(stars);
-        PreparationPreBoosters(LevelsSystem.Instance.CurrentLevel!.PreBoosters, challenge);
+        var preBoosters = LevelsSystem.Instance.CurrentLevel!.PreBoosters;
+        offers = [];
+        foreach (var type in preBoosters) offers[type] = OfferOf(type, index, challenge);
+        return preBoosters;
     }
 
-    static PreBoosterOffer OfferOf(BoosterType type, bool challenge)
+    protected void Open(string indexString, int stars)
+    {
+        parts.Group.Interactable = true;
+        SetTitleText(indexString);
+        parts.Stars.Refresh(stars);
+    }
+
+    /// <summary>Initializes the toggles of the level, or locks those whose pre-booster the player has not unlocked.</summary>
+    protected void InitializePreBoosters(IReadOnlyDictionary<BoosterType, PreBoosterOffer> offers, List<BoosterType> preBoosters)
+    {
+        PreparationPreBoosters(preBoosters);
+        foreach (var (type, toggle) in usedPreBoosters)
+        {
+            if (PreBoosterKind.Of(type).IsUnlocked) toggle.Initialize(offers[type]);
+            else toggle.InitializeInactive();
+        }
+
+        var row = parts.PreBoostersPanel.FindBelow<LayoutGroup>()!;
+        row.Rebuild();
+        row.Node.Scaled(Math.Min(1, parts.PreBoostersPanel.Size.X / Math.Max(1, row.Node.Size.X)));
+    }
+
+    static PreBoosterOffer OfferOf(BoosterType type, string index, bool challenge)
     {
         var boosters = BoostersSystem.Instance;
         return new PreBoosterOffer(() => boosters.BoosterCount(type), Switch, TryToBuy, EconomicsSettings.Instance.CostOfPreBooster);
@@ -60,8 +93,7 @@ public class BriefingPanel(BriefingParts parts) : Component
         bool TryToBuy()
         {
             if (!boosters.TryToBuyPreBooster(type)) return false;
-            var level = LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
-            AppMetricaProvider.OnBoostersChange(type, 1, "soft", true, true, $"level_{level}", -1, level, challenge);
+            AppMetricaProvider.OnBoostersChange(type, 1, "soft", true, true, $"level_{index}", -1, index, challenge);
             return true;
         }
     }
@@ -69,25 +101,22 @@ public class BriefingPanel(BriefingParts parts) : Component
     static void ErrorPreBooster(BoosterType item) => DebugSystem.LogError(
         $"В настройках пребустеров уровня установлен элемент {item}, который не является пребустером! Измените настройки!");
 
-    /// <summary>Shows the level's toggles, in the level's order, and hides the others.</summary>
-    void PreparationPreBoosters(List<BoosterType> used, bool challenge)
+    /// <summary>Puts the level's toggles in the level's order, and hides the others.</summary>
+    void PreparationPreBoosters(List<BoosterType> preBoosters)
     {
-        foreach (var (type, toggle) in parts.Toggles) toggle.Node.Active = used.Contains(type);
-        foreach (var type in used)
+        usedPreBoosters = [];
+        foreach (var type in preBoosters)
         {
-            if (!parts.Toggles.TryGetValue(type, out var toggle))
+            if (!preBoostersTogglesElements.TryGetValue(type, out var toggle))
             {
                 ErrorPreBooster(type);
                 continue;
             }
 
             toggle.Node.BringToFront();
-            if (PreBoosterKind.Of(type).IsUnlocked) toggle.Initialize(OfferOf(type, challenge));
-            else toggle.InitializeInactive();
+            usedPreBoosters.Add(new PreBoostersToggles(type, toggle));
         }
 
-        var row = parts.PreBoostersPanel.FindBelow<LayoutGroup>()!;
-        row.Rebuild();
-        row.Node.Scaled(Math.Min(1, parts.PreBoostersPanel.Size.X / Math.Max(1, row.Node.Size.X)));
+        foreach (var (type, toggle) in parts.PreBoostersToggles) toggle.Node.Active = preBoosters.Contains(type);
     }
 }

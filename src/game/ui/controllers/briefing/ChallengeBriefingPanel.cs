@@ -5,14 +5,15 @@ using Velmora.UI.Elements.Briefing;
 namespace Velmora.UI.Controllers.Briefing;
 
 /// <summary>The goal area of one kind of challenge.</summary>
-/// <param name="Image">The goal's icon. A series puts its further icons beside it.</param>
+/// <param name="ImagesParent">Where a series puts its further icons, after <paramref name="Image"/>; null for a goal of one icon.</param>
 /// <param name="Count">Null where the goal has no number.</param>
-public sealed record ChallengeBriefingPanelElements(ChallengeType ChallengeType, Node QuestPart, Image Image, Label? Count);
+public sealed record ChallengeBriefingPanelElements(
+    ChallengeType ChallengeType, Node QuestPartGO, Node? ImagesParent, Image Image, Label? Count);
 
 /// <summary>The briefing of a challenge level, which also shows the goal and asks a price for the start.</summary>
 public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(parts)
 {
-    readonly List<Node> additionalChallengeIcons = [];
+    readonly List<Node> _additionalChallengeIconsGOs = [];
 
     public required ChallengeIconsSettings IconsSettings { get; init; }
 
@@ -24,21 +25,29 @@ public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(
 
     public override void Initialize()
     {
-        var index = LevelsSystem.Instance.currentChallengeLevelIndex;
-        var region = LevelProgression.Instance.challengeRegionConfigurations[index.challengeIndex];
-        var indexInRegion = region.levelsIndexes[index.chapterIndex].firstLevelIndex + index.levelIndex + 1;
+        var indexChallenge = LevelsSystem.Instance.currentChallengeLevelIndex;
+        var (challenge, chapter, level) = indexChallenge;
+        var region = LevelProgression.Instance.challengeRegionConfigurations[challenge];
+        var preBoosters = SettingBoosters($"{challenge + 1}-{chapter + 1}-{level + 1}", out var offers, challenge: true);
         var costs = EconomicsSettings.Instance.challengesCost;
+        var data = new ChallengeBriefingPanelInitializationData(
+            region.levelsIndexes[chapter].firstLevelIndex + level + 1,
+            offers,
+            StarsSystem.Instance.GetStars(indexChallenge),
+            costs[Math.Min(chapter, costs.Count - 1)],
+            TryToPay);
 
-        Fill(indexInRegion, StarsSystem.Instance.GetStars(index), challenge: true);
-        InitializeChallengeContent(region.chapters[index.chapterIndex].levelConfigurations[index.levelIndex]);
-        InitializeStartLevelButtons(costs[Math.Min(index.chapterIndex, costs.Count - 1)]);
+        Open($"{data.IndexInRegion}", data.StarsCount);
+        InitializePreBoosters(data.PreBoosterOffers, preBoosters);
+        InitializeChallengeContent(region.chapters[chapter].levelConfigurations[level]);
+        InitializeStartLevelButtons(data.CostOfStartLevel, data.TryToBuyLevel);
         GlobalEvents.Raise(GlobalEventType.ChallengeLevelBriefingPanelOpened);
     }
 
-    void InitializeStartLevelButtons(int cost)
+    void InitializeStartLevelButtons(int costOfStartLevel, Func<bool> checkCost)
     {
-        ChallengeStartLevelButton.Initialize(cost, TryToPay, withGift: false);
-        ChallengeStartLevelButtonWithPreBooster.Initialize(cost, TryToPay, withGift: true);
+        ChallengeStartLevelButton.Initialize(costOfStartLevel, checkCost, withGift: false);
+        ChallengeStartLevelButtonWithPreBooster.Initialize(costOfStartLevel, checkCost, withGift: true);
     }
 
     bool TryToPay()
@@ -57,8 +66,8 @@ public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(
             return;
         }
 
-        foreach (var part in ChallengesPanelElements) part.QuestPart.Active = part.ChallengeType == level.Challenge;
-        if (ChallengesPanelElements.LastOrDefault(part => part.QuestPart.Active) is { } goal) ShowGoal(goal, level);
+        foreach (var part in ChallengesPanelElements) part.QuestPartGO.Active = part.ChallengeType == level.Challenge;
+        if (ChallengesPanelElements.LastOrDefault(part => part.QuestPartGO.Active) is { } goal) ShowGoal(goal, level);
         else
         {
             Log.Error($"[ChallengeBriefingPanel] - For the {level.Challenge} Challenge type, "
@@ -78,7 +87,7 @@ public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(
                 goal.Count?.Text = $"{level.CardsLayoutAssets.Count}";
                 break;
             case ChallengeType.Series:
-                ShowSeries(goal.Image, level.seriesChallengeTypeList);
+                ShowSeries(goal, level.seriesChallengeTypeList);
                 break;
             default:
                 Log.Error($"[ChallengeBriefingPanel] - No actions are specified for the {level.Challenge} challenge type.");
@@ -88,18 +97,19 @@ public sealed class ChallengeBriefingPanel(BriefingParts parts) : BriefingPanel(
 
     void ResetIconsGOs()
     {
-        foreach (var icon in additionalChallengeIcons) icon.DestroyNow();
-        additionalChallengeIcons.Clear();
+        foreach (var icon in _additionalChallengeIconsGOs) icon.DestroyNow();
+        _additionalChallengeIconsGOs.Clear();
     }
 
-    void ShowSeries(Image first, List<SeriesChallengeTypeCard> steps)
+    void ShowSeries(ChallengeBriefingPanelElements goal, List<SeriesChallengeTypeCard> steps)
     {
         ResetIconsGOs();
+        var first = goal.Image;
         first.Sprite = IconsSettings.GetIconSeriesSuit(steps[0]);
         foreach (var step in steps.Skip(1))
         {
             var icon = new Node(first.Node.Name).Sized(first.Node.Size).With(new Image(IconsSettings.GetIconSeriesSuit(step)));
-            additionalChallengeIcons.Add(first.Node.Parent!.AddChild(icon));
+            _additionalChallengeIconsGOs.Add((goal.ImagesParent ?? first.Node.Parent!).AddChild(icon));
         }
     }
 }

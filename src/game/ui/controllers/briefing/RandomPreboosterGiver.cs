@@ -11,7 +11,12 @@ namespace Velmora.UI.Controllers.Briefing;
 public sealed class RandomPreboosterGiver : Component
 {
     /// <summary>Shown only while there is an ad to watch.</summary>
-    public required Node Offer { get; init; }
+    public required Node UiView { get; init; }
+
+    public required Button Button { get; init; }
+
+    /// <summary>Whether a click on <see cref="Button"/> shows the ad; else something else decides when.</summary>
+    public bool AutoInitialize { get; init; } = true;
 
     public required RewardForAdsDinamicAnimation AnimationReward { get; init; }
 
@@ -22,6 +27,9 @@ public sealed class RandomPreboosterGiver : Component
     /// <summary>The offer of a challenge waits until the start has been paid for.</summary>
     public bool IsChallengeRandomPreboosterButton { get; init; }
 
+    /// <summary>Whether the gift is activated for the coming level as soon as it is given.</summary>
+    public bool InstantActivate { get; init; } = true;
+
     public void OnClick()
     {
         AnimationReward.SetParent();
@@ -29,13 +37,17 @@ public sealed class RandomPreboosterGiver : Component
         AdsSystem.Instance.ShowRewarded(OnAdsShowed, OnEnd, AdPlacements.GetRandomPrebooster);
     }
 
+    // At once rather than on the first frame, because the button can be clicked as soon as it is shown.
     protected override void OnCreate()
     {
         if (IsChallengeRandomPreboosterButton) this.Listen(GlobalEventType.RunRandomPreboosterGiverBeforeStartLevel, OnClick);
+        if (!AutoInitialize) return;
+        Button.Clicked += OnClick;
+        OnDestroyed(() => Button.Clicked -= OnClick);
     }
 
     protected override void OnEnable() =>
-        Offer.Active = ProgressSystem.Instance.FeatureIsUnlocked(GameFeatureType) && AdsSystem.Instance.IsRewardedReady;
+        UiView.Active = ProgressSystem.Instance.FeatureIsUnlocked(GameFeatureType) && AdsSystem.Instance.IsRewardedReady;
 
     void OnAdsShowed() => StartRoutine(RewardDisplayCoroutine());
 
@@ -59,7 +71,7 @@ public sealed class RandomPreboosterGiver : Component
         RewardSystem.Instance.GiveReward(new RewardConfiguration(gift.Reward, 1), RewardVisualisation.Hidden);
         var level = LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
         AppMetricaProvider.OnBoostersChange(gift.Type, 1, "ads", false, true, $"level_{level}", -1, level, false);
-        BoostersSystem.Instance.TryToActivatePreBooster(gift.Type);
+        if (InstantActivate) BoostersSystem.Instance.TryToActivatePreBooster(gift.Type);
     }
 
     void OnEnd() => GlobalEvents.Raise(GlobalEventTypeOnEnd);

@@ -8,7 +8,8 @@ namespace Velmora.UI.Controllers.Chapters;
 // The chapter's picture and the buttons on it.
 public sealed partial class ChallengeChapterPanelController
 {
-    const int RewardMultiplier = 1111;
+    /// <summary>The final chest pays a whole number of these.</summary>
+    const int REWARD_MULTIPLIER = 1111;
     const float FadeInSeconds = 0.25f;
     const float FadeOutSeconds = 0.2f;
     const float NextLevelDelay = 0.75f;
@@ -18,8 +19,14 @@ public sealed partial class ChallengeChapterPanelController
     AssetHandle<Node>? handle;
     Routine building = Routine.Finished;
 
-    /// <summary>The parent of the picture, which it fades.</summary>
-    public required CanvasGroup Elements { get; init; }
+    /// <summary>The button of the chapter's newest unlocked level, whose briefing opens on the way back from a paid level.</summary>
+    MapLevelButton? _levelForLoading;
+
+    /// <summary>The parent of the chapter's picture.</summary>
+    public required Node ElementsParentTransform { get; init; }
+
+    /// <summary>Fades the picture in and out.</summary>
+    public required CanvasGroup CanvasGroup { get; init; }
 
     public required ChallengeLevelButtonsPool LevelButtonsPool { get; init; }
 
@@ -30,8 +37,8 @@ public sealed partial class ChallengeChapterPanelController
     public void ClearChapterMap()
     {
         building.Stop();
-        Elements.KillTweens();
-        Elements.FadeTo(0, FadeOutSeconds).OnComplete(ReleaseContent);
+        CanvasGroup.KillTweens();
+        CanvasGroup.FadeTo(0, FadeOutSeconds).OnComplete(ReleaseContent);
     }
 
     static bool HasClosedChest(ChallengeIndexStruct index) =>
@@ -41,47 +48,47 @@ public sealed partial class ChallengeChapterPanelController
     void ReleaseContent()
     {
         building.Stop();
-        Elements.KillTweens();
-        Elements.Alpha = 0;
+        CanvasGroup.KillTweens();
+        CanvasGroup.Alpha = 0;
         levelButtons.ForEach(LevelButtonsPool.ReturnToPool);
         chests.ForEach(ChestsPool.ReturnToPool);
         levelButtons.Clear();
         chests.Clear();
         handle?.Release();
         handle = null;
+        _levelForLoading = null;
     }
 
     IEnumerable<Wait> CreateContent(ChallengeChapterIndex index)
     {
         var region = LevelProgression.Instance.challengeRegionConfigurations[index.challengeIndex];
         var chapter = region.chapters[index.chapterIndex];
-        yield return handle = chapter.chapterReference!.Instantiate(Elements.Node);
+        yield return handle = chapter.chapterReference!.Instantiate(ElementsParentTransform);
         // The pools take a copy that is not active for a free one, so nothing is placed under a hidden view.
-        yield return Wait.Until(() => View.IsOpen);
+        yield return Wait.Until(() => UiView.IsOpen);
 
         var picture = handle.Result!;
         var reached = ChallengesDataController.Instance.Progress.GetLastLevelInChapter(index.challengeIndex, index.chapterIndex);
-        var newest = PlacePath(picture, chapter, region.levelsIndexes[index.chapterIndex].firstLevelIndex, reached);
+        PlacePath(picture, chapter, region.levelsIndexes[index.chapterIndex].firstLevelIndex, reached);
 
         var allWon = reached >= chapter.levelConfigurations.Count;
         var passed = ChallengesDataController.Instance.ChaptersProgress.CheckingChapterIsPassed(index);
-        var reward = Dice.Range(1, 10) * RewardMultiplier;
+        var reward = Dice.Range(1, 10) * REWARD_MULTIPLIER;
         picture.FindBelow<ChallengeFinishChestButton>()!
-            .Initialize(reward, allWon && !passed, passed, () => RewardForFinalChest(index, reward));
+            .Initialize(this, reward, allWon && !passed, passed, () => RewardForFinalChest(index, reward));
 
         Loader.ChapterPanelIsOpenedSuccessfully();
-        Elements.FadeTo(1, FadeInSeconds);
+        CanvasGroup.FadeTo(1, FadeInSeconds);
         if (allWon) Loader.LevelPanelIsOpenedSuccessfully();
-        if (!Loader.NeedLoadingNextLevel || newest == null) yield break;
+        if (!Loader.NeedLoadingNextLevel || _levelForLoading is not { } next) yield break;
 
         yield return Wait.While(() => CollectionsSystem.Instance.IsWalletWaiting);
-        StartRoutine(OpenBriefing(newest));
+        StartRoutine(OpenBriefing(next));
     }
 
-    /// <returns>The newest unlocked level; null when all are won or a closed chest is in the way.</returns>
-    MapLevelButton? PlacePath(Node picture, ChallengeChapterConfiguration chapter, int firstNumber, int reached)
+    /// <summary>Also finds the newest unlocked level; none when all are won or a closed chest is in the way.</summary>
+    void PlacePath(Node picture, ChallengeChapterConfiguration chapter, int firstNumber, int reached)
     {
-        MapLevelButton? newest = null;
         for (int point = 0, level = 0; point < chapter.points.Length; level++)
         {
             var index = new ChallengeIndexStruct(ChapterIndex.challengeIndex, ChapterIndex.chapterIndex, level);
@@ -97,9 +104,8 @@ public sealed partial class ChallengeChapterPanelController
             var isNewest = level == reached && !isClosed;
             var button = Place(LevelButtonsPool, levelButtons, chapter.points[point++]);
             button.Initialize(index, firstNumber + level, level < reached || isNewest, isNewest);
-            if (isNewest) newest = button;
+            if (isNewest) _levelForLoading = button;
         }
-        return newest;
 
         T Place<T>(ChallengePool<T> pool, List<T> taken, Vector2 point) where T : Component
         {

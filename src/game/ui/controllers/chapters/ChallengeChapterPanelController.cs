@@ -1,4 +1,5 @@
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Daily;
 using Velmora.Gameplay.Meta.Map;
 using Velmora.Gameplay.Meta.Rewards;
@@ -11,12 +12,21 @@ public enum PresetType { Default, FromLeft, FromRight }
 /// <summary>The panel that shows one challenge chapter.</summary>
 public sealed partial class ChallengeChapterPanelController : Component
 {
+    /// <summary>Seconds that the old chapter takes to leave, and the new one to come.</summary>
+    public const float HIDE_PANEL_DURATION = 0.3f, SHOW_PANEL_DURATION = 0.3f;
+
+    // The view's presets. A slide comes in from its side, and leaves by it.
+    const ViewPreset defaultShowName = ViewPreset.Spring, defaultHideName = ViewPreset.Spring;
+    const ViewPreset moveFromLeftName = ViewPreset.SlideLeft, moveToLeftName = ViewPreset.SlideLeft;
+    const ViewPreset moveFromRightName = ViewPreset.SlideRight, moveToRightName = ViewPreset.SlideRight;
+
     bool haveData;
     bool manualInitialize;
+    bool _collectionWalletSubsribe;
 
     public event Action? OnChapterIndexSet;
 
-    public required View View { get; init; }
+    public required View UiView { get; init; }
 
     public required Label TitleLabel { get; init; }
 
@@ -42,13 +52,21 @@ public sealed partial class ChallengeChapterPanelController : Component
     /// <summary>Ahead of the view's showing.</summary>
     public void Initialize(ChallengeChapterIndex initializationData)
     {
-        manualInitialize = !View.IsOpen;
+        UnsubscribeFromCollectionWalletPanel();
+        manualInitialize = !UiView.IsOpen;
         Load(initializationData);
     }
 
     public void Reload()
     {
         if (haveData) Initialize(ChapterIndex);
+    }
+
+    /// <summary>Reloads the chapter once the wallet of its final chest has been claimed.</summary>
+    public void SubscribeForCollectionWalletPanel()
+    {
+        CollectionsSystem.Instance.OnWalletClaim += ReloadAfterWallet;
+        _collectionWalletSubsribe = true;
     }
 
     public void OnLevelButtonClicked(ChallengeIndexStruct index) => LevelsSystem.Instance.SetCurrentLevel(index);
@@ -63,9 +81,14 @@ public sealed partial class ChallengeChapterPanelController : Component
 
     public void SetAnimation(PresetType type)
     {
-        if (type == PresetType.Default) View.ShowPreset = View.HidePreset = ViewPreset.Spring;
-        else if (type == PresetType.FromLeft) (View.ShowPreset, View.HidePreset) = (ViewPreset.SlideLeft, ViewPreset.SlideRight);
-        else if (type == PresetType.FromRight) (View.ShowPreset, View.HidePreset) = (ViewPreset.SlideRight, ViewPreset.SlideLeft);
+        (ViewPreset Show, ViewPreset Hide)? presets = type switch
+        {
+            PresetType.Default => (defaultShowName, defaultHideName),
+            PresetType.FromLeft => (moveFromLeftName, moveToRightName),
+            PresetType.FromRight => (moveFromRightName, moveToLeftName),
+            _ => null,
+        };
+        if (presets is var (show, hide)) (UiView.ShowPreset, UiView.HidePreset) = (show, hide);
         else DebugSystem.LogWarning($"[ChallengeChapterPanelController] - No preset is set for the animation type {type}.");
     }
 
@@ -80,7 +103,17 @@ public sealed partial class ChallengeChapterPanelController : Component
     protected override void OnDestroy()
     {
         MapLevelButton.OnClickChallenge -= OnLevelButtonClicked;
+        UnsubscribeFromCollectionWalletPanel();
         handle?.Release();
+    }
+
+    static void ReloadAfterWallet() => GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
+
+    void UnsubscribeFromCollectionWalletPanel()
+    {
+        if (!_collectionWalletSubsribe) return;
+        _collectionWalletSubsribe = false;
+        if (CollectionsSystem.Exists) CollectionsSystem.Instance.OnWalletClaim -= ReloadAfterWallet;
     }
 
     void Load(ChallengeChapterIndex index)

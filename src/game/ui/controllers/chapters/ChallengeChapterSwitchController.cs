@@ -5,8 +5,6 @@ namespace Velmora.UI.Controllers.Chapters;
 /// <summary>The arrows that slide to the neighbouring chapters.</summary>
 public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button left, Button right) : Component
 {
-    const float SlideSeconds = 0.3f;
-
     readonly ChallengeChapterSwitchButton buttonLeft = new(left);
     readonly ChallengeChapterSwitchButton buttonRight = new(right);
     Routine switching = Routine.Finished;
@@ -46,13 +44,13 @@ public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelContro
         ImageOverlap.CreateImageOverlap();
         panel.SetAnimation(type);
         GlobalEvents.Raise(GlobalEventType.ZarvoChallengeChapterSwitch);
-        yield return Wait.Seconds(SlideSeconds);
+        yield return Wait.Seconds(ChallengeChapterPanelController.HIDE_PANEL_DURATION);
 
         panel.ChapterIndex = target;
         GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
         yield return Wait.Frame;
         ImageOverlap.DeleteImageOverlap();
-        yield return Wait.Seconds(SlideSeconds);
+        yield return Wait.Seconds(ChallengeChapterPanelController.SHOW_PANEL_DURATION);
         panel.SetAnimation(PresetType.Default);
     }
 }

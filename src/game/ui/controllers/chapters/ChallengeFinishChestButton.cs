@@ -6,6 +6,8 @@ namespace Velmora.UI.Controllers.Chapters;
 /// <summary>The chest at the end of a chapter's path. It opens once every level is won.</summary>
 public sealed class ChallengeFinishChestButton : Component
 {
+    ChallengeChapterPanelController? _chapterPanelController;
+
     public required Button Button { get; init; }
 
     public required ChestPicture Picture { get; init; }
@@ -13,9 +15,11 @@ public sealed class ChallengeFinishChestButton : Component
     /// <summary>What the chest promises.</summary>
     public required Node Labels { get; init; }
 
+    /// <param name="panel">Reloads the chapter when the chest's wallet has been claimed.</param>
     /// <param name="onOpen">Pays the reward, when the player claims it.</param>
-    public void Initialize(int reward, bool isInteractive, bool isOpened, Action onOpen)
+    public void Initialize(ChallengeChapterPanelController panel, int reward, bool isInteractive, bool isOpened, Action onOpen)
     {
+        _chapterPanelController = panel;
         Picture.IsOpen = isOpened;
         Picture.IsGlowing = Button.Interactable = isInteractive && !isOpened;
         Labels.Active = !isOpened;
@@ -24,18 +28,12 @@ public sealed class ChallengeFinishChestButton : Component
     }
 
     /// <summary>The chapter comes back at once, or when the chest's wallet has been claimed.</summary>
-    static void AfterClaim()
+    void AfterClaim()
     {
         var collections = CollectionsSystem.Instance;
         collections.OnChestRewardedFinalChallengeChest();
-        if (collections.IsWalletWaiting) collections.OnWalletClaim += ReloadChapter;
+        if (collections.IsWalletWaiting) _chapterPanelController!.SubscribeForCollectionWalletPanel();
         else GlobalEvents.Raise(GlobalEventType.ZarvoCloseChallengeFinishChestPanel);
-    }
-
-    static void ReloadChapter()
-    {
-        CollectionsSystem.Instance.OnWalletClaim -= ReloadChapter;
-        GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
     }
 
     void OnClick(int reward, Action onOpen)

@@ -16,7 +16,8 @@ public sealed class DefeatPanel : Component
 
     public required Node SimpleFrame { get; init; }
 
-    public required Node ChallengeFrame { get; init; }
+    /// <summary>Shown in place of <see cref="SimpleFrame"/> on a challenge level.</summary>
+    public required IReadOnlyList<Node> ChallengeFrames { get; init; }
 
     public required Node RestartButton { get; init; }
 
@@ -36,7 +37,7 @@ public sealed class DefeatPanel : Component
         var level = GameProcessController.Instance;
         var challenge = level.Challenge != ChallengeType.None;
         BrokenHeart.Active = wasStep;
-        ChallengeFrame.Active = challenge;
+        foreach (var frame in ChallengeFrames) frame.Active = challenge;
         SimpleFrame.Active = RestartButton.Active = !challenge;
         UseAllCardsMark.Sprite = level.LayoutEmpty ? YesSprite : NoSprite;
         CarryQuestMark.Sprite = level.ChallengeComplete ? YesSprite : NoSprite;

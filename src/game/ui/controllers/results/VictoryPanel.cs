@@ -4,8 +4,19 @@ using Velmora.Gameplay.Meta.Coins;
 namespace Velmora.UI.Controllers.Results;
 
 /// <summary>What a challenge level changes about the victory panel.</summary>
+/// <param name="StarsBackgrounds">The sockets of the stars.</param>
+/// <param name="Title">Takes <paramref name="VictoryText"/>, drawn round with <paramref name="TitleOutline"/>.</param>
 public sealed record ChallengeSkin(
-    IReadOnlyList<(Image Image, Sprite Sprite)> Sprites, Label Title, Colour TitleOutline, Node RestartButton);
+    Image HeaderImage,
+    Sprite HeaderSprite,
+    Image RibbonImage,
+    Sprite RibbonSprite,
+    IReadOnlyList<Image> StarsBackgrounds,
+    Sprite StarsBackgroundSprite,
+    Label Title,
+    string VictoryText,
+    Colour TitleOutline,
+    Node RestartButton);
 
 /// <summary>Flies the earned stars in and counts up the coins.</summary>
 public sealed class VictoryPanel : Component
@@ -46,9 +57,11 @@ public sealed class VictoryPanel : Component
 
     void SetChallengeSkin()
     {
-        foreach (var (image, sprite) in Skin.Sprites) image.Sprite = sprite;
-        (Skin.Title.Text, Skin.Title.Outline) = (Texts.Get("victory.challenge"), Skin.TitleOutline);
+        Skin.HeaderImage.Sprite = Skin.HeaderSprite;
+        Skin.RibbonImage.Sprite = Skin.RibbonSprite;
+        (Skin.Title.Text, Skin.Title.Outline) = (Skin.VictoryText, Skin.TitleOutline);
         Skin.RestartButton.Active = false;
+        foreach (var image in Skin.StarsBackgrounds) image.Sprite = Skin.StarsBackgroundSprite;
     }
 
     IEnumerable<Wait> Count(int earned, int forVictory)

@@ -3,16 +3,16 @@ using Velmora.UI.Elements.Common;
 namespace Velmora.UI.Elements.Briefing;
 
 /// <summary>What a toggle can do with one kind of pre-booster.</summary>
-/// <param name="Switch">Activates it for the coming level, or takes that back.</param>
-public sealed record PreBoosterOffer(Func<int> Count, Action<bool> Switch, Func<bool> TryToBuy, int Cost);
+/// <param name="ToggleAction">Activates it for the coming level, or takes that back.</param>
+/// <param name="TryToBuyFunc">Buys one for <paramref name="Cost"/> coins, or answers false.</param>
+public sealed record PreBoosterOffer(Func<int> GetCountFunc, Action<bool> ToggleAction, Func<bool> TryToBuyFunc, int Cost);
 
 /// <summary>Switches a pre-booster on for the coming level, and buys one first when the stock is empty.</summary>
 public sealed class PreBoosterToggleElement : Component, IUpdatable
 {
     PreBoosterOffer? offer;
     int shownCount;
-
-    public required Toggle Toggle { get; init; }
+    Toggle _thisToggle = null!;
 
     public required Node TextCostObject { get; init; }
 
@@ -28,7 +28,7 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
     {
         offer = newOffer;
         TextCost.Text = offer.Cost.Grouped();
-        Toggle.Interactable = true;
+        _thisToggle.Interactable = true;
         LockObject.Active = false;
         RefreshCount();
     }
@@ -37,14 +37,14 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
     public void InitializeInactive()
     {
         offer = null;
-        Toggle.Interactable = CounterObject.Active = TextCostObject.Active = false;
+        _thisToggle.Interactable = CounterObject.Active = TextCostObject.Active = false;
         LockObject.Active = true;
     }
 
     public void RefreshCount()
     {
         if (offer == null) return;
-        shownCount = offer.Count();
+        shownCount = offer.GetCountFunc();
         TextCounter.Text = $"{shownCount}";
         CounterObject.Active = shownCount > 0;
         TextCostObject.Active = shownCount <= 0;
@@ -53,26 +53,27 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
     // The stock can also rise in the shop, which opens over the briefing.
     void IUpdatable.Update()
     {
-        if (offer != null && offer.Count() != shownCount) RefreshCount();
+        if (offer != null && offer.GetCountFunc() != shownCount) RefreshCount();
     }
 
     protected override void OnCreate()
     {
-        Toggle.Changed += OnToggled;
-        this.Listen(GlobalEventType.ZarvoDeactivatePreboosters, () => Toggle.IsOn = false);
+        _thisToggle = Node.FindBelow<Toggle>()!;
+        _thisToggle.Changed += OnToggled;
+        this.Listen(GlobalEventType.ZarvoDeactivatePreboosters, () => _thisToggle.IsOn = false);
     }
 
     void OnToggled(bool isOn)
     {
         if (offer == null) return;
-        if (isOn && offer.Count() <= 0 && !offer.TryToBuy())
+        if (isOn && offer.GetCountFunc() <= 0 && !offer.TryToBuyFunc())
         {
-            Toggle.SetWithoutNotify(false);
+            _thisToggle.SetWithoutNotify(false);
             GlobalEvents.Raise(GlobalEventType.ZarvoNoMoney);
             return;
         }
 
         RefreshCount();
-        offer.Switch(isOn);
+        offer.ToggleAction(isOn);
     }
 }

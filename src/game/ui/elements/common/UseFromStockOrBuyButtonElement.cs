@@ -11,8 +11,9 @@ public sealed class UseFromStockOrBuyButtonElement : Component
         Func<bool> ExtraCondition);
 
     InitializeData? data;
-    string? stockTemplate;
-    bool onLock;
+    string _stockCountDefaultText = "";
+    bool _onLock;
+    AttractingAttentionToWildCard? _scriptAttractingAttention;
 
     public required Node PriceView { get; init; }
 
@@ -35,8 +36,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
     public void RefreshView(Func<int> stockCount, Func<int> getCostFunc)
     {
         var stock = stockCount();
-        stockTemplate ??= StockCountText.Text;
-        StockCountText.Text = stockTemplate.Replace("{X}", $"{stock}");
+        StockCountText.Text = _stockCountDefaultText.Replace("{X}", $"{stock}");
         CostText.Text = $"{getCostFunc()}";
         StockView.Active = stock > 0;
         PriceView.Active = stock <= 0;
@@ -44,7 +44,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
 
     public void OnClick(InitializeData data)
     {
-        if (onLock || !data.ExtraCondition())
+        if (_onLock || !data.ExtraCondition())
         {
             Sound.NotSuitableCardClick.PlayUnscaled();
             return;
@@ -61,15 +61,16 @@ public sealed class UseFromStockOrBuyButtonElement : Component
         RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
 
-    public void AttractingAttentionWildCard() => Node.Get<AttractingAttentionToWildCard>().Run();
+    public void AttractingAttentionWildCard() => (_scriptAttractingAttention ??= Node.Get<AttractingAttentionToWildCard>()).Run();
 
     protected override void OnCreate()
     {
+        _stockCountDefaultText = StockCountText.Text;
         Node.FindBelow<Button>()!.Clicked += () =>
         {
             if (data != null) OnClick(data);
         };
-        this.Listen(GlobalEventType.AddingCardsToDeckHasStarted, () => onLock = true);
-        this.Listen(GlobalEventType.AddingCardsToDeckIsCompleted, () => onLock = false);
+        this.Listen(GlobalEventType.AddingCardsToDeckHasStarted, () => _onLock = true);
+        this.Listen(GlobalEventType.AddingCardsToDeckIsCompleted, () => _onLock = false);
     }
 }

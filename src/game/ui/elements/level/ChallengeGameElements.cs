@@ -4,7 +4,7 @@ using Velmora.UI.Elements.Common;
 namespace Velmora.UI.Elements.Level;
 
 /// <summary>A goal that counts down.</summary>
-public sealed record ChallengeGameElement(Node Root, Image Icon, TextCounter Counter);
+public sealed record ChallengeGameElement(Node ParentGO, Image Image, TextCounter TextCounter);
 
 /// <summary>The tick inside the icon of one series goal.</summary>
 public sealed class ChallengeSeriesMark : Component;
@@ -37,9 +37,9 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
     void InitializeBlockers(GameProcessController level)
     {
         var mechanic = level.ChallengeBlockersMechanic;
-        Blockers.Root.Active = true;
-        Blockers.Icon.Sprite = iconsSettings.GetIconBlocker(level.ChallengeBlockerType);
-        Blockers.Counter.Initialize(
+        Blockers.ParentGO.Active = true;
+        Blockers.Image.Sprite = iconsSettings.GetIconBlocker(level.ChallengeBlockerType);
+        Blockers.TextCounter.Initialize(
             () => mechanic.BlockersCount,
             show => mechanic.OnBlockersCountChanged += show,
             show => mechanic.OnBlockersCountChanged -= show);
@@ -47,8 +47,8 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
 
     void InitializeMultiLayout(GameProcessController level)
     {
-        MultiLayout.Root.Active = true;
-        MultiLayout.Counter.Initialize(
+        MultiLayout.ParentGO.Active = true;
+        MultiLayout.TextCounter.Initialize(
             () => level.Level.CardsLayoutAssets.Count - 1,
             show => level.OnLayoutIndexChanged += show,
             show => level.OnLayoutIndexChanged -= show);

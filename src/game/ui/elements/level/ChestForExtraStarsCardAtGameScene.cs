@@ -5,18 +5,19 @@ public sealed class ChestForExtraStarsCardAtGameScene(Animator animator, Particl
 {
     public const string Jump = "jump";
 
-    const float LockSeconds = 1;
+    /// <summary>Seconds for which a tap keeps others out.</summary>
+    const float DELAY = 1;
 
-    bool locked;
+    bool _lock;
 
     public void OnClick()
     {
-        if (locked) return;
-        locked = true;
+        if (_lock) return;
+        _lock = true;
         SoundSystem.Instance.PlaySoundUnscaled(Sound.BonusStarsCardChestClick);
         animator.SetTrigger(Jump);
         particle.Play();
-        this.After(LockSeconds, () => locked = false);
+        this.After(DELAY, () => _lock = false);
     }
 
     protected override void OnCreate() => this.Listen(GlobalEventType.ZarvoOnLevelVictory, ParticleGlitterStop);

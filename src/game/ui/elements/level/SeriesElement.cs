@@ -7,7 +7,8 @@ public sealed class SeriesElement : Component
 {
     const float StepWidth = 62;
 
-    readonly List<SeriesStepElement> steps = [];
+    readonly List<SeriesStepElement> _stepElements = [];
+    ParticleEmitter? _vfxEffect;
 
     /// <summary>With its pivot at its right end; it is made as wide as the series is long.</summary>
     public required Node Plate { get; init; }
@@ -22,7 +23,8 @@ public sealed class SeriesElement : Component
 
     public required Image SeriesTypeIcon { get; init; }
 
-    public required ParticleEmitter AddEffect { get; init; }
+    /// <summary>The effect of a suit added to the series, made under the icon the first time.</summary>
+    public required Template VFXPrefab { get; init; }
 
     protected override void OnStart()
     {
@@ -35,11 +37,11 @@ public sealed class SeriesElement : Component
     void Setup(SeriesState state)
     {
         PlaceForStepsElements.DestroyChildren();
-        steps.Clear();
+        _stepElements.Clear();
         for (var i = 0; i < state.MaxCount; i++)
         {
             var step = StepElementPrefab.Instantiate(PlaceForStepsElements).At((i + 0.5f - state.MaxCount) * StepWidth, 0);
-            steps.Add(step.Get<SeriesStepElement>());
+            _stepElements.Add(step.Get<SeriesStepElement>());
         }
         Plate.Size = Plate.Size with { X = state.MaxCount * StepWidth + PlateMargin };
         SeriesTypeIcon.Sprite = CardsGraphicsSettings.Instance.GetSeriesTypeSprite(state.Type);
@@ -49,7 +51,7 @@ public sealed class SeriesElement : Component
 
     void Refresh(SeriesState state, bool needVisualization)
     {
-        foreach (var (i, step) in steps.Index())
+        foreach (var (i, step) in _stepElements.Index())
         {
             if (i < state.CurrentCount) step.Enable(state.Suits[i]);
             else step.Disable();
@@ -58,7 +60,11 @@ public sealed class SeriesElement : Component
         DebugSystem.Log("[SeriesElement] - Refreshed!");
     }
 
-    void VisualizationOfAdd() => AddEffect.Play();
+    void VisualizationOfAdd()
+    {
+        _vfxEffect ??= VFXPrefab.Instantiate(SeriesTypeIcon.Node).Get<ParticleEmitter>();
+        _vfxEffect.Play();
+    }
 }
 
 public sealed class SeriesStepElement(Image suitIcon) : Component
