@@ -18,7 +18,7 @@ public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
     protected static int SideOf(Node node) => node.Position.X > 0 ? 1 : -1;
 
     /// <summary>The tween of an earlier call of <see cref="RunUnlessRunning"/> is playing.</summary>
-    protected bool IsRuning => running is { IsDone: false };
+    bool IsRuning => running is { IsDone: false };
 
     /// <summary>Does nothing, and never calls back, while <see cref="IsRuning"/>.</summary>
     protected void RunUnlessRunning(Func<Tween> start, Action? onComplete = null)

@@ -19,7 +19,7 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 {
     const float SecondsBeforeAdCards = 1;
 
-    /// <summary>Of a multi-layout level.</summary>
+    /// <summary>How many layouts a multi-layout level has; 0 on any other level.</summary>
     int _layoutsCount;
 
     int _layoutIndex;
