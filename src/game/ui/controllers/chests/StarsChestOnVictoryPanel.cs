@@ -39,7 +39,7 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
     protected override void OnStart()
     {
         if (ChallengeStarsChest != LevelsSystem.Instance.CurrentLevel.IsChallengeLevel) return;
-        base.OnStart();
+        InitializeCounter(null);
         Level.StarsController.OnExtraStarsCardAddCards += () => AddStars(ExtraStars, 0, withVisualization: false);
         var stars = StarsSystem.Instance;
         stars.onStarsSystemUpdate += OnStarsSystemUpdated;
@@ -59,11 +59,11 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
     {
         for (var i = 0; i < newStars; i++)
         {
-            StarsAnimation.Run(!Counter.IsFull(), seconds, allStars, newStars, i, ChallengeStarsChest, extra);
+            StarsAnimation.Run(!ChestStarsStatus.IsFull(), seconds, allStars, newStars, i, ChallengeStarsChest, extra);
             yield return Wait.Seconds(seconds);
             Burst.Instantiate(UITargets.Instance.Parent, Chest.Position);
-            (Counter.IsFull() ? Sound.StarsChestMissed : Sound.StarsChestAdded).Play();
-            Counter.AddAmount(1);
+            (ChestStarsStatus.IsFull() ? Sound.StarsChestMissed : Sound.StarsChestAdded).Play();
+            ChestStarsStatus.AddAmount(1);
         }
     }
 }
