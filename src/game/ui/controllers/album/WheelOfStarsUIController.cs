@@ -14,6 +14,7 @@ public sealed class WheelOfStarsUIController : Component
     const float FullTurnsDegrees = 8 * 360;
 
     Routine change = Routine.Finished;
+    Routine _timerCoroutine = Routine.Finished;
 
     public required Node Arrow { get; init; }
     public required Button CloseButton { get; init; }
@@ -63,12 +64,15 @@ public sealed class WheelOfStarsUIController : Component
         CollectButton.Clicked += Collect;
     }
 
-    static string StarsText(int stars) => $"{stars}{Texts.Get("wheel.starsPostfix")}";
+    static string StarsTextPostfix => Texts.Get("wheel.starsPostfix");
+
+    static string StarsText(int stars) => $"{stars}{StarsTextPostfix}";
 
     void InitializeArrow() => Arrow.Turned(135).SpinTo(0, 0.75f).Delayed(0.125f);
 
     IEnumerable<Wait> Reinitialize()
     {
+        _timerCoroutine.Stop();
         foreach (var layout in Layouts) layout.FadeOut(DURATION_FADE);
         yield return Wait.Seconds(DURATION_FADE);
         yield return Wait.Frame;
@@ -93,7 +97,8 @@ public sealed class WheelOfStarsUIController : Component
     {
         CanExchangeStarsText.Text = StarsText(CollectionsSystem.Instance.GetCountCardStarsForExchange());
         HaveStarsText.Text = StarsText(Wheel.GetNumberOfRemainingStars());
-        StartRoutine(TimerRemainsToWait());
+        _timerCoroutine.Stop();
+        _timerCoroutine = StartRoutine(TimerRemainsToWait());
         return ExchangeLayout;
     }
 
