@@ -29,9 +29,7 @@ public sealed partial class CollectionsPanelUIController
     {
         Header.Text = Collections.GetCollectionName(id);
         SetRewardPanel(id);
-        var (previous, next) = (Collections.GetPreviousOpenCollectionId(id), Collections.GetNextOpenCollectionId(id));
-        Offer(PreviousCollectionButtonInside, previous != CollectionsDataGetter.None, () => LoadAnotherCollection(previous));
-        Offer(NextCollectionButtonInside, next != CollectionsDataGetter.None, () => LoadAnotherCollection(next));
+        SetButtonsAnotherCollections(id);
 
         var cards = Collections.GetCardsIdInCollection(id) ?? [];
         foreach (var (index, slot) in CardElements.Index())
@@ -40,6 +38,14 @@ public sealed partial class CollectionsPanelUIController
             if (slot.Node.Active) InitializeCard(cards[index], slot);
         }
     });
+
+    void SetButtonsAnotherCollections(int idCollection)
+    {
+        var previous = Collections.GetPreviousOpenCollectionId(idCollection);
+        var next = Collections.GetNextOpenCollectionId(idCollection);
+        Offer(PreviousCollectionButtonInside, previous != CollectionsDataGetter.None, () => LoadAnotherCollection(previous));
+        Offer(NextCollectionButtonInside, next != CollectionsDataGetter.None, () => LoadAnotherCollection(next));
+    }
 
     /// <summary>A neighbour's page: the open one goes quickly.</summary>
     void LoadAnotherCollection(int idCollection)

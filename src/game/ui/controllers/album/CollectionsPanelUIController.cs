@@ -59,17 +59,26 @@ public sealed partial class CollectionsPanelUIController : Component
     {
         _currentFirstCollection = firstCollection;
         Header.Text = Texts.Get("album.title");
-        var (before, after) = (firstCollection - COUNT_COLLECTION_AT_PAGE, firstCollection + COUNT_COLLECTION_AT_PAGE);
-        Offer(PreviousCollectionButton, before >= 0, () => ShowAlbum(before));
-        Offer(NextCollectionButton, after < Settings.progressionElements.Count, () => ShowAlbum(after));
-
-        foreach (var (page, dot) in PagesImages.Index()) dot.Initialize(page * COUNT_COLLECTION_AT_PAGE == firstCollection);
+        SetButtonsAnotherPages();
+        UpdatePagesImages();
         foreach (var (index, tile) in CollectionsElements.Index())
         {
             if (Settings.progressionElements.ElementAtOrDefault(firstCollection + index) is { } row) InitializeGroupCard(row, tile);
             else images.Load(Settings.closeCollectionImage, tile.InitializeEmpty);
         }
     });
+
+    void SetButtonsAnotherPages()
+    {
+        var (before, after) = (_currentFirstCollection - COUNT_COLLECTION_AT_PAGE, _currentFirstCollection + COUNT_COLLECTION_AT_PAGE);
+        Offer(PreviousCollectionButton, before >= 0, () => ShowAlbum(before));
+        Offer(NextCollectionButton, after < Settings.progressionElements.Count, () => ShowAlbum(after));
+    }
+
+    void UpdatePagesImages()
+    {
+        foreach (var (page, dot) in PagesImages.Index()) dot.Initialize(page * COUNT_COLLECTION_AT_PAGE == _currentFirstCollection);
+    }
 
     void InitializeGroupCard(CollectionsProgressionElement row, CollectionGroupUIElement tile)
     {

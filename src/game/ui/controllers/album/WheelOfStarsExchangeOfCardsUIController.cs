@@ -46,7 +46,8 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     /// <summary>Beyond the price, set aside for the next trade.</summary>
     int AdditionalStars => TotalStars - Stars;
 
-    IEnumerable<(int Id, CollectionCardToExchangeUIElement Slot)> Shown => _selectedCards.Keys.Skip(_currentPage * CARDS_AT_PAGE).Zip(Cards);
+    IEnumerable<(int Id, CollectionCardToExchangeUIElement Slot)> Shown =>
+        _selectedCards.Keys.Skip(_currentPage * CARDS_AT_PAGE).Zip(Cards);
 
     public void Initialize()
     {
@@ -106,8 +107,7 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
         if (Page.Node.Active) yield return Page.FadeOut(DURATION_FADE);
         _handles.Release();
         _currentPage = page;
-        PreviousButton.Node.Active = page > 0;
-        NextButton.Node.Active = (page + 1) * CARDS_AT_PAGE < _selectedCards.Count;
+        SetButtonsAnotherPages();
 
         foreach (var slot in Cards) slot.Node.Active = false;
         foreach (var (id, slot) in Shown)
@@ -119,6 +119,12 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
         yield return _handles.Loaded;
         ShowChoices();
         yield return Page.FadeIn(DURATION_FADE);
+    }
+
+    void SetButtonsAnotherPages()
+    {
+        PreviousButton.Node.Active = _currentPage > 0;
+        NextButton.Node.Active = (_currentPage + 1) * CARDS_AT_PAGE < _selectedCards.Count;
     }
 
     void Choose(int id, int change)
