@@ -40,11 +40,18 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
     {
         if (ChallengeStarsChest != LevelsSystem.Instance.CurrentLevel.IsChallengeLevel) return;
         InitializeCounter(null);
-        Level.StarsController.OnExtraStarsCardAddCards += () => AddStars(ExtraStars, 0, withVisualization: false);
-        var stars = StarsSystem.Instance;
+        var (level, stars) = (Level.StarsController, StarsSystem.Instance);
+        level.OnExtraStarsCardAddCards += AddExtraStars;
         stars.onStarsSystemUpdate += OnStarsSystemUpdated;
-        OnDestroyed(() => stars.onStarsSystemUpdate -= OnStarsSystemUpdated);
+        OnDestroyed(() =>
+        {
+            level.OnExtraStarsCardAddCards -= AddExtraStars;
+            stars.onStarsSystemUpdate -= OnStarsSystemUpdated;
+        });
     }
+
+    /// <summary>An extra-stars level puts its stars into the chest as well.</summary>
+    void AddExtraStars() => AddStars(ExtraStars, 0, withVisualization: false);
 
     IEnumerable<Wait> FlyAll(int newStars, float seconds)
     {
