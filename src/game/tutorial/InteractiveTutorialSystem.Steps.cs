@@ -17,12 +17,12 @@ public enum TutorialPhase
 // The course of the running sequence, from step to step.
 public sealed partial class InteractiveTutorialSystem
 {
-    int currentSequenceStep;
-    bool callInterrupted;
+    int _currentSequenceStep;
+    bool _callInterrupted;
 
     public TutorialPhase Phase { get; private set; }
 
-    public InteractiveTutorialSequenceStep? CurrentStep => CurrentSequence?.sequenceSteps.ElementAtOrDefault(currentSequenceStep);
+    public InteractiveTutorialSequenceStep? CurrentStep => CurrentSequence?.sequenceSteps.ElementAtOrDefault(_currentSequenceStep);
 
     public void OnBlockScreenClick()
     {
@@ -49,21 +49,21 @@ public sealed partial class InteractiveTutorialSystem
         DebugSystem.Log($"[InteractiveTutorialSystem] - EnableInteractiveTutorial - {sequence.name}");
         GlobalEvents.Raise(GlobalEventType.TutorialStart);
         CurrentSequence = sequence;
-        currentSequenceStep = -1;
+        _currentSequenceStep = -1;
         GotoNextSequenceStep();
     }
 
     void End()
     {
         StopRoutines();
-        (Phase, currentSequenceStep, callInterrupted) = (TutorialPhase.Idle, 0, false);
+        (Phase, _currentSequenceStep, _callInterrupted) = (TutorialPhase.Idle, 0, false);
         Overlay?.Close();
         if (IsTutorialNow) CurrentSequence = null;
     }
 
     void GotoNextSequenceStep()
     {
-        currentSequenceStep++;
+        _currentSequenceStep++;
         if (CurrentStep is { } step) StartRoutine(RunStep(CurrentSequence!, step, Overlay!));
         else FinishTutorial();
     }
@@ -75,11 +75,11 @@ public sealed partial class InteractiveTutorialSystem
         overlay.Pause(blockClicks: !playerIsFree);
         yield return playerIsFree ? Wait.Seconds(step.delayBeforeStart) : Wait.RealSeconds(step.delayBeforeStart);
 
-        if (callInterrupted)
+        if (_callInterrupted)
         {
             DebugSystem.Log(
                 $"[InteractiveTutorialSystem] - Tutorial - {sequence.name}. The call was interrupted by a player action. Go to the next step.");
-            callInterrupted = false;
+            _callInterrupted = false;
             CurrentSequence = sequence;
             GotoNextSequenceStep();
             yield break;
@@ -87,13 +87,13 @@ public sealed partial class InteractiveTutorialSystem
 
         Phase = TutorialPhase.Shown;
         overlay.Show(step);
-        DebugSystem.Log($"[InteractiveTutorialSystem] - Tutorial - {sequence.name}, Go to step {currentSequenceStep}");
+        DebugSystem.Log($"[InteractiveTutorialSystem] - Tutorial - {sequence.name}, Go to step {_currentSequenceStep}");
     }
 
     void OnCardClick()
     {
         DebugSystem.Log("[InteractiveTutorialSystem] - OnCardClick");
-        if (Phase == TutorialPhase.WaitingForInactivity) callInterrupted = true;
+        if (Phase == TutorialPhase.WaitingForInactivity) _callInterrupted = true;
         else if (Phase == TutorialPhase.Shown && CurrentStep!.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickOnCard)
         {
             GotoNextSequenceStep();

@@ -10,12 +10,13 @@ public sealed class TutorialOverlay(View view) : Component
 
     /// <summary>Holds the dimming and the frames of its windows.</summary>
     public required CanvasGroup InvertMask { get; init; }
-    public required MaskWindow Window { get; init; }
-    public required MaskWindow SecondWindow { get; init; }
+    public required MaskWindow InvertMaskWindow { get; init; }
+    public required MaskWindow SecondInvertMaskWindow { get; init; }
     public required Node VFXBorder { get; init; }
     public required TutorialPointer Pointer { get; init; }
-    public required InteractiveTutorialTextElement TextPanel { get; init; }
-    public required ClickShield Shield { get; init; }
+    public required InteractiveTutorialTextElement TutorialTextObject { get; init; }
+    /// <summary>Stops every touch, or every touch but those in the first window.</summary>
+    public required ClickShield BlockingWindows { get; init; }
 
     /// <summary>Covers the window while a tap anywhere goes on.</summary>
     public required Button Continue { get; init; }
@@ -28,21 +29,14 @@ public sealed class TutorialOverlay(View view) : Component
     {
         view.Show(instantly: true);
         Clear();
-        view.Modal = Shield.BlocksClicks = blockClicks;
+        view.Modal = BlockingWindows.BlocksClicks = blockClicks;
     }
 
     public void Show(InteractiveTutorialSequenceStep step)
     {
-        view.Modal = Shield.BlocksClicks = true;
-        var second = step.useSecondMask ? step.secondMaskSettings : null;
-        var dimsAll = (second ?? (TutorialMaskSettings)step).invertMaskType == InvertMaskType.WholeScreen;
-        var dimsNothing = second?.invertMaskType == InvertMaskType.None;
-        Window.Open(dimsAll || dimsNothing ? null : step);
-        SecondWindow.Open(second);
-        FadeMask(!dimsNothing && (dimsAll || step.invertMaskType == InvertMaskType.WholeScreen || Window.IsOpen || SecondWindow.IsOpen));
-        VFXBorder.Active = step is { invertMaskType: InvertMaskType.Square, drawBorder: true };
-
-        if (step.text != "") TextPanel.Show(step.text, step.TutorTextPositionType);
+        view.Modal = BlockingWindows.BlocksClicks = true;
+        SetMaskOn(step);
+        if (step.text != "") TutorialTextObject.Show(step.text, step.TutorTextPositionType);
         StartRoutine(FollowTargets(step.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickOnCard));
     }
 
@@ -61,12 +55,27 @@ public sealed class TutorialOverlay(View view) : Component
     void Clear()
     {
         StopRoutines();
-        FadeMask(false);
-        TextPanel.Disable();
+        ResetMask();
+        TutorialTextObject.Disable();
         Pointer.Hide();
         Continue.Node.Active = false;
-        Shield.Gap = null;
+        BlockingWindows.Gap = null;
     }
+
+    /// <summary>Opens the step's windows on their targets and dims around them, or dims all of the screen, or nothing.</summary>
+    void SetMaskOn(InteractiveTutorialSequenceStep step)
+    {
+        var second = step.useSecondMask ? step.secondMaskSettings : null;
+        var dimsAll = (second ?? (TutorialMaskSettings)step).invertMaskType == InvertMaskType.WholeScreen;
+        var dimsNothing = second?.invertMaskType == InvertMaskType.None;
+        InvertMaskWindow.Open(dimsAll || dimsNothing ? null : step);
+        SecondInvertMaskWindow.Open(second);
+        var hasWindow = InvertMaskWindow.IsOpen || SecondInvertMaskWindow.IsOpen;
+        FadeMask(!dimsNothing && (dimsAll || step.invertMaskType == InvertMaskType.WholeScreen || hasWindow));
+        VFXBorder.Active = step is { invertMaskType: InvertMaskType.Square, drawBorder: true };
+    }
+
+    void ResetMask() => FadeMask(false);
 
     void FadeMask(bool visible)
     {
@@ -80,15 +89,15 @@ public sealed class TutorialOverlay(View view) : Component
         var secondsOutOfReach = 0f;
         while (true)
         {
-            Window.Follow();
-            SecondWindow.Follow();
-            if (Window.IsOpen) Pointer.PointAt(Window.Area);
+            InvertMaskWindow.Follow();
+            SecondInvertMaskWindow.Follow();
+            if (InvertMaskWindow.IsOpen) Pointer.PointAt(InvertMaskWindow.Area);
             else Pointer.Hide();
 
-            wantsTarget &= Window.IsOpen && secondsOutOfReach < PatienceSeconds;
-            Shield.Gap = wantsTarget ? Window.Area : null;
-            Continue.Node.Active = TextPanel.AsksForTap = !wantsTarget;
-            if (wantsTarget) secondsOutOfReach = Window.TargetTakesClicks ? 0 : secondsOutOfReach + Clock.Delta;
+            wantsTarget &= InvertMaskWindow.IsOpen && secondsOutOfReach < PatienceSeconds;
+            BlockingWindows.Gap = wantsTarget ? InvertMaskWindow.Area : null;
+            Continue.Node.Active = TutorialTextObject.AsksForTap = !wantsTarget;
+            if (wantsTarget) secondsOutOfReach = InvertMaskWindow.TargetTakesClicks ? 0 : secondsOutOfReach + Clock.Delta;
             yield return Wait.Frame;
         }
     }

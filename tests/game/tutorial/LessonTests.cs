@@ -119,12 +119,12 @@ public class LessonTests
     static void AssertStepIsSound(Driver game)
     {
         var (step, overlay) = (game.Tutorial.CurrentStep!, game.Tutorial.Overlay!);
-        var panel = Box.Around(overlay.TextPanel.Node.LocalPosition.XY, overlay.TextPanel.Node.Size);
+        var panel = Box.Around(overlay.TutorialTextObject.Node.LocalPosition.XY, overlay.TutorialTextObject.Node.Size);
         Assert.Contains(step.text, game.TextsOf("Tutorial"));
         Assert.Equal(step.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickAnywhere, game.CanPress("Tutorial/Continue"));
-        Assert.True(overlay.TakesTapAnywhere || overlay.Window.TargetTakesClicks, $"No click reaches {step.maskElementId}.");
-        if (step.maskElementId != "") AssertFramed(overlay.Window, step.maskElementId);
-        if (step.useSecondMask) AssertFramed(overlay.SecondWindow, step.secondMaskSettings.maskElementId);
+        Assert.True(overlay.TakesTapAnywhere || overlay.InvertMaskWindow.TargetTakesClicks, $"No click reaches {step.maskElementId}.");
+        if (step.maskElementId != "") AssertFramed(overlay.InvertMaskWindow, step.maskElementId);
+        if (step.useSecondMask) AssertFramed(overlay.SecondInvertMaskWindow, step.secondMaskSettings.maskElementId);
 
         void AssertFramed(MaskWindow window, string id)
         {

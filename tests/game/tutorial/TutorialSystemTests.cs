@@ -56,7 +56,7 @@ public class TutorialSystemTests
         using var game = Start(Sequence(TapAnywhere("tutorialCard1"), ClickOn(target)));
         game.Go("Tutorial/Continue");
         if (target == "tutorialCard10") game.StepSeconds(2);
-        else Assert.False(game.Tutorial.Overlay!.Window.IsOpen);
+        else Assert.False(game.Tutorial.Overlay!.InvertMaskWindow.IsOpen);
 
         game.Go("Tutorial/Continue");
 

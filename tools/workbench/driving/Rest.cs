@@ -17,6 +17,7 @@ static class Rest
         () => RewardAnimation.Instance is { IsShowing: true },
         () => CardsController.Instance is { IsAtRest: false },
         () => ViewStack.IsUp("Wallet") && !Run.Current.Root.FindBelow<CollectionsWalletUIController>()!.ClaimButton.Node.Active,
+        () => ViewStack.IsUp("Album") && Run.Current.Root.FindBelow<CollectionsPanelUIController>()!.IsBusy,
         () => ViewStack.IsUp("Wheel") && Run.Current.Root.FindBelow<WheelOfStarsUIController>()!.IsBusy,
         () => ViewStack.IsUp("Exchange") && Run.Current.Root.FindBelow<WheelOfStarsExchangeOfCardsUIController>()!.IsBusy,
         () => InteractiveTutorialSystem.Instance is { Phase: TutorialPhase.Preparing },

@@ -32,7 +32,8 @@ public static class TutorialVerbs
                 if (game.Tutorial.Phase != TutorialPhase.Shown) continue;
 
                 atEachStep?.Invoke();
-                if (!game.TryPress("Tutorial/Continue")) game.Click(Stage.FromWorld(game.Tutorial.Overlay!.Window.Node.WorldCentre));
+                var target = game.Tutorial.Overlay!.InvertMaskWindow.Node;
+                if (!game.TryPress("Tutorial/Continue")) game.Click(Stage.FromWorld(target.WorldCentre));
                 game.Settle(restFrames: 5);
             }
 

@@ -61,7 +61,7 @@ public sealed class Monkey(Driver game, int seed)
         if (names.Count > 0) Press(Pick(ahead.Count > 0 && random.Next(3) == 0 ? ahead : names));
     }
 
-    public void ClickTutorialTarget() => Click(game.Tutorial.Overlay!.Window.Node);
+    public void ClickTutorialTarget() => Click(game.Tutorial.Overlay!.InvertMaskWindow.Node);
 
     void Press(string name)
     {

@@ -43,12 +43,12 @@ public static class ChestView
 
         var panel = view.Node.Add(new ChestPanel
         {
-            Box = box,
-            ChallengeChest = challengeChest,
+            BoxAnimator = box,
+            ChallengeChestAnimator = challengeChest,
             OpenButton = open,
             ClaimButton = claim,
             MoreButton = more,
-            ChestOpenEffect = fountain,
+            ChestOpenPS = fountain,
             CardTemplate = new Template("ChestCard", Card),
             RowsForCards = [firstRow, secondRow],
             MaxCardsInARow = 6,
@@ -89,13 +89,13 @@ public static class ChestView
                 .With(new ParticleEmitter(Particles.Sparks(14, 800, Particles.Gold)) { PlayOnEnable = false }, out var highlight))
         .With(new ChestRewardCardElement
         {
-            Button = button,
-            Picture = picture,
-            Shirt = shirt,
-            Darkening = darkening,
+            ThisButton = button,
+            CardImageTransform = picture,
+            ShirtObject = shirt,
+            DarkenObject = darkening,
             Icon = icon,
             AmountText = amount,
-            Highlight = highlight,
+            CardHightlightPS = highlight,
             Looks = ContentLibrary.Current.Settings<RewardsVisualisationSettings>(),
         });
 }

@@ -43,7 +43,7 @@ public static class StarsChestViews
             view.Node.Add(new StarsChestOnVictoryPanel
             {
                 ChallengeStarsChest = challenge,
-                Counter = counter,
+                ChestStarsStatus = counter,
                 StarsAnimation = flights,
                 Burst = EffectTemplates.StarBurst,
                 Chest = chest,
@@ -60,7 +60,7 @@ public static class StarsChestViews
         var panel = ChestView.Add(scene, "StarsChest", TitleOf(challenge), "chest.oneMore", FolderOf(challenge));
         return new Node(name).Sized(160, 160).With(new Button { Interactable = false }, out var button)
             .Holding(MapPieces.Medallion().At(0, 4), Display(challenge, size: 132, barHeight: 44, button, out var counter).At(0, 14))
-            .With(new StarsChestOnMap(panel) { ChallengeStarsChest = challenge, Counter = counter });
+            .With(new StarsChestOnMap(panel) { ChallengeStarsChest = challenge, ChestStarsStatus = counter });
     }
 
     static Node Display(bool challenge, float size, float barHeight, Button? button, out ChestStatusCounterElement counter)

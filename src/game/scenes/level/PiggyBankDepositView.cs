@@ -24,7 +24,7 @@ public static class PiggyBankDepositView
         var bar = new Progressor { Duration = 1.3f }.Driving(fill);
         bar.Driving(total, coins =>
             coins >= bar.Max ? Texts.Get("piggy.full") : $"{((int)coins).Grouped()} / {((int)bar.Max).Grouped()}");
-        view.Node.With(bar).Add(new PiggyBankOnLevel(bar) { CoinPosition = new Vector3(-0.56f, 2.4f, 0) }).Depositing += coins =>
+        view.Node.With(bar).Add(new PiggyBankOnLevel(bar) { CoinPositionOffset = new Vector3(-0.56f, 2.4f, 0) }).Depositing += coins =>
         {
             gain.Text = "+" + coins.Grouped();
             if (coins > 0) animator.SetTrigger(DepositTrigger);

@@ -39,17 +39,17 @@ public static class AlbumView
         var controller = view.Node.Add(new CollectionsPanelUIController
         {
             Header = header,
-            AlbumPanel = albumPage,
+            AlbumCanvasGroup = albumPage,
             CollectionsElements = tiles,
             PagesImages = dots,
             PreviousCollectionButton = previous,
             NextCollectionButton = next,
-            CollectionPanel = cardsPage,
+            CollectionCanvasGroup = cardsPage,
             CardElements = cards,
             RewardElement = reward,
             PreviousCollectionButtonInside = previousInside,
             NextCollectionButtonInside = nextInside,
-            CardPanel = previewPanel,
+            CardCanvasGroup = previewPanel,
             PreviewCard = preview,
         });
         back.Clicked += controller.ReturnToAlbum;

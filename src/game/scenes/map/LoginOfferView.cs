@@ -16,17 +16,17 @@ public static class LoginOfferView
                 TextButton("Login", "login.logIn", Tone.Green, out var login, 380, "icons/user").At(0, -294),
                 Heading("", 740, 40).At(0, -294).Having(out Label user))));
 
+        user.Text = Texts.Get("login.linked");
         var countdown = reward.Add(new Progressor { Duration = 1.2f });
         countdown.ValueChanged += left => coins.Text = "+" + ((int)left).Grouped();
         view.Node.With(new FacebookPanelUIController
         {
             LoginButton = login,
-            ShownWhileLinked = [user.Node],
+            FbFrame = [user.Node],
             ShownWhileUnlinked = [login.Node],
             RewardFrame = [reward],
             CoinsVisualization = countdown,
             UserID = user,
-            LoginText = Texts.Get("login.linked"),
         });
 
         var offer = view.Node.Add(new FacebookOfferToLoginUIController());

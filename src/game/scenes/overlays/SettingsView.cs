@@ -58,15 +58,15 @@ public static class SettingsView
             TextButton("Login", "login.logIn", Tone.Green, out var login, 280).At(265, 0),
             TextButton("Logout", "login.logOut", Tone.Red, out var logout, 280).At(265, 0));
         coins.Text = "+" + FacebookPanelUIController.RewardCoins.Grouped();
+        user.Text = Texts.Get("login.linked");
         controller = new FacebookPanelUIController
         {
             LoginButton = login,
             LogoutButton = logout,
-            ShownWhileLinked = [linked, logout.Node],
+            FbFrame = [linked, logout.Node],
             ShownWhileUnlinked = [unlinked, login.Node],
             RewardFrame = [reward],
             UserID = user,
-            LoginText = Texts.Get("login.linked"),
         };
         return row;
     }

@@ -32,12 +32,12 @@ public static class TutorialView
         view.Node.Add(new TutorialOverlay(view)
         {
             InvertMask = invertMask,
-            Window = window,
-            SecondWindow = second,
+            InvertMaskWindow = window,
+            SecondInvertMaskWindow = second,
             VFXBorder = border,
             Pointer = pointer,
-            TextPanel = text,
-            Shield = shield,
+            TutorialTextObject = text,
+            BlockingWindows = shield,
             Continue = tap,
         });
     }

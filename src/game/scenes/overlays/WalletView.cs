@@ -33,8 +33,7 @@ public static class WalletView
         {
             Cards = cards,
             ClaimButton = claim,
-            SimpleWallet = simple,
-            SpecialWallet = special,
+            WalletSkeletons = [simple, special],
             Vfx = [burst, twinkles],
         });
         var show = view.Body.Add(new Rig());

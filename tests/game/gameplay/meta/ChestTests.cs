@@ -44,7 +44,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal([false, true, false, true, false, true], Cards.Select(card => card.IsChosen));
         Assert.DoesNotContain(Cards, card => card.IsHidden);
 
-        var expected = Coins + Cards.Where(card => card.IsChosen).Sum(card => card.Reward.count);
+        var expected = Coins + Cards.Where(card => card.IsChosen).Sum(card => card.RewardConfiguration.count);
         var (panel, claims) = (game.Run.Root.AllBelow<ChestPanel>().Single(chest => chest.Cards.Count > 0), 0);
         panel.Claimed += () => claims++;
         game.DoubleClick("Chest/Claim");
@@ -67,7 +67,7 @@ public sealed class ChestTests : IDisposable
         game.OpenChest("Map/Chest6");
         game.Go("Chest/Card4", "Chest/Card0", "Chest/Card2");
         var scripted = MapChestsSettings.Instance.GetMapChestConfig(5).cheatRewards;
-        Assert.Equal(scripted, [Cards[4].Reward, Cards[0].Reward, Cards[2].Reward]);
+        Assert.Equal(scripted, [Cards[4].RewardConfiguration, Cards[0].RewardConfiguration, Cards[2].RewardConfiguration]);
         Assert.False(game.CanPress("Chest/More"));
 
         game.Back();

@@ -96,4 +96,26 @@ public sealed class StarsChestTests : IDisposable
         game.Go("StarsChest/Claim");
         Assert.Contains("0 / 15", game.TextsOf("Hud"));
     }
+
+    [Fact]
+    public void The_counter_takes_one_initialisation_until_it_is_let_go()
+    {
+        Stars.SimpleCount = 15;
+        game.StartOnMap(7);
+        var counter = game.Run.Root.AllBelow<StarsChestOnMap>().Single(chest => !chest.ChallengeStarsChest).ChestStarsStatus;
+        Assert.Equal((ChestAnimationState.Filled, true), (counter.State, counter.Interactive));
+
+        counter.Initialize(null, capacity: 40, amount: 3);
+        Assert.Equal((15, 15), (counter.Capacity, counter.Amount));
+
+        counter.Deinitialize();
+        Assert.Equal((ChestAnimationState.NotInited, false), (counter.State, counter.Interactive));
+        var clicks = 0;
+        counter.Initialize(_ => clicks++, capacity: 2, amount: 5);
+        Assert.Equal((ChestAnimationState.Filled, "FULL"), (counter.State, counter.AmountOfMaxText.Text));
+        game.Press("Hud/StarsChest");
+        Assert.Equal(1, clicks);
+        counter.RemoveAmount(1);
+        Assert.Equal((ChestAnimationState.Closed, "1 / 2"), (counter.State, counter.AmountOfMaxText.Text));
+    }
 }

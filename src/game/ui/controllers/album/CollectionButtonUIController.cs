@@ -6,33 +6,57 @@ namespace Velmora.UI.Controllers.Album;
 public sealed class CollectionButtonUIController(Node collectionButton) : Component
 {
     readonly CollectionsSystem collections = CollectionsSystem.Instance;
-    bool isAnnounced;
+    bool _initialized;
+    bool _subscribedMapSceneLoaded;
+    bool _subscribedClaimWallet;
+
+    public void Activate()
+    {
+        collectionButton.Active = _initialized = true;
+        UnsubscribeClaimWallet();
+    }
+
+    public void InvokeEvent()
+    {
+        UnsubsribeMapSceneLoaded();
+        if (_initialized) GlobalEvents.Raise(GlobalEventType.CollectionsTutorAlbum);
+    }
+
+    /// <summary>The first wallet flow that ends while the button is hidden brings it.</summary>
+    public void Claim()
+    {
+        if (_initialized) return;
+        Activate();
+        InvokeEvent();
+    }
+
+    public void UnsubsribeMapSceneLoaded()
+    {
+        if (!_subscribedMapSceneLoaded) return;
+        _subscribedMapSceneLoaded = false;
+        if (GlobalEventsSystem.Exists) GlobalEventsSystem.Instance.Unsubscribe(GlobalEventType.MapSceneLoaded, InvokeEvent);
+    }
+
+    public void UnsubscribeClaimWallet()
+    {
+        if (!_subscribedClaimWallet) return;
+        _subscribedClaimWallet = false;
+        collections.OnWalletClaim -= Claim;
+    }
 
     protected override void OnCreate()
     {
         collections.OnWalletClaim += Claim;
-        if (collections.CollectionsAvailability && collections.CheckContainsCardsInCollections())
-        {
-            Activate();
-            this.Listen(GlobalEventType.MapSceneLoaded, InvokeEvent);
-        }
-    }
-
-    protected override void OnDestroy() => collections.OnWalletClaim -= Claim;
-
-    void Activate() => collectionButton.Active = true;
-
-    void InvokeEvent()
-    {
-        if (isAnnounced) return;
-        isAnnounced = true;
-        GlobalEvents.Raise(GlobalEventType.CollectionsTutorAlbum);
-    }
-
-    void Claim()
-    {
-        if (collectionButton.Active) return;
+        _subscribedClaimWallet = true;
+        if (!collections.CollectionsAvailability || !collections.CheckContainsCardsInCollections()) return;
+        GlobalEventsSystem.Instance.Subscribe(GlobalEventType.MapSceneLoaded, InvokeEvent);
+        _subscribedMapSceneLoaded = true;
         Activate();
-        InvokeEvent();
+    }
+
+    protected override void OnDestroy()
+    {
+        UnsubsribeMapSceneLoaded();
+        UnsubscribeClaimWallet();
     }
 }

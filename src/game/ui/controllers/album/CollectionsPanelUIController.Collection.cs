@@ -10,27 +10,26 @@ public sealed partial class CollectionsPanelUIController
     const float DURATION_PREVIEW_ANIMATION = 0.25f;
     const float PreviewFlightSeconds = 0.5f;
     const float PreviewScale = 1.5f;
+    const float NeighbourFadeSeconds = 0.05f;
 
-    public required CanvasGroup CollectionPanel { get; init; }
+    public required CanvasGroup CollectionCanvasGroup { get; init; }
     public required IReadOnlyList<CollectionCardUIElement> CardElements { get; init; }
     public required CollectionRewardForCompleteUIElement RewardElement { get; init; }
     public required Button PreviousCollectionButtonInside { get; init; }
     public required Button NextCollectionButtonInside { get; init; }
 
     /// <summary>The enlarged card flies to its middle.</summary>
-    public required CanvasGroup CardPanel { get; init; }
+    public required CanvasGroup CardCanvasGroup { get; init; }
 
     public required CollectionCardUIElement PreviewCard { get; init; }
 
     public void HideCard() => StartRoutine(PutCardBack());
 
-    void ShowCollection(int id) => TurnTo(CollectionPanel, GlobalEventType.CollectionsTutorPhotoDetails, () =>
+    void ShowCollection(int id) => TurnTo(CollectionCanvasGroup, GlobalEventType.CollectionsTutorPhotoDetails, () =>
     {
         Header.Text = Collections.GetCollectionName(id);
         SetRewardPanel(id);
-        var (previous, next) = (Collections.GetPreviousOpenCollectionId(id), Collections.GetNextOpenCollectionId(id));
-        Offer(PreviousCollectionButtonInside, previous != CollectionsDataGetter.None, () => ShowCollection(previous));
-        Offer(NextCollectionButtonInside, next != CollectionsDataGetter.None, () => ShowCollection(next));
+        SetButtonsAnotherCollections(id);
 
         var cards = Collections.GetCardsIdInCollection(id) ?? [];
         foreach (var (index, slot) in CardElements.Index())
@@ -39,6 +38,21 @@ public sealed partial class CollectionsPanelUIController
             if (slot.Node.Active) InitializeCard(cards[index], slot);
         }
     });
+
+    void SetButtonsAnotherCollections(int idCollection)
+    {
+        var previous = Collections.GetPreviousOpenCollectionId(idCollection);
+        var next = Collections.GetNextOpenCollectionId(idCollection);
+        Offer(PreviousCollectionButtonInside, previous != CollectionsDataGetter.None, () => LoadAnotherCollection(previous));
+        Offer(NextCollectionButtonInside, next != CollectionsDataGetter.None, () => LoadAnotherCollection(next));
+    }
+
+    /// <summary>A neighbour's page: the open one goes quickly.</summary>
+    void LoadAnotherCollection(int idCollection)
+    {
+        _durationFadeAnimation = NeighbourFadeSeconds;
+        ShowCollection(idCollection);
+    }
 
     void InitializeCard(int id, CollectionCardUIElement slot)
     {
@@ -76,7 +90,7 @@ public sealed partial class CollectionsPanelUIController
     void ShowCard(CollectionCardUIElementData data, Node from)
     {
         Run.Current.Input.BackButton.Enabled = false;
-        CardPanel.FadeIn(DURATION_PREVIEW_ANIMATION);
+        CardCanvasGroup.FadeIn(DURATION_PREVIEW_ANIMATION);
         PreviewCard.InitializeWalletOrViewing(data);
 
         var card = PreviewCard.Node;
@@ -88,7 +102,7 @@ public sealed partial class CollectionsPanelUIController
 
     IEnumerable<Wait> PutCardBack()
     {
-        yield return CardPanel.FadeOut(DURATION_PREVIEW_ANIMATION);
+        yield return CardCanvasGroup.FadeOut(DURATION_PREVIEW_ANIMATION);
         Run.Current.Input.BackButton.Enabled = true;
     }
 }

@@ -7,18 +7,22 @@ namespace Velmora.UI.Controllers.Album;
 public sealed partial class CollectionsPanelUIController : Component
 {
     public const int COUNT_COLLECTION_AT_PAGE = 6;
-    const float FadeInSeconds = 0.2f;
-    const float FadeOutSeconds = 0.05f;
+    const float DurationFadeAnimation = 0.2f;
 
     readonly PageImages images = new();
-    int currentFirstCollection;
+    int _currentFirstCollection;
+    float _durationFadeAnimation = DurationFadeAnimation;
+    Routine turning = Routine.Finished;
 
     public required Label Header { get; init; }
-    public required CanvasGroup AlbumPanel { get; init; }
+    public required CanvasGroup AlbumCanvasGroup { get; init; }
     public required IReadOnlyList<CollectionGroupUIElement> CollectionsElements { get; init; }
     public required IReadOnlyList<CollectionPageImageUIElement> PagesImages { get; init; }
     public required Button PreviousCollectionButton { get; init; }
     public required Button NextCollectionButton { get; init; }
+
+    /// <summary>A page is giving way to another.</summary>
+    public bool IsBusy => !turning.IsDone;
 
     static CollectionsSystem Collections => CollectionsSystem.Instance;
 
@@ -26,19 +30,20 @@ public sealed partial class CollectionsPanelUIController : Component
 
     public void Initialize()
     {
-        AlbumPanel.Vanish();
-        CollectionPanel.Vanish();
-        CardPanel.Vanish();
+        AlbumCanvasGroup.Vanish();
+        CollectionCanvasGroup.Vanish();
+        CardCanvasGroup.Vanish();
+        _durationFadeAnimation = DurationFadeAnimation;
         ShowAlbum(firstCollection: 0);
     }
 
-    public void ReturnToAlbum() => ShowAlbum(currentFirstCollection);
+    public void ReturnToAlbum() => ShowAlbum(_currentFirstCollection);
 
     public void Unload()
     {
         StopRoutines();
         images.Release();
-        if (CardPanel.Node.Active) Run.Current.Input.BackButton.Enabled = true;
+        if (CardCanvasGroup.Node.Active) Run.Current.Input.BackButton.Enabled = true;
     }
 
     protected override void OnDestroy() => images.Release();
@@ -50,21 +55,30 @@ public sealed partial class CollectionsPanelUIController : Component
         button.Clicked += action;
     }
 
-    void ShowAlbum(int firstCollection) => TurnTo(AlbumPanel, GlobalEventType.CollectionsTutorFirstPhoto, () =>
+    void ShowAlbum(int firstCollection) => TurnTo(AlbumCanvasGroup, GlobalEventType.CollectionsTutorFirstPhoto, () =>
     {
-        currentFirstCollection = firstCollection;
+        _currentFirstCollection = firstCollection;
         Header.Text = Texts.Get("album.title");
-        var (before, after) = (firstCollection - COUNT_COLLECTION_AT_PAGE, firstCollection + COUNT_COLLECTION_AT_PAGE);
-        Offer(PreviousCollectionButton, before >= 0, () => ShowAlbum(before));
-        Offer(NextCollectionButton, after < Settings.progressionElements.Count, () => ShowAlbum(after));
-
-        foreach (var (page, dot) in PagesImages.Index()) dot.Initialize(page * COUNT_COLLECTION_AT_PAGE == firstCollection);
+        SetButtonsAnotherPages();
+        UpdatePagesImages();
         foreach (var (index, tile) in CollectionsElements.Index())
         {
             if (Settings.progressionElements.ElementAtOrDefault(firstCollection + index) is { } row) InitializeGroupCard(row, tile);
             else images.Load(Settings.closeCollectionImage, tile.InitializeEmpty);
         }
     });
+
+    void SetButtonsAnotherPages()
+    {
+        var (before, after) = (_currentFirstCollection - COUNT_COLLECTION_AT_PAGE, _currentFirstCollection + COUNT_COLLECTION_AT_PAGE);
+        Offer(PreviousCollectionButton, before >= 0, () => ShowAlbum(before));
+        Offer(NextCollectionButton, after < Settings.progressionElements.Count, () => ShowAlbum(after));
+    }
+
+    void UpdatePagesImages()
+    {
+        foreach (var (page, dot) in PagesImages.Index()) dot.Initialize(page * COUNT_COLLECTION_AT_PAGE == _currentFirstCollection);
+    }
 
     void InitializeGroupCard(CollectionsProgressionElement row, CollectionGroupUIElement tile)
     {
@@ -85,15 +99,16 @@ public sealed partial class CollectionsPanelUIController : Component
     void TurnTo(CanvasGroup page, GlobalEventType shown, Action fill)
     {
         StopRoutines();
-        StartRoutine(Turn());
+        turning = StartRoutine(Turn());
 
         IEnumerable<Wait> Turn()
         {
-            yield return (CollectionPanel.Node.Active ? CollectionPanel : AlbumPanel).FadeOut(FadeOutSeconds);
+            yield return (CollectionCanvasGroup.Node.Active ? CollectionCanvasGroup : AlbumCanvasGroup).FadeOut(_durationFadeAnimation);
+            _durationFadeAnimation = DurationFadeAnimation;
             images.Release();
             fill();
             yield return images.Loaded;
-            yield return page.FadeIn(FadeInSeconds);
+            yield return page.FadeIn(_durationFadeAnimation);
             GlobalEvents.Raise(shown);
         }
     }

@@ -10,23 +10,28 @@ public sealed class CollectionsWalletUIController : Component
 
     readonly CollectionsSystem collections = CollectionsSystem.Instance;
     readonly Queue<(CollectionsWallet Kind, List<int> Ids)> unclaimed = [];
-    readonly PageImages images = new();
+    readonly PageImages _handlesCards = new();
     bool isViewTaken;
 
     public required IReadOnlyList<CollectionCardUIElement> Cards { get; init; }
     public required Button ClaimButton { get; init; }
-    public required Rig SimpleWallet { get; init; }
-    public required Rig SpecialWallet { get; init; }
+
+    /// <summary>The simple wallet, then the special one.</summary>
+    public required IReadOnlyList<Rig> WalletSkeletons { get; init; }
+
     public required IReadOnlyList<ParticleEmitter> Vfx { get; init; }
 
-    public void StartWalletAnimation() => (SimpleWallet.Node.Active ? SimpleWallet : SpecialWallet).Play(WalletAnimationName);
+    public void StartWalletAnimation()
+    {
+        foreach (var wallet in WalletSkeletons.Where(wallet => wallet.Node.Active)) wallet.Play(WalletAnimationName);
+    }
 
     public void StartParticleSystem(int i) => Vfx[i].Play();
 
     /// <summary>The view has gone, and is free for the next wallet.</summary>
     public void Unload()
     {
-        images.Release();
+        _handlesCards.Release();
         isViewTaken = false;
         ShowNext();
     }
@@ -41,7 +46,7 @@ public sealed class CollectionsWalletUIController : Component
     {
         collections.OnWalletIsAvailableForIssue -= IssuingWallet;
         collections.IsWalletWaiting = false;
-        images.Release();
+        _handlesCards.Release();
         // The chest or the purchase behind a wallet is spent by now, so quitting must not lose its cards.
         foreach (var wallet in unclaimed) collections.AddNewCards(wallet.Ids);
     }
@@ -63,8 +68,8 @@ public sealed class CollectionsWalletUIController : Component
         if (isViewTaken || !unclaimed.TryPeek(out var wallet)) return;
         isViewTaken = true;
         foreach (var (id, slot) in wallet.Ids.Zip(Cards)) InitializeCard(id, slot);
-        Present(SimpleWallet, wallet.Kind == CollectionsWallet.Simple);
-        Present(SpecialWallet, wallet.Kind != CollectionsWallet.Simple);
+        Present(WalletSkeletons[0], wallet.Kind == CollectionsWallet.Simple);
+        Present(WalletSkeletons[1], wallet.Kind != CollectionsWallet.Simple);
         GlobalEvents.Raise(GlobalEventType.ZarvoOpenCollectionWallet);
 
         static void Present(Rig rig, bool isShown)
@@ -74,7 +79,7 @@ public sealed class CollectionsWalletUIController : Component
         }
     }
 
-    void InitializeCard(int id, CollectionCardUIElement slot) => images.Load(collections.GetCardSprite(id), sprite =>
+    void InitializeCard(int id, CollectionCardUIElement slot) => _handlesCards.Load(collections.GetCardSprite(id), sprite =>
         slot.InitializeWalletOrViewing(CollectionCardUIElementData.Of(id, sprite) with { New = collections.GetCardQuantity(id) == 0 }));
 
     void Claim()

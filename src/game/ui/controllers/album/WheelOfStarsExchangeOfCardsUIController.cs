@@ -11,11 +11,11 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     const float DURATION_FADE = 0.25f;
 
     /// <summary>The copies chosen of each card that is held more than once, in the album's order.</summary>
-    readonly OrderedDictionary<int, int> selectedCards = [];
+    readonly OrderedDictionary<int, int> _selectedCards = [];
 
-    readonly PageImages images = new();
+    readonly PageImages _handles = new();
     Routine turning = Routine.Finished;
-    int currentPage;
+    int _currentPage;
 
     public required Node ActiveLayout { get; init; }
     public required Node InactiveLayout { get; init; }
@@ -37,9 +37,17 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     static WheelOfStarsController Wheel => Collections.WheelOfStars;
 
     /// <summary>With those left over from the last trade. The copy that reaches the price may take it beyond.</summary>
-    int Stars => Wheel.GetNumberOfRemainingStars() + selectedCards.Sum(card => card.Value * Collections.GetCardStarsCount(card.Key));
+    int TotalStars =>
+        Wheel.GetNumberOfRemainingStars() + _selectedCards.Sum(card => card.Value * Collections.GetCardStarsCount(card.Key));
 
-    IEnumerable<(int Id, CollectionCardToExchangeUIElement Slot)> Shown => selectedCards.Keys.Skip(currentPage * CARDS_AT_PAGE).Zip(Cards);
+    /// <summary>What the bar shows, never above the price.</summary>
+    int Stars => Math.Min(TotalStars, MAX_STARS);
+
+    /// <summary>Beyond the price, set aside for the next trade.</summary>
+    int AdditionalStars => TotalStars - Stars;
+
+    IEnumerable<(int Id, CollectionCardToExchangeUIElement Slot)> Shown =>
+        _selectedCards.Keys.Skip(_currentPage * CARDS_AT_PAGE).Zip(Cards);
 
     public void Initialize()
     {
@@ -48,24 +56,24 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
         StarsProgressor.SetValueInstantly(0);
         Page.Vanish();
         AutoSelectCards(isAutomatic);
-        (ActiveLayout.Active, InactiveLayout.Active) = (selectedCards.Count > 0, selectedCards.Count == 0);
+        (ActiveLayout.Active, InactiveLayout.Active) = (_selectedCards.Count > 0, _selectedCards.Count == 0);
     }
 
     public void Unload()
     {
         turning.Stop();
-        images.Release();
+        _handles.Release();
     }
 
     protected override void OnCreate()
     {
-        PreviousButton.Clicked += () => OpenAnotherPage(currentPage - 1);
-        NextButton.Clicked += () => OpenAnotherPage(currentPage + 1);
+        PreviousButton.Clicked += () => OpenAnotherPage(_currentPage - 1);
+        NextButton.Clicked += () => OpenAnotherPage(_currentPage + 1);
         AutoChoiseToggle.Changed += AutoChoiseChange;
         ExchangeButton.Clicked += ExchangeStars;
     }
 
-    protected override void OnDestroy() => images.Release();
+    protected override void OnDestroy() => _handles.Release();
 
     static int SpareCopies(int id) => Collections.GetCardQuantity(id) - 1;
 
@@ -78,11 +86,11 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     /// <summary>Starts the choice over, on the first page.</summary>
     void AutoSelectCards(bool autoChoise)
     {
-        selectedCards.Clear();
+        _selectedCards.Clear();
         foreach (var id in Collections.GetCardsWithNumberGreaterThanOne())
         {
-            selectedCards[id] = 0;
-            while (autoChoise && Stars < MAX_STARS && selectedCards[id] < SpareCopies(id)) selectedCards[id]++;
+            _selectedCards[id] = 0;
+            while (autoChoise && Stars < MAX_STARS && _selectedCards[id] < SpareCopies(id)) _selectedCards[id]++;
         }
         ShowStars();
         OpenAnotherPage(0);
@@ -97,26 +105,31 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     IEnumerable<Wait> InitializeCards(int page)
     {
         if (Page.Node.Active) yield return Page.FadeOut(DURATION_FADE);
-        images.Release();
-        currentPage = page;
-        PreviousButton.Node.Active = page > 0;
-        NextButton.Node.Active = (page + 1) * CARDS_AT_PAGE < selectedCards.Count;
+        _handles.Release();
+        _currentPage = page;
+        SetButtonsAnotherPages();
 
         foreach (var slot in Cards) slot.Node.Active = false;
         foreach (var (id, slot) in Shown)
         {
             slot.Node.Active = true;
-            images.Load(Collections.GetCardSprite(id), sprite =>
+            _handles.Load(Collections.GetCardSprite(id), sprite =>
                 slot.Initialize(CollectionCardUIElementData.Of(id, sprite), onMinus: () => Choose(id, -1), onPlus: () => Choose(id, +1)));
         }
-        yield return images.Loaded;
+        yield return _handles.Loaded;
         ShowChoices();
         yield return Page.FadeIn(DURATION_FADE);
     }
 
+    void SetButtonsAnotherPages()
+    {
+        PreviousButton.Node.Active = _currentPage > 0;
+        NextButton.Node.Active = (_currentPage + 1) * CARDS_AT_PAGE < _selectedCards.Count;
+    }
+
     void Choose(int id, int change)
     {
-        selectedCards[id] += change;
+        _selectedCards[id] += change;
         ShowStars();
         ShowChoices();
     }
@@ -129,15 +142,14 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
 
     void ShowChoices()
     {
-        foreach (var (id, slot) in Shown) slot.ShowChoice(selectedCards[id], SpareCopies(id), Stars >= MAX_STARS);
+        foreach (var (id, slot) in Shown) slot.ShowChoice(_selectedCards[id], SpareCopies(id), Stars >= MAX_STARS);
     }
 
     void ExchangeStars()
     {
         ExchangeButton.Interactable = false;
-        var leftOver = Stars - MAX_STARS;
-        foreach (var (id, count) in selectedCards.Where(card => card.Value > 0)) Collections.PickUpCards(id, count);
+        foreach (var (id, count) in _selectedCards.Where(card => card.Value > 0)) Collections.PickUpCards(id, count);
         Wheel.SetNextStatus();
-        Wheel.SetNumberOfRemainingStars(leftOver);
+        Wheel.SetNumberOfRemainingStars(AdditionalStars);
     }
 }

@@ -14,6 +14,7 @@ public sealed class WheelOfStarsUIController : Component
     const float FullTurnsDegrees = 8 * 360;
 
     Routine change = Routine.Finished;
+    Routine _timerCoroutine = Routine.Finished;
 
     public required Node Arrow { get; init; }
     public required Button CloseButton { get; init; }
@@ -46,8 +47,11 @@ public sealed class WheelOfStarsUIController : Component
     {
         Unload();
         InitializeArrow();
-        change = StartRoutine(ShowLayout());
+        change = StartRoutine(InitializeCoroutine(instantly: true));
     }
+
+    /// <summary>The layouts go, and the one that the saved status calls for comes.</summary>
+    public void Reinitialize() => change = StartRoutine(InitializeCoroutine(instantly: false));
 
     public void Unload()
     {
@@ -59,24 +63,26 @@ public sealed class WheelOfStarsUIController : Component
 
     protected override void OnCreate()
     {
-        SpinButton.Clicked += () => change = StartRoutine(StartWheelRotation());
+        SpinButton.Clicked += StartWheelRotation;
         CollectButton.Clicked += Collect;
     }
 
-    static string StarsText(int stars) => $"{stars}{Texts.Get("wheel.starsPostfix")}";
+    static string StarsTextPostfix => Texts.Get("wheel.starsPostfix");
+
+    static string StarsText(int stars) => $"{stars}{StarsTextPostfix}";
 
     void InitializeArrow() => Arrow.Turned(135).SpinTo(0, 0.75f).Delayed(0.125f);
 
-    IEnumerable<Wait> Reinitialize()
+    IEnumerable<Wait> InitializeCoroutine(bool instantly)
     {
-        foreach (var layout in Layouts) layout.FadeOut(DURATION_FADE);
-        yield return Wait.Seconds(DURATION_FADE);
+        _timerCoroutine.Stop();
+        if (!instantly)
+        {
+            foreach (var shown in Layouts) shown.FadeOut(DURATION_FADE);
+            yield return Wait.Seconds(DURATION_FADE);
+        }
         yield return Wait.Frame;
-        yield return StartRoutine(ShowLayout());
-    }
 
-    IEnumerable<Wait> ShowLayout()
-    {
         var status = Wheel.GetStatus();
         var layout = status switch
         {
@@ -93,7 +99,8 @@ public sealed class WheelOfStarsUIController : Component
     {
         CanExchangeStarsText.Text = StarsText(CollectionsSystem.Instance.GetCountCardStarsForExchange());
         HaveStarsText.Text = StarsText(Wheel.GetNumberOfRemainingStars());
-        StartRoutine(TimerRemainsToWait());
+        _timerCoroutine.Stop();
+        _timerCoroutine = StartRoutine(TimerRemainsToWait());
         return ExchangeLayout;
     }
 
@@ -119,7 +126,7 @@ public sealed class WheelOfStarsUIController : Component
         return SpinLayout;
     }
 
-    IEnumerable<Wait> StartWheelRotation()
+    void StartWheelRotation()
     {
         SpinButton.Interactable = false;
         SpinCount.FadeTo(0, DURATION_FADE);
@@ -129,13 +136,17 @@ public sealed class WheelOfStarsUIController : Component
         var sector = Dice.Range(0, WheelOfStarsSettings.Sectors);
         Wheel.SetLastReward(Wheel.GetRewardConfiguration(sector));
         Wheel.SetNextStatus();
+        change = StartRoutine(ArrowRotation(sector * SectorDegrees));
+    }
 
+    IEnumerable<Wait> ArrowRotation(float degrees)
+    {
         Arrow.KillTweens();
         if (Arrow.LocalEuler.Z != 0) yield return Arrow.SpinTo(0, 0.1f);
         SoundSystem.Instance.PlaySoundUnscaled(Sound.UseRewardCircle);
-        yield return Arrow.SpinTo(-(sector * SectorDegrees + FullTurnsDegrees), DURATION_ROTATION_ARROW);
+        yield return Arrow.SpinTo(-(degrees + FullTurnsDegrees), DURATION_ROTATION_ARROW);
         AllowLeaving(true);
-        yield return StartRoutine(Reinitialize());
+        yield return StartRoutine(InitializeCoroutine(instantly: false));
     }
 
     void AllowLeaving(bool isAllowed)
@@ -158,6 +169,6 @@ public sealed class WheelOfStarsUIController : Component
         Wheel.SetNewLastSpin();
         RewardSystem.Instance.GiveReward(rewards, CollectButton.Node.Position, RewardVisualisation.Animation, addBeforeAnimation: true);
         Wheel.SetLastReward([]);
-        change = StartRoutine(Reinitialize());
+        Reinitialize();
     }
 }

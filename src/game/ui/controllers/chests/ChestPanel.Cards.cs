@@ -6,12 +6,14 @@ namespace Velmora.UI.Controllers.Chests;
 public sealed partial class ChestPanel
 {
     const float PauseSeconds = 0.25f;
-    const float SecondsBetweenCards = 0.2f;
     const float SecondsBeforeReveal = 0.2f;
 
-    readonly List<ChestRewardCardElement> cards = [];
-    bool isAllCardsOnPlace;
-    int picks;
+    readonly List<ChestRewardCardElement> _cardElements = [];
+    IReadOnlyList<RewardConfiguration> _cheatRewards = [];
+    int _cheatCounter;
+    bool _isAllCardsOnPlace;
+    int _currentOpenedCardsCounter;
+    string _defaultClickToChooseText = "";
 
     public required Template CardTemplate { get; init; }
 
@@ -19,6 +21,8 @@ public sealed partial class ChestPanel
     public required IReadOnlyList<Node> RowsForCards { get; init; }
 
     public required int MaxCardsInARow { get; init; }
+
+    public float DelayBetweenCardsCreation { get; init; } = 0.2f;
 
     /// <summary>The width that a card takes in a row.</summary>
     public required float CardPitch { get; init; }
@@ -28,19 +32,20 @@ public sealed partial class ChestPanel
 
     public required Label ClickToChooseText { get; init; }
 
-    public IReadOnlyList<ChestRewardCardElement> Cards => cards;
+    public IReadOnlyList<ChestRewardCardElement> Cards => _cardElements;
 
     // A chest that came out short must still be claimable.
-    int PicksAllowed => Math.Min(chest.ThimblerigCount, cards.Count);
+    int PicksAllowed => Math.Min(_thimblerigCount, _cardElements.Count);
 
     /// <summary>What the first picks of the open chest reveal, in order.</summary>
-    public void SetCheatRewards(IReadOnlyList<RewardConfiguration> rewards) => cheatRewards = rewards;
+    public void SetCheatRewards(IReadOnlyList<RewardConfiguration> rewards) => _cheatRewards = rewards;
 
     public void RerollContent(List<RewardConfiguration> chestContent)
     {
+        _chestContent = chestContent;
         Unload(full: false);
-        Dice.Shuffle(chestContent);
-        StartRoutine(Deal(chestContent));
+        Dice.Shuffle(_chestContent);
+        StartRoutine(Deal(_chestContent));
     }
 
     /// <summary>The claim waits until the card is there.</summary>
@@ -48,20 +53,21 @@ public sealed partial class ChestPanel
 
     public void ClickCard(ChestRewardCardElement card)
     {
-        if (!isAllCardsOnPlace || !card.IsHidden || picks >= PicksAllowed) return;
-        if (picks < cheatRewards.Count) SlipUnder(card, cheatRewards[picks]);
-        picks++;
+        if (!_isAllCardsOnPlace || !card.IsHidden || _currentOpenedCardsCounter >= PicksAllowed) return;
+        if (_cheatCounter < _cheatRewards.Count) SlipUnder(card, _cheatRewards[_cheatCounter]);
+        _cheatCounter++;
+        _currentOpenedCardsCounter++;
         Sound.RewardPanelCardChoosen.Play();
         card.Flip(darken: false);
         ShowPicks();
-        if (picks == PicksAllowed) this.After(SecondsBeforeReveal, RevealTheRest);
+        if (_currentOpenedCardsCounter == PicksAllowed) this.After(SecondsBeforeReveal, RevealTheRest);
     }
 
     /// <summary>Trades rewards with the hidden card that holds the scripted one, if there is such a card.</summary>
     void SlipUnder(ChestRewardCardElement card, RewardConfiguration scripted)
     {
-        if (cards.Find(other => other.IsHidden && other.Reward == scripted) is { } holder)
-            (holder.Reward, card.Reward) = (card.Reward, scripted);
+        if (_cardElements.Find(other => other.IsHidden && other.RewardConfiguration == scripted) is { } holder)
+            (holder.RewardConfiguration, card.RewardConfiguration) = (card.RewardConfiguration, scripted);
     }
 
     IEnumerable<Wait> Deal(List<RewardConfiguration> content)
@@ -71,11 +77,11 @@ public sealed partial class ChestPanel
         foreach (var reward in content)
         {
             CreateCard(reward);
-            yield return Wait.Seconds(SecondsBetweenCards);
+            yield return Wait.Seconds(DelayBetweenCardsCreation);
         }
         yield return Wait.Seconds(PauseSeconds);
 
-        isAllCardsOnPlace = true;
+        _isAllCardsOnPlace = true;
         if (PicksAllowed > 0) ShowPicks();
         else OfferClaim();
     }
@@ -84,9 +90,9 @@ public sealed partial class ChestPanel
     {
         ClaimButton.Interactable = false;
         yield return Wait.Seconds(PauseSeconds);
-        var row = RowOf(cards.Count);
+        var row = RowOf(_cardElements.Count);
         Sound.RewardPanelAddCard.Play();
-        yield return row.ResizeTo(SizeOf(row, cards.Count + 1), PauseSeconds);
+        yield return row.ResizeTo(SizeOf(row, _cardElements.Count + 1), PauseSeconds);
         CreateCard(reward);
         ClaimButton.Interactable = true;
     }
@@ -98,28 +104,30 @@ public sealed partial class ChestPanel
 
     void CreateCard(RewardConfiguration reward)
     {
-        var card = CardTemplate.Instantiate(RowOf(cards.Count)).Named($"Card{cards.Count}").Get<ChestRewardCardElement>();
-        cards.Add(card);
-        card.Initialize(reward, Mouth.Position, ClickCard, hidden: chest.ThimblerigCount > 0);
+        var card = CardTemplate.Instantiate(RowOf(_cardElements.Count)).Named($"Card{_cardElements.Count}")
+            .Get<ChestRewardCardElement>();
+        _cardElements.Add(card);
+        card.Initialize(reward, Mouth.Position, ClickCard, hidden: _thimblerigCount > 0);
     }
 
     void ShowPicks()
     {
-        ClickToChooseText.Text = Texts.Get("chest.choose").Replace("{X}", $"{picks}").Replace("{Y}", $"{PicksAllowed}");
+        ClickToChooseText.Text = _defaultClickToChooseText.Replace("{X}", $"{_currentOpenedCardsCounter}")
+            .Replace("{Y}", $"{PicksAllowed}");
         ClickToChooseText.Node.Active = true;
     }
 
     void RevealTheRest()
     {
-        foreach (var card in cards.Where(card => card.IsHidden)) card.Flip(darken: true);
+        foreach (var card in _cardElements.Where(card => card.IsHidden)) card.Flip(darken: true);
         ClickToChooseText.Node.Active = false;
         OfferClaim();
     }
 
     void ClearCards()
     {
-        foreach (var card in cards) card.Node.Destroy();
-        cards.Clear();
-        (picks, isAllCardsOnPlace, ClickToChooseText.Node.Active) = (0, false, false);
+        foreach (var card in _cardElements) card.Node.Destroy();
+        _cardElements.Clear();
+        (_currentOpenedCardsCounter, _isAllCardsOnPlace, ClickToChooseText.Node.Active) = (0, false, false);
     }
 }

@@ -7,8 +7,10 @@ public sealed partial class ChestPanel : Component
     public const string JiggleTrigger = "Jiggle";
     public const string OpenTrigger = "Open";
 
-    ChestPanelInitializationData chest;
-    IReadOnlyList<RewardConfiguration> cheatRewards = [];
+    List<RewardConfiguration> _chestContent = [];
+    Action<List<RewardConfiguration>>? _onGiveRewards;
+    int _thimblerigCount;
+    bool _challengeChest;
     Animator animator = null!;
 
     /// <summary>The view must be shown inside this event.</summary>
@@ -17,10 +19,10 @@ public sealed partial class ChestPanel : Component
     /// <summary>The rewards have been handed over.</summary>
     public event Action? Claimed;
 
-    public required Animator Box { get; init; }
+    public required Animator BoxAnimator { get; init; }
 
     /// <summary>Stands in for the box when the chest is a chapter's.</summary>
-    public Animator? ChallengeChest { get; init; }
+    public Animator? ChallengeChestAnimator { get; init; }
 
     public required Button OpenButton { get; init; }
 
@@ -28,21 +30,34 @@ public sealed partial class ChestPanel : Component
 
     public required Button MoreButton { get; init; }
 
-    public required ParticleEmitter ChestOpenEffect { get; init; }
+    public required ParticleEmitter ChestOpenPS { get; init; }
 
     /// <summary>Opens without waiting for the button.</summary>
     public bool AutoOpen { get; init; }
 
-    public bool ShowsChallengeChest => chest.ChallengeChest;
+    public bool ShowsChallengeChest => _challengeChest;
+
+    public Action? OnMoreButtonClick { get; private set; }
+
+    public Func<bool>? OnMoreButtonShowCondition { get; private set; }
 
     public void Initialize(ChestPanelInitializationData data)
     {
-        Unload(full: true);
-        chest = data;
+        Initialize(data.ChestContent, data.OnGiveRewards, data.ThimblerigCount, data.OnMoreButtonClick,
+            data.MoreButtonShowCondition, data.ChallengeChest);
         SetCheatRewards(data.CheatRewards);
-        animator = data.ChallengeChest ? ChallengeChest ?? Box : Box;
-        Box.Node.Active = animator == Box;
-        ChallengeChest?.Node.Active = animator != Box;
+    }
+
+    public void Initialize(
+        List<RewardConfiguration> content, Action<List<RewardConfiguration>>? onGiveRewards, int thimblerigCount,
+        Action? onMoreButtonClick, Func<bool>? moreButtonShowCondition, bool challengeChest)
+    {
+        Unload(full: true);
+        (_chestContent, _onGiveRewards, _thimblerigCount) = (content, onGiveRewards, thimblerigCount);
+        (OnMoreButtonClick, OnMoreButtonShowCondition, _challengeChest) = (onMoreButtonClick, moreButtonShowCondition, challengeChest);
+        animator = challengeChest ? ChallengeChestAnimator ?? BoxAnimator : BoxAnimator;
+        BoxAnimator.Node.Active = animator == BoxAnimator;
+        ChallengeChestAnimator?.Node.Active = animator != BoxAnimator;
         Opening?.Invoke();
         StartRoutine(Appear());
     }
@@ -58,20 +73,21 @@ public sealed partial class ChestPanel : Component
     {
         if (!ClaimButton.Node.Active) return;
         ClaimButton.Node.Active = MoreButton.Node.Active = false;
-        chest.OnGiveRewards?.Invoke([.. cards.Where(card => card.IsChosen).Select(card => card.Reward)]);
+        _onGiveRewards?.Invoke([.. _cardElements.Where(card => card.IsChosen).Select(card => card.RewardConfiguration)]);
         Claimed?.Invoke();
     }
 
     public void ClickMoreButton()
     {
         MoreButton.Node.Active = false;
-        chest.OnMoreButtonClick?.Invoke();
+        OnMoreButtonClick?.Invoke();
     }
 
     /// <param name="full">False when the same chest is about to deal again.</param>
     public void Unload(bool full)
     {
         StopRoutines();
+        _cheatCounter = 0;
         ClearCards();
         ClaimButton.Node.Active = false;
         ClaimButton.Interactable = true;
@@ -80,6 +96,7 @@ public sealed partial class ChestPanel : Component
 
     protected override void OnCreate()
     {
+        _defaultClickToChooseText = Texts.Get("chest.choose");
         OpenButton.Clicked += () => StartRoutine(Open());
         ClaimButton.Clicked += ClaimReward;
         MoreButton.Clicked += ClickMoreButton;
@@ -102,8 +119,8 @@ public sealed partial class ChestPanel : Component
         OpenButton.Node.Active = false;
         SoundSystem.Instance.PlaySoundUnscaled(Sound.ChestOpened);
         yield return Play(OpenTrigger);
-        ChestOpenEffect.Play();
-        StartRoutine(Deal(chest.ChestContent));
+        ChestOpenPS.Play();
+        StartRoutine(Deal(_chestContent));
     }
 
     Playback Play(string trigger)
@@ -115,6 +132,6 @@ public sealed partial class ChestPanel : Component
     void OfferClaim()
     {
         ClaimButton.Node.Active = true;
-        MoreButton.Node.Active = chest.OnMoreButtonClick != null && chest.MoreButtonShowCondition?.Invoke() != false;
+        MoreButton.Node.Active = OnMoreButtonClick != null && OnMoreButtonShowCondition?.Invoke() != false;
     }
 }

@@ -2,19 +2,19 @@ using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Rewards;
 using Velmora.Services.Ads;
 using Velmora.Services.Analytics;
+using Velmora.UI.Elements.Chests;
 
 namespace Velmora.UI.Controllers.Chests;
 
 /// <summary>Opens the full stars chest. All its cards are dealt face up and kept, and an ad adds one more.</summary>
 public sealed class StarsChestOnMap(ChestPanel chestPanel) : StarsChestController
 {
-    public void OnStatusChestClicked()
+    public void OnStatusChestClicked(ChestStatusCounterElement counter)
     {
-        chestPanel.Initialize(new ChestPanelInitializationData(
-            Draw(), ChestReward, onMoreButtonClick: OnMoreButtonClick,
-            moreButtonShowCondition: () => AdsSystem.Instance.IsRewardedReady));
+        chestPanel.Initialize(Draw(), ChestReward, thimblerigCount: 0, OnMoreButtonClick,
+            moreButtonShowCondition: () => AdsSystem.Instance.IsRewardedReady, challengeChest: false);
         CurrentStars = 0;
-        Counter.SetAmount(0);
+        counter.SetAmount(0);
     }
 
     public void OnMoreButtonClick() => AdsSystem.Instance.ShowRewarded(OnRewardShowed, null, AdPlacements.GetMoreReward);
@@ -33,9 +33,8 @@ public sealed class StarsChestOnMap(ChestPanel chestPanel) : StarsChestControlle
 
     protected override void OnStart()
     {
-        base.OnStart();
-        Counter.OnChestClicked += OnStatusChestClicked;
-        if (Counter.IsFull()) Sound.StarsChestFilled.Play();
+        InitializeCounter(OnStatusChestClicked);
+        if (ChestStarsStatus.IsFull()) Sound.StarsChestFilled.Play();
     }
 
     List<RewardConfiguration> Draw() => Settings.chestData.GetRewardsFromChest(step: 0);

@@ -39,12 +39,19 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
     protected override void OnStart()
     {
         if (ChallengeStarsChest != LevelsSystem.Instance.CurrentLevel.IsChallengeLevel) return;
-        base.OnStart();
-        Level.StarsController.OnExtraStarsCardAddCards += () => AddStars(ExtraStars, 0, withVisualization: false);
-        var stars = StarsSystem.Instance;
+        InitializeCounter(null);
+        var (level, stars) = (Level.StarsController, StarsSystem.Instance);
+        level.OnExtraStarsCardAddCards += AddExtraStars;
         stars.onStarsSystemUpdate += OnStarsSystemUpdated;
-        OnDestroyed(() => stars.onStarsSystemUpdate -= OnStarsSystemUpdated);
+        OnDestroyed(() =>
+        {
+            level.OnExtraStarsCardAddCards -= AddExtraStars;
+            stars.onStarsSystemUpdate -= OnStarsSystemUpdated;
+        });
     }
+
+    /// <summary>An extra-stars level puts its stars into the chest as well.</summary>
+    void AddExtraStars() => AddStars(ExtraStars, 0, withVisualization: false);
 
     IEnumerable<Wait> FlyAll(int newStars, float seconds)
     {
@@ -59,11 +66,11 @@ public sealed class StarsChestOnVictoryPanel : StarsChestController
     {
         for (var i = 0; i < newStars; i++)
         {
-            StarsAnimation.Run(!Counter.IsFull(), seconds, allStars, newStars, i, ChallengeStarsChest, extra);
+            StarsAnimation.Run(!ChestStarsStatus.IsFull(), seconds, allStars, newStars, i, ChallengeStarsChest, extra);
             yield return Wait.Seconds(seconds);
             Burst.Instantiate(UITargets.Instance.Parent, Chest.Position);
-            (Counter.IsFull() ? Sound.StarsChestMissed : Sound.StarsChestAdded).Play();
-            Counter.AddAmount(1);
+            (ChestStarsStatus.IsFull() ? Sound.StarsChestMissed : Sound.StarsChestAdded).Play();
+            ChestStarsStatus.AddAmount(1);
         }
     }
 }

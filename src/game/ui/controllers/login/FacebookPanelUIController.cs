@@ -8,12 +8,16 @@ public sealed class FacebookPanelUIController : Component
 {
     // Several panels hear every answer, but only the one that asked closes on it.
     bool asked;
+    string _defaltLoginText = "";
+    ControllerState _state;
+    FacebookLogin? service;
 
     public required Button LoginButton { get; init; }
 
     public Button? LogoutButton { get; init; }
 
-    public required Node[] ShownWhileLinked { get; init; }
+    /// <summary>Shown while a user is linked.</summary>
+    public required Node[] FbFrame { get; init; }
 
     public required Node[] ShownWhileUnlinked { get; init; }
 
@@ -23,10 +27,8 @@ public sealed class FacebookPanelUIController : Component
     /// <summary>Counts the reward's coins down as they are paid.</summary>
     public Progressor? CoinsVisualization { get; init; }
 
+    /// <summary>Built with a text in which "{X}" stands for the user's name.</summary>
     public required Label UserID { get; init; }
-
-    /// <summary>The label's text, with "{X}" for the user's name.</summary>
-    public required string LoginText { get; init; }
 
     public static int RewardCoins => Reward.Find(reward => reward.type == RewardType.Coins).count;
 
@@ -59,17 +61,24 @@ public sealed class FacebookPanelUIController : Component
         LoginButton.Clicked += OnLoginButtonClick;
         LogoutButton?.Clicked += OnLogoutButtonClick;
 
-        var service = Service;
+        service = Service;
         service.onSuccessfulLogin += OnSuccessfulLogin;
         service.onFailedLogin += OnFailedLogin;
-        OnDestroyed(() =>
-        {
-            service.onSuccessfulLogin -= OnSuccessfulLogin;
-            service.onFailedLogin -= OnFailedLogin;
-        });
 
         InitCoinsVisualization();
+        _defaltLoginText = UserID.Text;
         UpdateVisualisation();
+        _state = ControllerState.Inited;
+    }
+
+    // A panel that was never shown has nothing to take back.
+    protected override void OnDestroy()
+    {
+        if (_state != ControllerState.Inited) return;
+        LoginButton.Clicked -= OnLoginButtonClick;
+        LogoutButton?.Clicked -= OnLogoutButtonClick;
+        service!.onSuccessfulLogin -= OnSuccessfulLogin;
+        service.onFailedLogin -= OnFailedLogin;
     }
 
     void OnLoginButtonClick()
@@ -116,11 +125,11 @@ public sealed class FacebookPanelUIController : Component
     void UpdateVisualisation()
     {
         var linked = Service.LastLoginName != "";
-        foreach (var node in ShownWhileLinked) node.Active = linked;
+        foreach (var node in FbFrame) node.Active = linked;
         foreach (var node in ShownWhileUnlinked) node.Active = !linked;
         foreach (var node in RewardFrame) node.Active = !Service.WasLoggedBefore || CoinsVisualization is { IsAnimating: true };
         LoginInteractive = !linked;
-        UserID.Text = LoginText.Replace("{X}", Service.LastLoginName);
+        UserID.Text = _defaltLoginText.Replace("{X}", Service.LastLoginName);
     }
 
     IEnumerable<Wait> ClosePanel()

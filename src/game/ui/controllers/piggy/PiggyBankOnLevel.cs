@@ -13,13 +13,13 @@ public sealed class PiggyBankOnLevel(Progressor depositProgressor) : Component
     const float AppearDelay = 1;
     const float RewardDelay = 2;
 
-    bool isTutorialNow;
+    bool _isTutorialNow;
 
     /// <summary>The bar is about to move; with the coins by which the deposit has grown.</summary>
     public event Action<int>? Depositing;
 
     /// <summary>Where the coins are shown, in world units.</summary>
-    public Vector3 CoinPosition { get; init; } = new(0, 3, 0);
+    public Vector3 CoinPositionOffset { get; init; } = new(0, 3, 0);
 
     static PiggyBankSystem Bank => PiggyBankSystem.Instance;
 
@@ -31,8 +31,8 @@ public sealed class PiggyBankOnLevel(Progressor depositProgressor) : Component
 
     protected override void OnStart()
     {
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
         this.Listen(GlobalEventType.ZarvoOnCongratulationsEnd, CheckForDeposit);
     }
 
@@ -58,9 +58,9 @@ public sealed class PiggyBankOnLevel(Progressor depositProgressor) : Component
         depositProgressor.SetValueInstantly(before);
         GlobalEvents.Raise(GlobalEventType.ZarvoOpenPiggyBankOnLevel);
         yield return Wait.Seconds(AppearDelay);
-        yield return Wait.While(() => isTutorialNow);
+        yield return Wait.While(() => _isTutorialNow);
 
-        RewardAnimation.Instance.Visualisation([new(RewardType.Coins, coins)], CoinPosition, RewardVisualisation.NoMovement);
+        RewardAnimation.Instance.Visualisation([new(RewardType.Coins, coins)], CoinPositionOffset, RewardVisualisation.NoMovement);
         Depositing?.Invoke(after - before);
         depositProgressor.SetValue(after);
         yield return Wait.Seconds(RewardDelay);

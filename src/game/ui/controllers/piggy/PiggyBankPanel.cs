@@ -11,6 +11,8 @@ public sealed class PiggyBankPanel : Component
 {
     const string ProductId = "piggy_bank";
 
+    string _defaultNeedString = "";
+
     public required Button ButtonBankOpen { get; init; }
 
     public required Button ButtonHtpOpen { get; init; }
@@ -53,17 +55,18 @@ public sealed class PiggyBankPanel : Component
     {
         var (deposit, min, max) = (Bank.Deposit, Bank.Settings.depositMin, Bank.Settings.depositMax);
         UpdateTimerVisualisation();
-        NeedText.Text = deposit >= min ? Texts.Get("piggy.ready") : Texts.Get("piggy.need").Replace("{X}", (min - deposit).Grouped());
+        NeedText.Text = deposit >= min ? Texts.Get("piggy.ready") : _defaultNeedString.Replace("{X}", (min - deposit).Grouped());
         (CurrentDepositText.Text, MinDepositText.Text, MaxDepositText.Text) = (Bank.DepositString, min.Grouped(), max.Grouped());
         SetProgressorValue(deposit, min, max);
 
         // The period may run out, and empty the bank, while the store is asking: what is sold is the sum that was offered here.
         ButtonTakeDeposit.Offer(ProductId, product => TakeDeposit(product, deposit));
-        ButtonTakeDeposit.Node.Get<Button>().Interactable &= deposit >= min;
+        ButtonTakeDeposit.IapButtonComponent.Interactable &= deposit >= min;
     }
 
     protected override void OnStart()
     {
+        _defaultNeedString = Texts.Get("piggy.need");
         ButtonBankOpen.Clicked += Show;
         ButtonHtpOpen.Clicked += ShowHowToPlay;
         this.Listen(GlobalEventType.ZarvoOpenPiggyBankOnMap, UpdatePiggyBank);

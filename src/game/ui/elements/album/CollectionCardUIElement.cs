@@ -15,8 +15,9 @@ public sealed class CollectionCardUIElement : Component
 {
     const int EmeraldStars = 4;
     const int YellowStars = 5;
+    const string CountPrefix = "x";
 
-    CollectionCardUIElementData data;
+    CollectionCardUIElementData _data;
 
     public required Node ClosedFrame { get; init; }
     public required Node SimpleFrame { get; init; }
@@ -29,9 +30,9 @@ public sealed class CollectionCardUIElement : Component
     public required Label LabelWhite { get; init; }
 
     /// <summary>Rows whose children are the stars.</summary>
-    public required Node ActiveStars { get; init; }
+    public required Node ActiveStarsGroup { get; init; }
 
-    public required Node InactiveStars { get; init; }
+    public required Node InactiveStarsGroup { get; init; }
     public required Node CountGroup { get; init; }
     public required Label CountText { get; init; }
     public required Node MarkNew { get; init; }
@@ -49,12 +50,12 @@ public sealed class CollectionCardUIElement : Component
     public void SetInactiveShadow(bool active)
     {
         CardInactiveShadow.Active = !active;
-        Draw(active ? data : data with { Count = 0 });
+        Draw(active ? _data : _data with { Count = 0 });
     }
 
     public void HideNewMark() => MarkNew.Active = false;
 
-    protected override void OnCreate() => Button?.Clicked += () => data.OnClick?.Invoke();
+    protected override void OnCreate() => Button?.Clicked += () => _data.OnClick?.Invoke();
 
     static void ActivateStars(Node row, int count)
     {
@@ -66,7 +67,7 @@ public sealed class CollectionCardUIElement : Component
         Corners.Active = hasCorners;
         MarkNew.Active = card.New;
         Button?.Interactable = card.OnClick != null;
-        Draw(data = card);
+        Draw(_data = card);
     }
 
     void Draw(CollectionCardUIElementData card)
@@ -77,13 +78,13 @@ public sealed class CollectionCardUIElement : Component
         SimpleFrame.Active = isOwned && !isRare;
         EmeraldFrame.Active = isRare && card.Stars < YellowStars;
         YellowFrame.Active = isRare && card.Stars >= YellowStars;
-        ActivateStars(ActiveStars, isOwned ? card.Stars : 0);
-        ActivateStars(InactiveStars, isOwned ? 0 : card.Stars);
+        ActivateStars(ActiveStarsGroup, isOwned ? card.Stars : 0);
+        ActivateStars(InactiveStarsGroup, isOwned ? 0 : card.Stars);
 
         (LabelWhite.Node.Active, LabelBrown.Node.Active) = (isRare, !isRare);
         LabelWhite.Text = LabelBrown.Text = card.Name.ToUpperInvariant();
         CountGroup.Active = card.Count > 1;
-        CountText.Text = $"x{card.Count}";
+        CountText.Text = $"{CountPrefix}{card.Count}";
         CardImage.Sprite = card.CardSprite;
     }
 }

@@ -20,6 +20,8 @@ public sealed class CollectionGroupUIElement : Component
     public required Node CompleteText { get; init; }
     public required Node MarkNew { get; init; }
 
+    static string CloseLevelPrefix => Texts.Get("album.unlockPrefix");
+
     public void Initialize(CollectionGroupUIElementData data)
     {
         InitializeEmpty(data.GroupSprite);
@@ -27,7 +29,7 @@ public sealed class CollectionGroupUIElement : Component
         LabelText.Text = data.Name.ToUpperInvariant();
         if (!data.Open)
         {
-            CloseLevelText.Text = $"{Texts.Get("album.unlockPrefix")}{data.LevelForOpen}".ToUpperInvariant();
+            CloseLevelText.Text = $"{CloseLevelPrefix}{data.LevelForOpen}".ToUpperInvariant();
             return;
         }
 

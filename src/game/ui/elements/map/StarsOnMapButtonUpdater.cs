@@ -3,7 +3,7 @@ namespace Velmora.UI.Elements.Map;
 /// <summary>The three stars of a level button: each can stand still or play in.</summary>
 public sealed class StarsOnMapButtonUpdater(Node[] starsFilledStill, Node[] starsFilledAnimated) : Component
 {
-    const int StarsCount = 3;
+    const int STARS_COUNT = 3;
 
     static readonly Sound[] NewStarSounds =
         [Sound.NewFirstStarForLevelOnMap, Sound.NewSecondStarForLevelOnMap, Sound.NewThirdStarForLevelOnMap];
@@ -14,7 +14,7 @@ public sealed class StarsOnMapButtonUpdater(Node[] starsFilledStill, Node[] star
         Clear();
         yield return Wait.Seconds(0.1f);
 
-        for (var i = 0; i < StarsCount; i++)
+        for (var i = 0; i < STARS_COUNT; i++)
         {
             starsFilledStill[i].Active = i < stars;
             starsFilledAnimated[i].Active = i >= stars && i < newStars;
@@ -24,6 +24,6 @@ public sealed class StarsOnMapButtonUpdater(Node[] starsFilledStill, Node[] star
 
     public void Clear()
     {
-        for (var i = 0; i < StarsCount; i++) starsFilledStill[i].Active = starsFilledAnimated[i].Active = false;
+        for (var i = 0; i < STARS_COUNT; i++) starsFilledStill[i].Active = starsFilledAnimated[i].Active = false;
     }
 }

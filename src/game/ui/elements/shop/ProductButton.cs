@@ -9,6 +9,9 @@ public sealed class ProductButton(Label priceText) : Component
     string productId = ProductConfiguration.NONE_ID;
     Action<Product>? onPurchased;
 
+    /// <summary>The button on this node, which the offer makes interactable.</summary>
+    public Button IapButtonComponent => Node.Get<Button>();
+
     /// <summary>Null while the store does not sell what is offered.</summary>
     public Product? Product => Store.Find(productId);
 
@@ -19,10 +22,10 @@ public sealed class ProductButton(Label priceText) : Component
     {
         (this.productId, this.onPurchased) = (productId, onPurchased);
         priceText.Text = Product?.PriceText ?? Texts.Get("shop.unavailable");
-        Node.Get<Button>().Interactable = Product != null;
+        IapButtonComponent.Interactable = Product != null;
     }
 
-    protected override void OnCreate() => Node.Get<Button>().Clicked += Buy;
+    protected override void OnCreate() => IapButtonComponent.Clicked += Buy;
 
     void Buy()
     {

@@ -1,0 +1,7 @@
+namespace Velmora.UI.Controllers.Login;
+
+public enum ControllerState
+{
+    NotInited = 0,
+    Inited = 1,
+}
