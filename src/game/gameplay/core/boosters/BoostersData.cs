@@ -43,20 +43,18 @@ public sealed class BoostersDataConverter() : DataConverter<BoostersDataControll
         }
     }
 
-    static Dictionary<BoosterType, BoosterResource> DictionaryOfOldKeys() => new()
+    static Dictionary<BoosterType, BoosterResource> DictionaryOfOldKeys() => new (BoosterType Type, string Name)[]
     {
-        [BoosterType.Lightning] = Old(BoosterType.Lightning, "Resource_PreBoosterLightning"),
-        [BoosterType.Boomerang] = Old(BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
-        [BoosterType.Random] = Old(BoosterType.Random, "Resource_PreBoosterRandom"),
-        [BoosterType.Scissors] = Old(BoosterType.Scissors, "Resource_PreBoosterScissors"),
-        [BoosterType.Suit] = Old(BoosterType.Suit, "Resource_PreBoosterSuit"),
-        [BoosterType.Universal] = Old(BoosterType.Universal, "Resource_PreBoosterUniversal"),
-        [BoosterType.GameUndo] = Old(BoosterType.GameUndo, "Resource_GameBoosterUndo"),
-        [BoosterType.GameUniversal] = Old(BoosterType.GameUniversal, "Resource_GameBoosterUniversal"),
-        [BoosterType.GameExtraCards] = Old(BoosterType.GameExtraCards, "Resource_GameBoosterExtraCards"),
-    };
-
-    static BoosterResource Old(BoosterType type, string name) => new(name, BoostersSettings.Instance.GetBoosterDefaultValue(type));
+        (BoosterType.Lightning, "Resource_PreBoosterLightning"),
+        (BoosterType.Boomerang, "Resource_PreBoosterBoomerang"),
+        (BoosterType.Random, "Resource_PreBoosterRandom"),
+        (BoosterType.Scissors, "Resource_PreBoosterScissors"),
+        (BoosterType.Suit, "Resource_PreBoosterSuit"),
+        (BoosterType.Universal, "Resource_PreBoosterUniversal"),
+        (BoosterType.GameUndo, "Resource_GameBoosterUndo"),
+        (BoosterType.GameUniversal, "Resource_GameBoosterUniversal"),
+        (BoosterType.GameExtraCards, "Resource_GameBoosterExtraCards"),
+    }.ToDictionary(old => old.Type, old => new BoosterResource(old.Name, BoostersSettings.Instance.GetBoosterDefaultValue(old.Type)));
 
     /// <summary>The preferences key under which a booster's stock was kept, and the count that a new install had.</summary>
     readonly record struct BoosterResource(string Name, int DefaultCount);

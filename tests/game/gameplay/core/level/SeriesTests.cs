@@ -106,6 +106,6 @@ public sealed class SeriesTests : LevelTest
         });
         game.Play("8H 9D");
         game.Go("Hud/Undo");
-        Assert.Equal((1, 1), (Series.ChallengeSeriesProgress, Series.ChallengeStatesHistoryCount));
+        Assert.Equal((1, 1, 1), (Series.ChallengeSeriesProgress, Series.StatesHistoryCount, Series.ChallengeStatesHistoryCount));
     }
 }

@@ -6,9 +6,8 @@ public static class RankGroups
     /// <summary>Stands where no rank qualifies.</summary>
     public const int NoRank = 0;
 
-    public const int MIN_CARD_TYPE = (int)CardType.Ace;
-    public const int MAX_CARD_TYPE = (int)CardType.King;
-
+    const int MIN_CARD_TYPE = (int)CardType.Ace;
+    const int MAX_CARD_TYPE = (int)CardType.King;
     const int GoodRankTries = 11;
 
     /// <param name="baseRank">It is not sorted in: it joins the highest group or makes one of its own.</param>
