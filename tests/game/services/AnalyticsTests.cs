@@ -46,6 +46,17 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void AChallengeLevelLeftUnfinishedIsSummedUpAmongTheChallenges()
+    {
+        using var game = new TestGame();
+        var sent = new SentEvents();
+        OnLevelStart("2-3-4", "level_2-3-4", 12, 900, 1, 2, 3, 4, 6, 5, 7, challenge: true);
+        game.Run.Dispose();
+
+        Assert.Equal("Challenge_levels {level_2-3-4:'level_start'}", sent.Take().Last());
+    }
+
+    [Fact]
     public void BoosterEventsLeaveOutWhatDoesNotApply()
     {
         using var game = new TestGame();

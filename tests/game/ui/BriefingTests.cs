@@ -4,6 +4,7 @@ using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Scenes;
 using Velmora.Services;
+using Velmora.Tests.Game.Services;
 using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.UI;
@@ -59,6 +60,23 @@ public sealed class BriefingTests : IDisposable
         Assert.Empty(Boosters.ActivatedPreBoosters);
         Assert.Equal((coins - 1500, 1), (Coins, Boosters.BoosterCount(BoosterType.Lightning)));
         Assert.Equal(subscriptions, GlobalEventsSystem.Instance.SubscriptionCount);
+    }
+
+    [Theory]
+    [InlineData(9, "Map/Level9", "Briefing", "9", 0)]
+    [InlineData(14, "Hud/Challenges Chapter/Level1", "ChallengeBriefing", "1-1-1", 1)]
+    public void A_bought_pre_booster_is_reported_with_the_level_of_the_briefing(
+        int progress, string way, string briefing, string level, int challenge)
+    {
+        game.StartOnMap(progress);
+        Boosters.SetBoosterCount(BoosterType.Lightning, 0);
+        game.Go(way.Split(' '));
+        var sent = new SentEvents();
+        game.Go($"{briefing}/Lightning");
+        Assert.Equal(
+            $"booster_flow {{action:'buy' currency:'soft' booster_type:'paid' booster_name:'lightning' place:'before_game' "
+            + $"level_name:'level_{level}' level_number:'{level}' challenge:{challenge}}}",
+            Assert.Single(sent.Take(), line => line.StartsWith("booster_flow", StringComparison.Ordinal)));
     }
 
     [Fact]

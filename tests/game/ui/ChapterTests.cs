@@ -1,6 +1,7 @@
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Gameplay.Meta.Coins;
+using Velmora.Gameplay.Meta.Collections;
 using Velmora.Scenes;
 using Velmora.UI.Controllers.Briefing;
 using Velmora.UI.Controllers.Chapters;
@@ -112,6 +113,12 @@ public sealed class ChapterTests : IDisposable
         Assert.Equal((coins + prize, 0), (Coins, prize % 1111));
         Assert.Contains("Chapter 1-1", game.TextsOf("Chapter"));
         Assert.False(game.CanPress("Chapter/FinalChest"));
+
+        // The chapter came back for that wallet only, not for the next one.
+        var raised = game.RecordEvents();
+        CollectionsSystem.Instance.EndWalletFlow();
+        game.Settle();
+        Assert.DoesNotContain(GlobalEventType.ZarvoReloadChallengeChapterPanel, raised);
 
         game.Restart();
         game.EnterMap();

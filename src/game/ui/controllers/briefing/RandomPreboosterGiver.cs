@@ -27,9 +27,6 @@ public sealed class RandomPreboosterGiver : Component
     /// <summary>The offer of a challenge waits until the start has been paid for.</summary>
     public bool IsChallengeRandomPreboosterButton { get; init; }
 
-    /// <summary>Whether the gift is activated for the coming level as soon as it is given.</summary>
-    public bool InstantActivate { get; init; } = true;
-
     public void OnClick()
     {
         AnimationReward.SetParent();
@@ -71,7 +68,7 @@ public sealed class RandomPreboosterGiver : Component
         RewardSystem.Instance.GiveReward(new RewardConfiguration(gift.Reward, 1), RewardVisualisation.Hidden);
         var level = LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true);
         AppMetricaProvider.OnBoostersChange(gift.Type, 1, "ads", false, true, $"level_{level}", -1, level, false);
-        if (InstantActivate) BoostersSystem.Instance.TryToActivatePreBooster(gift.Type);
+        BoostersSystem.Instance.TryToActivatePreBooster(gift.Type);
     }
 
     void OnEnd() => GlobalEvents.Raise(GlobalEventTypeOnEnd);

@@ -50,10 +50,15 @@ public sealed class SeriesTests : LevelTest
             level => level.SeriesOrder = [SeriesType.Coins, SeriesType.AdditionalCards]);
         game.Play("8H 9C");
         Assert.Equal("xx--", Display);
+        Assert.Single(Sparks());
         game.Play("deck 3S 4H 5S 6H");
         Assert.Equal("-----", Display);
         game.Play("7S 8D 9S 10D JS");
         Assert.Equal("----", Display);
+        // One effect, made on the first step, serves every later one.
+        Assert.Single(Sparks());
+
+        IEnumerable<ParticleEmitter> Sparks() => game.Find<SeriesElement>().SeriesTypeIcon.Node.AllBelow<ParticleEmitter>();
     }
 
     [Fact]
