@@ -21,6 +21,7 @@ public static class FinalChestView
             ClaimButton = claim,
             Skeletons = [chest],
         });
+        // The panel's opening sets the chest's own clip going.
         opening.Cue(0, () => panel.StartAnimation(0));
 
         var screen = scene.Main.Screen(view);
