@@ -126,5 +126,32 @@ public sealed class ChapterTests : IDisposable
         Assert.Contains("Chapter 1-2", game.TextsOf("Chapter"));
     }
 
+    [Fact]
+    public void The_final_chest_closes_after_its_claim_and_opens_again_with_one_claim()
+    {
+        game.StartOnMap(19);
+        Data.Progress.SetLastLevelInChapter(0, 0, 5);
+        game.Go("Hud/Challenges", "Chapter/FinalChest");
+        var panel = ChallengeFinishChestPanel.Instance;
+        var lid = panel.Skeletons[0].Node.Subtree().Single(node => node.Name == "lid");
+        Assert.Equal(("opening", 0f), (panel.Animator.CurrentState, lid.LocalScale.Y));
+
+        game.Press("FinalChest/Claim");
+        Assert.Equal(1f, lid.LocalScale.Y);
+        Assert.False(panel.ClaimButton.Node.Active);
+        game.Settle();
+
+        // As the chest of another chapter opens it; an opening that was not claimed does not pay with the next.
+        var claims = 0;
+        panel.Initialize(1111, () => claims++);
+        GlobalEvents.Raise(GlobalEventType.ZarvoOpenChallengeFinishChestPanel);
+        panel.Initialize(2222, () => claims++);
+        game.Settle();
+        Assert.Equal(("opening", 0f, "2 222"), (panel.Animator.CurrentState, lid.LocalScale.Y, panel.RewardText.Text));
+        panel.ClaimButton.Click();
+        panel.ClaimButton.Click();
+        Assert.Equal((1, "closed"), (claims, panel.Animator.CurrentState));
+    }
+
     string ChapterButtons() => string.Join(' ', game.Buttons.Select(button => button.Name.Replace("Chapter/", "")).Order());
 }

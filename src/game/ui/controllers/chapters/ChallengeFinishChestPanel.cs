@@ -2,44 +2,58 @@ using Velmora.UI.Elements.Common;
 
 namespace Velmora.UI.Controllers.Chapters;
 
-/// <summary>Opens a chapter's final chest and offers its coins.</summary>
+/// <summary>Opens a chapter's final chest and offers its coins. After the claim the chest is closed again.</summary>
 public sealed class ChallengeFinishChestPanel : Singleton<ChallengeFinishChestPanel>
 {
     public const string StartTrigger = "Start";
+    public const string RestartTrigger = "Restart";
+    public const string BonusAnimation = "bonus";
 
-    Action? onClaim;
+    Action? claimListener;
 
     public ChallengeFinishChestPanel() => DontDestroyOnLoad = AutoInitializeOnStart = false;
 
-    /// <summary>It starts over, with the chest closed, each time the panel is shown.</summary>
+    /// <summary>"Start" opens the chest, "Restart" closes it.</summary>
     public required Animator Animator { get; init; }
 
     public required Label RewardText { get; init; }
 
     public required Button ClaimButton { get; init; }
 
+    /// <summary>The rigs that the panel's animation sets going, by index.</summary>
+    public required IReadOnlyList<Rig> Skeletons { get; init; }
+
     public override void Initialize() =>
         DebugSystem.LogError("[ChallengeFinishChestPanel] - You must use the initialization method with parameters.");
 
-    public void Initialize(int reward, Action claim)
+    /// <param name="onClaim">Runs once, on the first claim; then the panel resets.</param>
+    public void Initialize(int reward, Action onClaim)
     {
-        onClaim = claim;
-        RewardText.Text = reward.Grouped();
+        // An opening that was never claimed must not pay along with this one.
+        RemoveClaimListener();
+        claimListener = onClaim + Reset;
+        ClaimButton.Clicked += claimListener;
         ClaimButton.Node.Active = true;
+        RewardText.Text = reward.Grouped();
         Animator.SetTrigger(StartTrigger);
     }
 
-    protected override void OnCreate()
+    /// <summary>Takes the claim back and closes the chest.</summary>
+    public void Reset()
     {
-        base.OnCreate();
-        ClaimButton.Clicked += Claim;
+        RemoveClaimListener();
+        ClaimButton.Node.Active = false;
+        Animator.SetTrigger(RestartTrigger);
     }
 
-    void Claim()
+    /// <summary>Called by the panel's animation.</summary>
+    public void StartAnimation(int index) => Skeletons[index].Play(BonusAnimation);
+
+    protected override void OnDestroy() => RemoveClaimListener();
+
+    void RemoveClaimListener()
     {
-        var claim = onClaim;
-        onClaim = null;
-        ClaimButton.Node.Active = false;
-        claim?.Invoke();
+        ClaimButton.Clicked -= claimListener;
+        claimListener = null;
     }
 }
