@@ -1,7 +1,10 @@
+using Velmora.Configuration.Levels;
 using Velmora.DevPanel;
 using Velmora.DevPanel.Editors;
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Core.Levels;
+using Velmora.Gameplay.Core.Stars;
+using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Collections;
@@ -18,6 +21,14 @@ public class DeveloperPanelTests
     static int Level => LevelsSystem.Instance.Data.ProgressLevel + 1;
 
     static int Lightning => BoostersSystem.Instance.BoosterCount(BoosterType.Lightning);
+
+    static int CardsHeld => CollectionsSystem.Instance.CollectionsProgression.progressionElements
+        .Sum(element => CollectionsSystem.Instance.GetCountNonZeroCardsInCollection(element.configuration.id));
+
+    static readonly ChallengeIndexStruct ChallengeLevel = new(0, 0, 2);
+
+    static int StarsOnLevels => Enumerable.Range(0, LevelProgression.Instance.levels.Count).Sum(StarsSystem.Instance.GetStars)
+        + StarsSystem.Instance.GetStars(ChallengeLevel);
 
     [Fact]
     public void Every_command_can_be_pressed_somewhere_and_leaves_the_game_playable()
@@ -41,7 +52,11 @@ public class DeveloperPanelTests
     public void Commands_change_the_saves_that_they_name()
     {
         using var game = Start(30);
-        var (coins, bank) = (Economics.Instance.CoinsCount, PiggyBankSettings.Instance);
+        var (coins, bank, lightning) = (Economics.Instance.CoinsCount, PiggyBankSettings.Instance, Lightning);
+        new DailyBonusDataController().ChallengeBonus = 200;
+        BoostersSystem.Instance.AddBoosters(BoosterType.Lightning, 5);
+        new StarsDataController().SetLevelStarsValue(12, 3);
+        ChallengesDataController.Instance.Stars.AddOldValue(ChallengeLevel, 2, 0);
         (string Command, Func<int> Read, int Expected)[] steps =
         [
             ("AddCoins", () => Economics.Instance.CoinsCount, coins + 10_000),
@@ -54,20 +69,27 @@ public class DeveloperPanelTests
             ("PiggyBankAddCoins", () => PiggyBankSystem.Instance.Deposit, bank.depositMax + 1),
             ("PiggyBankReset", () => PiggyBankSystem.Instance.Deposit, 0),
             ("SetDefaultValueCoins", () => Economics.Instance.CoinsCount, coins),
+            ("ResetBonusForChallengesInDailyBonus", () => new DailyBonusDataController().ChallengeBonus, 0),
+            ("ResetBoosters", () => Lightning, lightning),
+            ("ResetStarsOnLevels", () => StarsOnLevels, 0),
+            ("CollectionsAddCards", () => CardsHeld, CollectionsSystem.Instance.CollectionsProgression.progressionElements
+                .Where(element => element.levelIndex < 30).Sum(element => element.configuration.cards.Count)),
+            ("CollectionsRemoveCards", () => CardsHeld, 0),
             ("FillStarsChest", () => new StarsChestsDataController().SimpleCount, StarsChestController.SettingsOf(false).capacity),
             ("FillChallengeStarsChest", () => new StarsChestsDataController().ChallengesCount, StarsChestController.SettingsOf(true).capacity),
             ("ResetStarsChest", () => new StarsChestsDataController().SimpleCount, 0),
             ("ResetChallengeStarsChest", () => new StarsChestsDataController().ChallengesCount, 0),
-            ("GoToLastOpenedChest", () => Level, MapChestsSettings.Instance.indexesOnMap.Last(index => index < 30) + 1),
             ("ResetLevels", () => Level, 1),
             ("UnlockLevelsToOpenFirstCollection", () => Level, 11),
             ("ChallengesUnlockLevels", () => Level, 14),
             ("PiggyBankOpenLevels", () => Level, 16),
+            ("GoToLastOpenedChest", () => Level, MapChestsSettings.Instance.indexesOnMap.Last(index => index < bank.startAtLevel) + 1),
             ("UnlockAllLevels", () => Level, 60),
         ];
         foreach (var (command, read, expected) in steps)
         {
             Open(game);
+            Assert.NotEqual((command, expected), (command, read()));
             game.Go($"Developer/{command}");
             Assert.Equal((command, expected), (command, read()));
         }
