@@ -1,7 +1,9 @@
 using Velmora.Configuration.Levels;
 using Velmora.DevPanel;
 using Velmora.DevPanel.Editors;
+using Velmora.Gameplay.Core.Adaptive.History;
 using Velmora.Gameplay.Core.Boosters;
+using Velmora.Gameplay.Core.Hints;
 using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Stars;
 using Velmora.Gameplay.Meta.Challenges;
@@ -10,7 +12,11 @@ using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Daily;
 using Velmora.Gameplay.Meta.Lives;
+using Velmora.Gameplay.Meta.Map;
 using Velmora.Gameplay.Meta.Piggy;
+using Velmora.Services.Login;
+using Velmora.Services.Rating;
+using Velmora.Tutorial;
 using Velmora.UI.Controllers.Chests;
 using Velmora.Workbench.Driving;
 
@@ -94,6 +100,86 @@ public class DeveloperPanelTests
             Assert.Equal((command, expected), (command, read()));
         }
     }
+
+    [Theory]
+    [InlineData("RestartScene")]
+    [InlineData("AdsCheck")]
+    [InlineData("ResetTimerWheelOfStars")]
+    [InlineData("ResetExtraStarsCard")]
+    [InlineData("ResetFirstLayouts")]
+    [InlineData("ResetHintsOfMoves")]
+    [InlineData("ResetTutorials")]
+    [InlineData("TutorialMarkAllAsShown")]
+    [InlineData("ResetRating")]
+    [InlineData("Facebook")]
+    public void Commands_do_to_records_views_and_the_scene_what_they_name(string command)
+    {
+        using var game = new TestGame(new DriverOptions { Tutorials = true });
+        game.StartOnMap(30);
+        var done = Effects[command](game);
+        Open(game);
+        Assert.False(done(), command);
+
+        game.Go($"Developer/{command}");
+        Assert.True(done(), command);
+    }
+
+    /// <summary>For each command: what gives it something to do, and then whether it has done it.</summary>
+    static readonly Dictionary<string, Func<TestGame, Func<bool>>> Effects = new()
+    {
+        ["RestartScene"] = _ =>
+        {
+            var map = MapSceneController.Instance;
+            return () => MapSceneController.Instance != map;
+        },
+        ["AdsCheck"] = game => () => game.Shows("AdDebugger"),
+        ["ResetTimerWheelOfStars"] = _ =>
+        {
+            CollectionsSystem.Instance.WheelOfStars.SetNewLastSpin();
+            return () => CollectionsSystem.Instance.WheelOfStars.CheckSpinAvailable();
+        },
+        ["ResetExtraStarsCard"] = _ =>
+        {
+            new ExtraStarsDataController().AddLevel("12");
+            return () => !new ExtraStarsDataController().CheckLevel("12");
+        },
+        ["ResetFirstLayouts"] = _ =>
+        {
+            new SpecialFirstLayoutHistoryDataController().NewTrapLevelComplete(12);
+            new SpecialFirstLayoutHistoryDataController().NewTrapLevelComplete(ChallengeLevel);
+            return () => !new SpecialFirstLayoutHistoryDataController().CheckStatus(12)
+                && !new SpecialFirstLayoutHistoryDataController().CheckStatus(ChallengeLevel);
+        },
+        ["ResetHintsOfMoves"] = _ =>
+        {
+            new HintsOfMovesDataController(Hints).AddLevel(1);
+            return () => !new HintsOfMovesDataController(Hints).CheckLevel(1);
+        },
+        ["ResetTutorials"] = game =>
+        {
+            var id = game.Tutorial.Settings.sequences[0].id;
+            game.Tutorial.DataController.SetTutorialState(id, true);
+            return () => !new TutorialsDataController().CheckShownTutorial(id) && !new TutorialsDataController().CheckRepeatTutorial(id);
+        },
+        ["TutorialMarkAllAsShown"] = game => () => game.Tutorial.Settings.sequences.All(sequence =>
+            new TutorialsDataController().CheckShownTutorial(sequence.id) && new TutorialsDataController().CheckRepeatTutorial(sequence.id)),
+        ["ResetRating"] = game =>
+        {
+            RatingController.Instance.CompleteRate();
+            return () => !RatingController.Instance.CheckComplete() && game.ControlNames.Contains("Developer/OpenRatingPanel");
+        },
+        ["Facebook"] = game =>
+        {
+            game.Go("Hud/Settings", "Settings/Login");
+            game.LogIn("Player");
+            game.Back();
+            var login = FacebookLogin.Instance;
+            return () => login.State != FacebookLogin.FbLoginState.LoggedIn && !login.WasLoggedBefore && login.DataController.LastLoginName == ""
+                && !login.DataController.FacebookPanelHasShow;
+        },
+    };
+
+    static HintsOfMovesSettings Hints => ContentLibrary.Current.Settings<HintsOfMovesSettings>();
 
     [Theory]
     [InlineData(false, "Victory")]
