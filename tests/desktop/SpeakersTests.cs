@@ -31,12 +31,12 @@ public class SpeakersTests
         public IVoice Twin() => new Voice(device, file);
     }
 
-    readonly Device device = new();
+    readonly Device _device = new();
 
     [Fact]
     public void The_device_receives_effects_combo_pitch_both_switches_and_the_fade()
     {
-        using var game = new FrameworkRun(audio: new Speakers(device));
+        using var game = new FrameworkRun(audio: new Speakers(_device));
         var sound = SoundSystem.Instance;
         sound.PlayMusic(Music.MainTheme);
         sound.PlayComboSequenceSound(Sound.SuitableCardClick, 12);
@@ -48,9 +48,9 @@ public class SpeakersTests
 
         Assert.Equal(
             [("suitable-card-click.wav", 2), ("defeat.wav", 1)],
-            device.Played.Where(effect => effect.Volume > 0).Select(effect => (effect.Voice.File, MathF.Round(effect.Pitch, 2))));
+            _device.Played.Where(effect => effect.Volume > 0).Select(effect => (effect.Voice.File, MathF.Round(effect.Pitch, 2))));
 
-        var theme = Assert.Single(device.Streams.Tracks);
+        var theme = Assert.Single(_device.Streams.Tracks);
         sound.MusicOn = false;
         Assert.Equal(0, theme.Volume);
         sound.MusicOn = true;
@@ -66,7 +66,7 @@ public class SpeakersTests
     public void An_effect_overlaps_itself_up_to_a_limit_and_a_missing_one_is_reported_once()
     {
         using var game = new FrameworkRun();
-        var speakers = new Speakers(device);
+        var speakers = new Speakers(_device);
         var clip = new AudioClip("effects/defeat", Path.Combine(game.Run.Content.Folder, "sound/effects/defeat.wav"));
         for (var i = 0; i <= Speakers.VoicesPerClip; i++)
         {
@@ -74,8 +74,8 @@ public class SpeakersTests
             speakers.PlayOnce(new AudioClip("gone", "gone.wav"), 1, 1);
         }
 
-        Assert.Equal(Speakers.VoicesPerClip, device.Played.DistinctBy(effect => effect.Voice).Count());
-        Assert.Same(device.Played[0].Voice, device.Played[^1].Voice);
+        Assert.Equal(Speakers.VoicesPerClip, _device.Played.DistinctBy(effect => effect.Voice).Count());
+        Assert.Same(_device.Played[0].Voice, _device.Played[^1].Voice);
         Assert.Equal(["sound/gone.wav: it cannot be played"], game.Errors);
     }
 }

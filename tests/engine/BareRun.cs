@@ -6,7 +6,7 @@ namespace Velmora.Tests.Engine;
 /// <summary>A run with one empty scene and a data folder of its own, for testing what needs no game around it.</summary>
 public sealed class BareRun : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-test-");
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-test-");
 
     public BareRun(string? contentFolder = null, params SceneDefinition[] moreScenes)
     {
@@ -14,7 +14,7 @@ public sealed class BareRun : IDisposable
         Run = new Run(game, new RunOptions
         {
             ContentFolder = contentFolder ?? Repository.Content,
-            DataFolder = folder.FullName,
+            DataFolder = _folder.FullName,
             WallClock = WallClock,
             Seed = 1,
         });
@@ -26,7 +26,7 @@ public sealed class BareRun : IDisposable
 
     public FakeTimeProvider WallClock { get; } = new(new DateTimeOffset(2030, 1, 5, 10, 0, 0, TimeSpan.Zero));
 
-    public string DataFolder => folder.FullName;
+    public string DataFolder => _folder.FullName;
 
     public List<LogLine> Lines { get; } = [];
 
@@ -42,6 +42,6 @@ public sealed class BareRun : IDisposable
     public void Dispose()
     {
         Run.Dispose();
-        folder.Delete(recursive: true);
+        _folder.Delete(recursive: true);
     }
 }

@@ -2,7 +2,7 @@ namespace Velmora.Tests.Engine;
 
 public sealed class ContentErrorTests : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-content-");
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-content-");
 
     public sealed class Sample : SettingsAsset
     {
@@ -35,12 +35,12 @@ public sealed class ContentErrorTests : IDisposable
         Assert.Equal((3, DayOfWeek.Tuesday, DayOfWeek.Friday), (sample.count, sample.day, sample.other!.day));
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => _folder.Delete(recursive: true);
 
     Sample Load(string json)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, "sample.json"), json);
-        using var run = new BareRun(folder.FullName);
+        File.WriteAllText(Path.Combine(_folder.FullName, "sample.json"), json);
+        using var run = new BareRun(_folder.FullName);
         return run.Run.Content.Load<Sample>("sample");
     }
 }

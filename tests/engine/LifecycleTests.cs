@@ -2,19 +2,19 @@ namespace Velmora.Tests.Engine;
 
 public sealed class LifecycleTests
 {
-    readonly List<string> calls = [];
+    readonly List<string> _calls = [];
 
     [Fact]
     public void Hooks_wait_for_activation_and_destruction_waits_for_the_end_of_the_frame()
     {
         using var run = new BareRun();
-        var child = new Node("Child").With(new Probe(calls));
+        var child = new Node("Child").With(new Probe(_calls));
         var parent = run.Add(new Node("Parent").Inactive().Holding(child));
         run.Step();
-        Assert.Empty(calls);
+        Assert.Empty(_calls);
 
         parent.Active = true;
-        Assert.Equal(["create", "enable"], calls);
+        Assert.Equal(["create", "enable"], _calls);
         run.Step();
         parent.Active = false;
         parent.Active = true;
@@ -22,24 +22,24 @@ public sealed class LifecycleTests
         Assert.True(child.IsAlive);
         run.Step(2);
 
-        Assert.Equal(["create", "enable", "start", "update", "disable", "enable", "update", "disable", "destroy"], calls);
+        Assert.Equal(["create", "enable", "start", "update", "disable", "enable", "update", "disable", "destroy"], _calls);
         Assert.False(child.IsAlive);
     }
 
     [Fact]
     public void The_old_scene_is_destroyed_before_the_new_one_is_created_and_never_inside_the_call()
     {
-        using var run = new BareRun(null, new SceneDefinition("Next", () => new Node("").With(new Probe(calls))));
-        run.Add(new Node("Old").With(new Probe(calls)));
+        using var run = new BareRun(null, new SceneDefinition("Next", () => new Node("").With(new Probe(_calls))));
+        run.Add(new Node("Old").With(new Probe(_calls)));
         var kept = run.Add(new Node("Kept"));
         kept.KeepAcrossScenes();
-        calls.Clear();
+        _calls.Clear();
 
         run.Run.Scenes.LoadAsync("Next");
-        Assert.Empty(calls);
+        Assert.Empty(_calls);
         run.Step();
 
-        Assert.Equal(["disable", "destroy", "create", "enable", "start", "update"], calls);
+        Assert.Equal(["disable", "destroy", "create", "enable", "start", "update"], _calls);
         Assert.True(kept.IsAlive);
     }
 
@@ -47,16 +47,16 @@ public sealed class LifecycleTests
     public void A_frame_runs_updates_then_routines_by_the_age_of_their_wait_then_tweens_then_the_end_of_frame()
     {
         using var run = new BareRun();
-        var probe = run.Add(new Node("Host")).Add(new Probe(calls));
+        var probe = run.Add(new Node("Host")).Add(new Probe(_calls));
         probe.StartRoutine(Say("second", Wait.Frame, Wait.Frame));
         probe.StartRoutine(Say("first", Wait.Seconds(2 / 60f)));
         run.Step();
         probe.StartRoutine(Say("end", Wait.EndOfFrame));
-        new Sequence().Call(() => calls.Add("tween"));
-        calls.Clear();
+        new Sequence().Call(() => _calls.Add("tween"));
+        _calls.Clear();
 
         run.Step();
-        Assert.Equal(["update", "first", "second", "tween", "end"], calls);
+        Assert.Equal(["update", "first", "second", "tween", "end"], _calls);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class LifecycleTests
         other.Node.Active = false;
         run.Step(90);
 
-        Assert.Equal(["after failure", "after deactivation"], calls);
+        Assert.Equal(["after failure", "after deactivation"], _calls);
         Assert.Contains("broken on purpose", Assert.Single(run.Errors));
         Assert.Equal(0, run.Run.RoutineCount);
 
@@ -98,7 +98,7 @@ public sealed class LifecycleTests
     IEnumerable<Wait> Say(string text, params Wait[] waits)
     {
         foreach (var wait in waits) yield return wait;
-        calls.Add(text);
+        _calls.Add(text);
     }
 
     sealed class Probe(List<string> calls) : Component, IUpdatable

@@ -2,17 +2,17 @@ namespace Velmora.Tests.Engine;
 
 public sealed class ViewTests
 {
-    readonly List<string> calls = [];
+    readonly List<string> _calls = [];
 
     [Fact]
     public void A_view_reports_each_change_and_takes_no_clicks_once_it_hides()
     {
         using var run = new BareRun();
         var view = Panel(run, "Shop", "Buy");
-        view.Showing += () => calls.Add($"showing {view.Content.ActiveInHierarchy}");
-        view.Shown += () => calls.Add("shown");
-        view.Hiding += () => calls.Add("hiding");
-        view.Hidden += () => calls.Add("hidden");
+        view.Showing += () => _calls.Add($"showing {view.Content.ActiveInHierarchy}");
+        view.Shown += () => _calls.Add("shown");
+        view.Hiding += () => _calls.Add("hiding");
+        view.Hidden += () => _calls.Add("hidden");
 
         view.Show();
         Assert.True(ViewStack.IsAnyChanging);
@@ -24,7 +24,7 @@ public sealed class ViewTests
         view.Show();
         view.Hide(instantly: true);
 
-        Assert.Equal(["showing True", "shown", "Shop/Buy", "hiding", "hidden", "showing True", "hiding", "hidden"], calls);
+        Assert.Equal(["showing True", "shown", "Shop/Buy", "hiding", "hidden", "showing True", "hiding", "hidden"], _calls);
         Assert.Equal((true, false), (view.Node.ActiveInHierarchy, view.Content.ActiveInHierarchy));
         Assert.Empty(ViewStack.Visible);
     }
@@ -34,7 +34,7 @@ public sealed class ViewTests
     {
         using var run = new BareRun();
         var hud = View.Plain("Hud", ViewPreset.None).AlreadyShown();
-        hud.OnBack = () => calls.Add("quit");
+        hud.OnBack = () => _calls.Add("quit");
         run.Add(hud.Node);
         var wait = Panel(run, "Wait", "Nothing");
         wait.Node.Add(new Canvas(5));
@@ -45,14 +45,14 @@ public sealed class ViewTests
         Assert.Equal(["Hud", "Shop", "Fade", "Wait"], ViewStack.Visible.Select(view => view.Name));
 
         Back();
-        Assert.Empty(calls);
+        Assert.Empty(_calls);
         wait.Hide();
         Back();
         shop.CloseButtons.Single().Interactable = false;
         Back();
         shop.Hide();
         Back();
-        Assert.Equal(["Shop/Close", "quit"], calls);
+        Assert.Equal(["Shop/Close", "quit"], _calls);
 
         void Back()
         {
@@ -64,7 +64,7 @@ public sealed class ViewTests
     View Panel(BareRun run, string name, string buttonName)
     {
         var view = View.Panel(name, new Node(buttonName).Sized(200, 100).With(new Button(), out var button));
-        button.Clicked += () => calls.Add(View.NameOf(button));
+        button.Clicked += () => _calls.Add(View.NameOf(button));
         run.Add(view.Node);
         return view;
     }

@@ -5,14 +5,14 @@ namespace Velmora.Tests.Framework;
 /// <summary>The framework started through its real sequence, with nothing of the game but its content. It can be restarted.</summary>
 public sealed class FrameworkRun : IDisposable
 {
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmora-test-");
-    readonly Action<InitializationSequence>? arrange;
-    readonly string? firstScene;
-    readonly IAudioOutput? audio;
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-test-");
+    readonly Action<InitializationSequence>? _arrange;
+    readonly string? _firstScene;
+    readonly IAudioOutput? _audio;
 
     public FrameworkRun(Action<InitializationSequence>? arrange = null, string? firstScene = null, IAudioOutput? audio = null)
     {
-        (this.arrange, this.firstScene, this.audio) = (arrange, firstScene, audio);
+        (this._arrange, this._firstScene, this._audio) = (arrange, firstScene, audio);
         Start();
     }
 
@@ -26,7 +26,7 @@ public sealed class FrameworkRun : IDisposable
 
     public SilentAudioOutput Speakers => (SilentAudioOutput)Run.Audio;
 
-    public string PathOf(string fileName) => Path.Combine(folder.FullName, fileName);
+    public string PathOf(string fileName) => Path.Combine(_folder.FullName, fileName);
 
     public T Add<T>(T component) where T : Component => Run.Scenes.Active.AddChild(new Node(typeof(T).Name)).Add(component);
 
@@ -46,7 +46,7 @@ public sealed class FrameworkRun : IDisposable
     public void Dispose()
     {
         Run.Dispose();
-        folder.Delete(recursive: true);
+        _folder.Delete(recursive: true);
     }
 
     void Start()
@@ -61,9 +61,9 @@ public sealed class FrameworkRun : IDisposable
         Run = new Run(new GameDefinition(scenes, []), new RunOptions
         {
             ContentFolder = Repository.Content,
-            DataFolder = folder.FullName,
-            FirstScene = firstScene,
-            Audio = audio ?? new SilentAudioOutput(),
+            DataFolder = _folder.FullName,
+            FirstScene = _firstScene,
+            Audio = _audio ?? new SilentAudioOutput(),
             FlushSaves = false,
             Seed = 1,
         });
@@ -79,7 +79,7 @@ public sealed class FrameworkRun : IDisposable
         var root = new Node("").Holding(
             new Node("Bar").With(bar),
             FrameworkRoot.Build(typeof(FrameworkRun).Assembly, new Node("Systems"), startPoint).Having(out InitializationSequence sequence));
-        arrange?.Invoke(sequence);
+        _arrange?.Invoke(sequence);
         return root;
     }
 }

@@ -15,15 +15,15 @@ public sealed class Animator : Component
 
     sealed record Transition(string? From, string To, Func<bool> TryTake);
 
-    readonly List<StateEntry> states = [];
-    readonly List<Transition> transitions = [];
-    readonly HashSet<string> triggers = [];
-    readonly HashSet<string> flags = [];
-    StateEntry? current;
+    readonly List<StateEntry> _states = [];
+    readonly List<Transition> _transitions = [];
+    readonly HashSet<string> _triggers = [];
+    readonly HashSet<string> _flags = [];
+    StateEntry? _current;
 
     public Rig Rig => field ??= Node.Get<Rig>();
 
-    public string? CurrentState => current?.Name;
+    public string? CurrentState => _current?.Name;
 
     /// <summary>A state that plays the clip of its own name, or shows the pose as built when there is none.</summary>
     /// <param name="then">The state that follows when the clip has ended.</param>
@@ -41,58 +41,58 @@ public sealed class Animator : Component
     /// <param name="from">Any state when null.</param>
     public Animator On(string trigger, string? to = null, string? from = null)
     {
-        transitions.Add(new Transition(from, to ?? trigger, () => triggers.Remove(trigger)));
+        _transitions.Add(new Transition(from, to ?? trigger, () => _triggers.Remove(trigger)));
         return this;
     }
 
     public Animator When(string flag, bool value, string from, string to)
     {
-        transitions.Add(new Transition(from, to, () => GetBool(flag) == value));
+        _transitions.Add(new Transition(from, to, () => GetBool(flag) == value));
         return this;
     }
 
     public void SetTrigger(string trigger)
     {
-        triggers.Add(trigger);
+        _triggers.Add(trigger);
         Settle();
     }
 
-    public bool GetBool(string flag) => flags.Contains(flag);
+    public bool GetBool(string flag) => _flags.Contains(flag);
 
     public void SetBool(string flag, bool value)
     {
-        if (value ? flags.Add(flag) : flags.Remove(flag)) Settle();
+        if (value ? _flags.Add(flag) : _flags.Remove(flag)) Settle();
     }
 
     protected override void OnCreate() => Rig.Completed += _ =>
     {
-        if (current?.Then is { } next) Enter(next);
+        if (_current?.Then is { } next) Enter(next);
     };
 
-    protected override void OnEnable() => Enter(states[0].Name);
+    protected override void OnEnable() => Enter(_states[0].Name);
 
     protected override void OnDisable()
     {
-        current = null;
-        triggers.Clear();
+        _current = null;
+        _triggers.Clear();
     }
 
     Animator Add(string name, string? then, Action enter)
     {
-        states.Add(new StateEntry(name, enter, then));
+        _states.Add(new StateEntry(name, enter, then));
         return this;
     }
 
     void Enter(string name)
     {
-        current = states.Find(state => state.Name == name) ?? throw new InvalidOperationException($"'{Node}' has no state '{name}'.");
-        current.Enter();
+        _current = _states.Find(state => state.Name == name) ?? throw new InvalidOperationException($"'{Node}' has no state '{name}'.");
+        _current.Enter();
         Settle();
     }
 
     void Settle()
     {
-        if (current is not { Name: var here }) return;
-        if (transitions.Find(way => (way.From ?? here) == here && way.TryTake()) is { } taken) Enter(taken.To);
+        if (_current is not { Name: var here }) return;
+        if (_transitions.Find(way => (way.From ?? here) == here && way.TryTake()) is { } taken) Enter(taken.To);
     }
 }

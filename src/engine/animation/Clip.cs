@@ -19,8 +19,8 @@ public sealed class Clip(float seconds)
         public Ease Ease { get; set; } = Ease.InOutSine;
     }
 
-    readonly List<Track> tracks = [];
-    readonly List<(float At, Action Action)> cues = [];
+    readonly List<Track> _tracks = [];
+    readonly List<(float At, Action Action)> _cues = [];
 
     public float Seconds => seconds;
 
@@ -55,37 +55,37 @@ public sealed class Clip(float seconds)
     /// <summary>Any other number, which goes back to <paramref name="rest"/> when another clip takes over.</summary>
     public Clip Value(float rest, Action<float> set, params Key[] keys)
     {
-        tracks.Add(new Track([.. keys.Select((key, i) => key with { At = key.At ?? i / Math.Max(1f, keys.Length - 1) })], rest, set));
+        _tracks.Add(new Track([.. keys.Select((key, i) => key with { At = key.At ?? i / Math.Max(1f, keys.Length - 1) })], rest, set));
         return this;
     }
 
     /// <summary>For the track before it.</summary>
     public Clip Eased(Ease ease)
     {
-        tracks[^1].Ease = ease;
+        _tracks[^1].Ease = ease;
         return this;
     }
 
     /// <summary>Calls back each time the clip passes that share of its length.</summary>
     public Clip Cue(float at, Action action)
     {
-        cues.Add((at, action));
+        _cues.Add((at, action));
         return this;
     }
 
     internal void Pose(float share)
     {
-        foreach (var track in tracks) track.Set(Sample(track, share));
+        foreach (var track in _tracks) track.Set(Sample(track, share));
     }
 
     internal void Rest()
     {
-        foreach (var track in tracks) track.Set(track.Rest);
+        foreach (var track in _tracks) track.Set(track.Rest);
     }
 
     internal void RunCues(float after, float upTo)
     {
-        foreach (var (at, action) in cues)
+        foreach (var (at, action) in _cues)
         {
             if (at > after && at <= upTo) Log.Guard(action);
         }

@@ -13,9 +13,9 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
         public float Age, Life, Scale, Angle, Spin, Flutter;
     }
 
-    readonly List<Particle> particles = [];
-    float time;
-    bool emitting;
+    readonly List<Particle> _particles = [];
+    float _time;
+    bool _emitting;
 
     public bool PlayOnEnable { get; init; } = true;
 
@@ -25,19 +25,19 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
     /// <summary>Destroys the node when the last particle is gone and no more will come.</summary>
     public bool DestroyWhenDone { get; init; }
 
-    public bool IsPlaying => emitting || particles.Count > 0;
+    public bool IsPlaying => _emitting || _particles.Count > 0;
 
     /// <summary>From the beginning; particles that are in the air stay.</summary>
-    public void Play() => (time, emitting) = (0, true);
+    public void Play() => (_time, _emitting) = (0, true);
 
     /// <summary>Lets no more particles appear.</summary>
-    public void Stop() => emitting = false;
+    public void Stop() => _emitting = false;
 
     public override void Draw(IPainter painter)
     {
         var toLocal = Matrix3x2.Identity;
         if (Trails && !Matrix3x2.Invert(ToStage, out toLocal)) return;
-        foreach (var particle in particles)
+        foreach (var particle in _particles)
         {
             var (kind, age) = (particle.Kind, particle.Age / particle.Life);
             var alpha = Math.Min(age < kind.FadeIn ? age / kind.FadeIn : 1, 1 - age < kind.FadeOut ? (1 - age) / kind.FadeOut : 1);
@@ -52,7 +52,7 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
     {
         if (!IsPlaying) return;
         Move(Clock.Delta);
-        if (emitting) Emit(time, time += Clock.Delta);
+        if (_emitting) Emit(_time, _time += Clock.Delta);
         Node.Redraw();
         if (DestroyWhenDone && !IsPlaying) Node.Destroy();
     }
@@ -65,14 +65,14 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
     protected override void OnDisable()
     {
         Stop();
-        particles.Clear();
+        _particles.Clear();
     }
 
     Matrix3x2 ToStage => Node.LocalToWorld.Flat * Matrix3x2.CreateScale(Stage.UnitsPerWorldUnit);
 
     void Move(float seconds)
     {
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
             particle.Velocity *= MathF.Exp(-particle.Kind.Drag * seconds);
             particle.Velocity.Y -= particle.Kind.Gravity * seconds;
@@ -80,16 +80,16 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
             particle.Angle += particle.Spin * seconds;
             particle.Age += seconds;
         }
-        particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        _particles.RemoveAll(static particle => particle.Age >= particle.Life);
     }
 
     void Emit(float from, float to)
     {
-        emitting = false;
+        _emitting = false;
         foreach (var kind in emissions)
         {
-            for (var count = BornBefore(kind, to) - BornBefore(kind, from); count > 0; count--) particles.Add(Spawn(kind));
-            emitting |= to <= kind.Delay + (kind.Rate > 0 ? kind.Duration : 0);
+            for (var count = BornBefore(kind, to) - BornBefore(kind, from); count > 0; count--) _particles.Add(Spawn(kind));
+            _emitting |= to <= kind.Delay + (kind.Rate > 0 ? kind.Duration : 0);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Engine.Animation;
 /// <summary>Plays named clips, one at a time, on a tree of sprites. It stands still while its node is inactive.</summary>
 public sealed class Rig : Component, IUpdatable
 {
-    readonly Dictionary<string, Clip> clips = [];
+    readonly Dictionary<string, Clip> _clips = [];
 
     /// <summary>A clip has reached its end; a looping one does so each time round.</summary>
     public event Action<Clip>? Completed;
@@ -25,14 +25,14 @@ public sealed class Rig : Component, IUpdatable
     }
 
     /// <summary>Adds a clip, to be filled with tracks.</summary>
-    public Clip Clip(string name, float seconds) => clips[name] = new Clip(seconds);
+    public Clip Clip(string name, float seconds) => _clips[name] = new Clip(seconds);
 
-    public bool Has(string clip) => clips.ContainsKey(clip);
+    public bool Has(string clip) => _clips.ContainsKey(clip);
 
     /// <summary>Puts back what the clip before it moved, and begins. A clip that does not loop holds its last pose.</summary>
     public Playback Play(string clip, bool loop = false, float timeScale = 1)
     {
-        var next = clips.GetValueOrDefault(clip) ?? throw new ArgumentException($"The rig has no clip '{clip}'.", nameof(clip));
+        var next = _clips.GetValueOrDefault(clip) ?? throw new ArgumentException($"The rig has no clip '{clip}'.", nameof(clip));
         Stop();
         next.Pose(0);
         return Current = new Playback(this, next, loop) { TimeScale = timeScale };
@@ -56,27 +56,27 @@ public sealed class Playback : Operation
 {
     const float BeforeTheStart = -1;
 
-    readonly Rig rig;
-    readonly bool loop;
-    float share = BeforeTheStart;
+    readonly Rig _rig;
+    readonly bool _loop;
+    float _share = BeforeTheStart;
 
-    internal Playback(Rig rig, Clip clip, bool loop) => (this.rig, Clip, this.loop) = (rig, clip, loop);
+    internal Playback(Rig rig, Clip clip, bool loop) => (this._rig, Clip, this._loop) = (rig, clip, loop);
 
     public Clip Clip { get; }
 
     public float TimeScale { get; set; }
 
-    public override bool IsDone => share >= 1 || rig.Current != this || !rig.IsAlive;
+    public override bool IsDone => _share >= 1 || _rig.Current != this || !_rig.IsAlive;
 
     /// <returns>Whether the clip's end was reached.</returns>
     internal bool Advance()
     {
-        var (from, to) = (share, Math.Max(0, share) + Clock.Delta * TimeScale / Clip.Seconds);
+        var (from, to) = (_share, Math.Max(0, _share) + Clock.Delta * TimeScale / Clip.Seconds);
         var ended = to >= 1 - Clock.Tolerance;
-        share = !ended ? to : loop ? Math.Max(0, to - 1) % 1 : 1;
-        Clip.Pose(share);
+        _share = !ended ? to : _loop ? Math.Max(0, to - 1) % 1 : 1;
+        Clip.Pose(_share);
         Clip.RunCues(from, ended ? 1 : to);
-        if (ended && loop) Clip.RunCues(BeforeTheStart, share);
+        if (ended && _loop) Clip.RunCues(BeforeTheStart, _share);
         return ended;
     }
 }

@@ -3,8 +3,8 @@ namespace Velmora.Engine.Audio;
 /// <summary>Plays one track at a time and any number of effects, through one group of a mixer. Silent while inactive.</summary>
 public sealed class AudioSource(AudioMixer mixer, string group) : Component
 {
-    IAudioTrack? track;
-    bool paused;
+    IAudioTrack? _track;
+    bool _paused;
 
     public AudioMixer Mixer => mixer;
 
@@ -27,7 +27,7 @@ public sealed class AudioSource(AudioMixer mixer, string group) : Component
         }
     } = 1;
 
-    public bool IsPlaying => track is { HasEnded: false } && !paused;
+    public bool IsPlaying => _track is { HasEnded: false } && !_paused;
 
     float Gain => Volume * mixer.GainOf(group);
 
@@ -40,19 +40,19 @@ public sealed class AudioSource(AudioMixer mixer, string group) : Component
     public void Play()
     {
         Stop();
-        if (IsActiveAndEnabled && Clip != null) track = Run.Current.Audio.StartTrack(Clip, Gain, Loop);
+        if (IsActiveAndEnabled && Clip != null) _track = Run.Current.Audio.StartTrack(Clip, Gain, Loop);
     }
 
     public void Stop()
     {
-        track?.Dispose();
-        track = null;
-        paused = false;
+        _track?.Dispose();
+        _track = null;
+        _paused = false;
     }
 
-    public void SetPaused(bool value) => track?.SetPaused(paused = value);
+    public void SetPaused(bool value) => _track?.SetPaused(_paused = value);
 
-    public void Rewind() => track?.Rewind();
+    public void Rewind() => _track?.Rewind();
 
     protected override void OnEnable() => mixer.Changed += ApplyVolume;
 
@@ -62,7 +62,7 @@ public sealed class AudioSource(AudioMixer mixer, string group) : Component
         Stop();
     }
 
-    protected internal override void OnAway(bool away) => track?.SetPaused(away || paused);
+    protected internal override void OnAway(bool away) => _track?.SetPaused(away || _paused);
 
-    void ApplyVolume() => track?.SetVolume(Gain);
+    void ApplyVolume() => _track?.SetVolume(Gain);
 }

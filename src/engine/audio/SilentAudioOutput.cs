@@ -5,25 +5,25 @@ public sealed class SilentAudioOutput : IAudioOutput
 {
     const int RememberedEffects = 256;
 
-    readonly Queue<Effect> effects = [];
-    readonly List<Track> tracks = [];
+    readonly Queue<Effect> _effects = [];
+    readonly List<Track> _tracks = [];
 
     /// <summary>The latest effects, oldest first.</summary>
-    public IReadOnlyCollection<Effect> Effects => effects;
+    public IReadOnlyCollection<Effect> Effects => _effects;
 
     /// <summary>The tracks that have been started and not yet stopped.</summary>
-    public IReadOnlyList<Track> Tracks => tracks;
+    public IReadOnlyList<Track> Tracks => _tracks;
 
     public void PlayOnce(AudioClip clip, float volume, float pitch)
     {
-        if (effects.Count == RememberedEffects) effects.Dequeue();
-        effects.Enqueue(new Effect(clip, volume, pitch));
+        if (_effects.Count == RememberedEffects) _effects.Dequeue();
+        _effects.Enqueue(new Effect(clip, volume, pitch));
     }
 
     public IAudioTrack StartTrack(AudioClip clip, float volume, bool loop)
     {
-        tracks.Add(new Track(this, clip, volume, loop));
-        return tracks[^1];
+        _tracks.Add(new Track(this, clip, volume, loop));
+        return _tracks[^1];
     }
 
     public readonly record struct Effect(AudioClip Clip, float Volume, float Pitch);
@@ -48,6 +48,6 @@ public sealed class SilentAudioOutput : IAudioOutput
 
         public void Rewind() => Rewinds++;
 
-        public void Dispose() => output.tracks.Remove(this);
+        public void Dispose() => output._tracks.Remove(this);
     }
 }

@@ -7,11 +7,11 @@ namespace Velmora.Engine.Flow;
 /// </summary>
 public sealed class FlowGraph : Component, IUpdatable
 {
-    readonly List<ViewNode> screens = [];
-    readonly List<View> shown = [];
-    readonly List<PortalNode> portals = [];
-    readonly Queue<FlowRoute> openingRoutes = [];
-    bool live;
+    readonly List<ViewNode> _screens = [];
+    readonly List<View> _shown = [];
+    readonly List<PortalNode> _portals = [];
+    readonly Queue<FlowRoute> _openingRoutes = [];
+    bool _live;
 
     public FlowGraph() => Current = Idle = Screen();
 
@@ -27,9 +27,9 @@ public sealed class FlowGraph : Component, IUpdatable
     /// <summary>The screen on which just these views are up. The same views always give the same node.</summary>
     public ViewNode Screen(params View[] views)
     {
-        if (screens.Find(screen => screen.Views.SequenceEqual(views)) is { } known) return known;
-        screens.Add(new ViewNode(this, views));
-        return screens[^1];
+        if (_screens.Find(screen => screen.Views.SequenceEqual(views)) is { } known) return known;
+        _screens.Add(new ViewNode(this, views));
+        return _screens[^1];
     }
 
     /// <summary>A route without a trigger: for a tail that several routes share, or to be run from code.</summary>
@@ -39,7 +39,7 @@ public sealed class FlowGraph : Component, IUpdatable
     public FlowRoute OnSceneStart()
     {
         var route = Route();
-        openingRoutes.Enqueue(route);
+        _openingRoutes.Enqueue(route);
         return route;
     }
 
@@ -48,8 +48,8 @@ public sealed class FlowGraph : Component, IUpdatable
 
     public FlowRoute From(PortalNode portal)
     {
-        portals.Add(portal);
-        if (live) portal.Activate(this);
+        _portals.Add(portal);
+        if (_live) portal.Activate(this);
         return new FlowRoute(this, portal);
     }
 
@@ -67,19 +67,19 @@ public sealed class FlowGraph : Component, IUpdatable
 
     void IUpdatable.Update()
     {
-        while (openingRoutes.TryDequeue(out var route)) route.Run();
+        while (_openingRoutes.TryDequeue(out var route)) route.Run();
     }
 
     protected override void OnCreate()
     {
-        live = true;
-        foreach (var portal in portals) portal.Activate(this);
+        _live = true;
+        foreach (var portal in _portals) portal.Activate(this);
         Current.Arm();
     }
 
     protected override void OnDestroy()
     {
-        foreach (var portal in portals) portal.Deactivate();
+        foreach (var portal in _portals) portal.Deactivate();
         Current.Disarm();
     }
 
@@ -88,17 +88,17 @@ public sealed class FlowGraph : Component, IUpdatable
     {
         Current.Disarm();
         Current = screen;
-        if (live) screen.Arm();
+        if (_live) screen.Arm();
 
-        while (shown.Find(view => !Current.Views.Contains(view)) is { } unwanted)
+        while (_shown.Find(view => !Current.Views.Contains(view)) is { } unwanted)
         {
-            shown.Remove(unwanted);
+            _shown.Remove(unwanted);
             unwanted.Hide();
         }
         foreach (var view in screen.Views)
         {
             if (Current != screen) return;
-            if (!shown.Contains(view)) shown.Add(view);
+            if (!_shown.Contains(view)) _shown.Add(view);
             view.Show();
         }
     }

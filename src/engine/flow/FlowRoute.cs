@@ -3,17 +3,17 @@ namespace Velmora.Engine.Flow;
 /// <summary>Writes a chain of nodes, one verb a node.</summary>
 public sealed class FlowRoute
 {
-    readonly FlowGraph graph;
-    FlowNode last;
+    readonly FlowGraph _graph;
+    FlowNode _last;
 
-    internal FlowRoute(FlowGraph graph, FlowNode start) => (this.graph, Start, last) = (graph, start, start);
+    internal FlowRoute(FlowGraph graph, FlowNode start) => (this._graph, Start, _last) = (graph, start, start);
 
     public FlowNode Start { get; }
 
     public FlowRoute Then(FlowNode node)
     {
         To(node);
-        last = node;
+        _last = node;
         return this;
     }
 
@@ -32,13 +32,13 @@ public sealed class FlowRoute
     public FlowRoute After(float seconds) => Then(new WaitNode(() => Wait.Seconds(seconds)));
 
     /// <summary>Hides the screen that is up, and goes on.</summary>
-    public FlowRoute Close() => Do(() => graph.SwitchTo(graph.Idle));
+    public FlowRoute Close() => Do(() => _graph.SwitchTo(_graph.Idle));
 
     /// <summary>Returns to the screen from which the present one was reached, and goes on.</summary>
     public FlowRoute Back() => Then(new BackNode());
 
     public void To(FlowNode node) =>
-        last.Next = last.Next == null ? node : throw new InvalidOperationException("The route already leads on.");
+        _last.Next = _last.Next == null ? node : throw new InvalidOperationException("The route already leads on.");
 
     public void To(FlowRoute route) => To(route.Start);
 
@@ -46,8 +46,8 @@ public sealed class FlowRoute
     public bool Run()
     {
         var head = (FlowNode?)Start;
-        if (!graph.IsActiveAndEnabled || !GuardNode.Admit(ref head)) return false;
-        graph.Enter(head);
+        if (!_graph.IsActiveAndEnabled || !GuardNode.Admit(ref head)) return false;
+        _graph.Enter(head);
         return true;
     }
 }

@@ -3,8 +3,8 @@ namespace Velmora.Engine.Flow;
 /// <summary>A screen of a graph: its views are up, and its triggers are heard, until the graph reaches another screen.</summary>
 public sealed class ViewNode : FlowNode
 {
-    readonly List<(FlowTrigger Trigger, FlowRoute Route)> connections = [];
-    List<Action>? armed;
+    readonly List<(FlowTrigger Trigger, FlowRoute Route)> _connections = [];
+    List<Action>? _armed;
 
     internal ViewNode(FlowGraph graph, View[] views) => (Graph, Views) = (graph, views);
 
@@ -20,8 +20,8 @@ public sealed class ViewNode : FlowNode
     public FlowRoute On(FlowTrigger trigger)
     {
         var route = Graph.Route();
-        if (armed != null && !connections.Exists(known => known.Trigger == trigger)) Arm(trigger, armed);
-        connections.Add((trigger, route));
+        if (_armed != null && !_connections.Exists(known => known.Trigger == trigger)) Arm(trigger, _armed);
+        _connections.Add((trigger, route));
         return route;
     }
 
@@ -44,19 +44,19 @@ public sealed class ViewNode : FlowNode
 
     internal void Arm()
     {
-        armed = [];
-        foreach (var trigger in connections.Select(connection => connection.Trigger).Distinct()) Arm(trigger, armed);
+        _armed = [];
+        foreach (var trigger in _connections.Select(connection => connection.Trigger).Distinct()) Arm(trigger, _armed);
     }
 
     internal void Disarm()
     {
-        armed?.ForEach(disarm => disarm());
-        armed = null;
+        _armed?.ForEach(disarm => disarm());
+        _armed = null;
     }
 
     // A raise that is under way still calls what has been disarmed since; the list tells one visit from the next.
     void Arm(FlowTrigger trigger, List<Action> visit) => visit.Add(trigger.Arm(Graph, () =>
     {
-        if (armed == visit) _ = connections.Exists(connection => connection.Trigger == trigger && connection.Route.Run());
+        if (_armed == visit) _ = _connections.Exists(connection => connection.Trigger == trigger && connection.Route.Run());
     }));
 }

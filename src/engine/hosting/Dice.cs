@@ -27,12 +27,12 @@ public static class Dice
 public sealed class Generator(int? seed)
 {
     // The seed is scrambled first: neighbouring seeds would otherwise begin with related numbers.
-    readonly Random random = seed is { } value ? new Random((int)BitOperations.Crc32C(0x9E3779B9, (uint)value * 0x85EBCA6B)) : new Random();
+    readonly Random _random = seed is { } value ? new Random((int)BitOperations.Crc32C(0x9E3779B9, (uint)value * 0x85EBCA6B)) : new Random();
 
     /// <summary>Without <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
-    public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
+    public int Range(int min, int max) => max <= min ? min : _random.Next(min, max);
 
-    public float Range(float min, float max) => (float)(min + (max - (double)min) * random.NextDouble());
+    public float Range(float min, float max) => (float)(min + (max - (double)min) * _random.NextDouble());
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

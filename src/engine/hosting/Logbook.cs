@@ -9,8 +9,8 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
 {
     const long LargestFile = 2 << 20;
 
-    StreamWriter? file;
-    bool closed;
+    StreamWriter? _file;
+    bool _closed;
 
     public event Action<LogLine>? Written;
 
@@ -22,18 +22,18 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         Written?.Invoke(new LogLine(level, text));
         WithFile(() =>
         {
-            file ??= Open();
-            file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+            _file ??= Open();
+            _file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
             if (level == LogLevel.Info) return;
-            file.Flush();
-            if (file.BaseStream.Length > LargestFile) Close();
+            _file.Flush();
+            if (_file.BaseStream.Length > LargestFile) Close();
         });
     }
 
     public void Dispose()
     {
         WithFile(Close);
-        closed = true;
+        _closed = true;
     }
 
     StreamWriter Open()
@@ -44,8 +44,8 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
 
     void Close()
     {
-        file?.Dispose();
-        file = null;
+        _file?.Dispose();
+        _file = null;
     }
 
     // A log that cannot be written has nowhere to say so, and must not stop the game.
@@ -53,14 +53,14 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         try
         {
-            if (!closed) action();
+            if (!_closed) action();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            closed = true;
+            _closed = true;
 
             // Past the writer, whose own disposal would try the failed write again.
-            file?.BaseStream.Dispose();
+            _file?.BaseStream.Dispose();
         }
     }
 }

@@ -6,15 +6,15 @@ namespace Velmora.Engine.Hosting;
 /// </summary>
 public sealed class Run : IDisposable
 {
-    [ThreadStatic] static Run? current;
+    [ThreadStatic] static Run? _current;
 
-    bool ended;
+    bool _ended;
 
     /// <exception cref="DataFolderException">The data folder cannot be written, or another run holds it.</exception>
     public Run(GameDefinition game, RunOptions options)
     {
         DataFolder = DataFolder.Open(options.DataFolder, options.FlushSaves);
-        current = this;
+        _current = this;
         Options = options;
         Logbook = new Logbook(DataFolder.PathOf("game.log"), options.WallClock);
         Logbook.Written += options.OnLog;
@@ -26,7 +26,7 @@ public sealed class Run : IDisposable
         Scenes.LoadAsync(options.FirstScene ?? game.Scenes[0].Name);
     }
 
-    public static Run Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
+    public static Run Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
     public event Action? WindowResized;
 
@@ -94,7 +94,7 @@ public sealed class Run : IDisposable
     internal object?[] Locals = [];
 
     /// <summary>Makes this the current run of the calling thread.</summary>
-    public void Enter() => current = this;
+    public void Enter() => _current = this;
 
     /// <summary>One frame, up to but without drawing.</summary>
     public void Step(double seconds)
@@ -125,8 +125,8 @@ public sealed class Run : IDisposable
     /// <summary>Quits: every quit hook runs, then the scenes are destroyed, then what outlived them.</summary>
     public void Dispose()
     {
-        if (ended) return;
-        ended = true;
+        if (_ended) return;
+        _ended = true;
         Broadcast(component => component.OnQuit());
         Scenes.DestroyAll();
         DataFolder.Dispose();

@@ -8,18 +8,18 @@ public sealed class RunLocal<T>(Func<T>? create = null)
         public T Value = value;
     }
 
-    readonly int slot = RunSlots.Next();
+    readonly int _slot = RunSlots.Next();
 
     public ref T Value
     {
         get
         {
             var run = Run.Current;
-            if (slot < run.Locals.Length && run.Locals[slot] is Cell existing) return ref existing.Value;
+            if (_slot < run.Locals.Length && run.Locals[_slot] is Cell existing) return ref existing.Value;
 
             var cell = new Cell(create == null ? default! : create());
-            if (slot >= run.Locals.Length) Array.Resize(ref run.Locals, 2 * slot + 16);
-            run.Locals[slot] = cell;
+            if (_slot >= run.Locals.Length) Array.Resize(ref run.Locals, 2 * _slot + 16);
+            run.Locals[_slot] = cell;
             return ref cell.Value;
         }
     }
@@ -27,7 +27,7 @@ public sealed class RunLocal<T>(Func<T>? create = null)
 
 static class RunSlots
 {
-    static int count;
+    static int _count;
 
-    public static int Next() => Interlocked.Increment(ref count) - 1;
+    public static int Next() => Interlocked.Increment(ref _count) - 1;
 }

@@ -6,13 +6,13 @@ namespace Velmora.Engine.Objects;
 /// </summary>
 public abstract class Component
 {
-    Node? node;
-    bool created;
-    bool started;
-    List<Routine>? routines;
-    Action? cleanUp;
+    Node? _node;
+    bool _created;
+    bool _started;
+    List<Routine>? _routines;
+    Action? _cleanUp;
 
-    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
+    public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is not on a node yet.");
 
     /// <summary>A disabled component gets no start and no updates, but its routines go on.</summary>
     public bool Enabled
@@ -22,9 +22,9 @@ public abstract class Component
         {
             if (field == value) return;
             field = value;
-            if (node == null) return;
+            if (_node == null) return;
             Synchronize();
-            node.Redraw();
+            _node.Redraw();
         }
     } = true;
 
@@ -40,22 +40,22 @@ public abstract class Component
     {
         if (!IsAlive || !Node.ActiveInHierarchy) return Routine.Finished;
         var routine = new Routine(steps);
-        routines ??= [];
-        routines.RemoveAll(static other => other.IsDone);
-        routines.Add(routine);
+        _routines ??= [];
+        _routines.RemoveAll(static other => other.IsDone);
+        _routines.Add(routine);
         routine.Advance();
         return routine;
     }
 
     public void StopRoutines()
     {
-        if (routines == null) return;
-        foreach (var routine in routines) routine.Stop();
-        routines.Clear();
+        if (_routines == null) return;
+        foreach (var routine in _routines) routine.Stop();
+        _routines.Clear();
     }
 
     /// <summary>Registers what undoes a subscription or frees a resource; it runs right after <see cref="OnDestroy"/>.</summary>
-    public void OnDestroyed(Action action) => cleanUp += action;
+    public void OnDestroyed(Action action) => _cleanUp += action;
 
     /// <summary>Takes this component, and not its node, out of the game at once.</summary>
     public void Remove()
@@ -89,17 +89,17 @@ public abstract class Component
     {
         if (EqualityComparer<T>.Default.Equals(storage, value)) return;
         storage = value;
-        node?.Redraw();
+        _node?.Redraw();
     }
 
-    private protected bool IsAttached => node != null;
+    private protected bool IsAttached => _node != null;
 
     /// <summary>When the component is put on its node, which may still be under construction.</summary>
     private protected virtual void OnAttach() { }
 
     internal void Attach(Node owner)
     {
-        node = node == null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{node}'.");
+        _node = _node == null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on '{_node}'.");
         OnAttach();
     }
 
@@ -107,28 +107,28 @@ public abstract class Component
     internal void Synchronize()
     {
         if (!Node.ActiveInHierarchy) StopRoutines();
-        else if (!created && IsAlive)
+        else if (!_created && IsAlive)
         {
-            created = true;
+            _created = true;
             Log.Guard(OnCreate);
         }
 
         var shouldRun = IsAlive && Enabled && Node.ActiveInHierarchy;
         if (shouldRun == IsActiveAndEnabled) return;
         IsActiveAndEnabled = shouldRun;
-        if (shouldRun) Run.Current.Lifecycle.Enter(this, needsStart: !started);
+        if (shouldRun) Run.Current.Lifecycle.Enter(this, needsStart: !_started);
         else Run.Current.Lifecycle.Leave(this);
         Log.Guard(shouldRun ? OnEnable : OnDisable);
     }
 
     internal void Start()
     {
-        if (started || !IsActiveAndEnabled) return;
-        started = true;
+        if (_started || !IsActiveAndEnabled) return;
+        _started = true;
         Log.Guard(OnStart);
     }
 
-    internal bool IsRunning => started && IsActiveAndEnabled;
+    internal bool IsRunning => _started && IsActiveAndEnabled;
 
     internal void Finish()
     {
@@ -136,8 +136,8 @@ public abstract class Component
         IsAlive = false;
         Synchronize();
         StopRoutines();
-        if (created) Log.Guard(OnDestroy);
-        foreach (var action in Delegate.EnumerateInvocationList(cleanUp)) Log.Guard(action);
-        cleanUp = null;
+        if (_created) Log.Guard(OnDestroy);
+        foreach (var action in Delegate.EnumerateInvocationList(_cleanUp)) Log.Guard(action);
+        _cleanUp = null;
     }
 }

@@ -15,43 +15,43 @@ public interface ILateUpdatable
 /// <summary>The per-frame calls into a run's components, and its deferred destruction.</summary>
 sealed class Lifecycle
 {
-    readonly Queue<Component> starting = [];
-    readonly Queue<Node> doomed = [];
-    readonly List<Component?> updatables = [];
-    readonly List<Component?> lateUpdatables = [];
+    readonly Queue<Component> _starting = [];
+    readonly Queue<Node> _doomed = [];
+    readonly List<Component?> _updatables = [];
+    readonly List<Component?> _lateUpdatables = [];
 
     public void Enter(Component component, bool needsStart)
     {
-        if (needsStart) starting.Enqueue(component);
-        if (component is IUpdatable) updatables.Add(component);
-        if (component is ILateUpdatable) lateUpdatables.Add(component);
+        if (needsStart) _starting.Enqueue(component);
+        if (component is IUpdatable) _updatables.Add(component);
+        if (component is ILateUpdatable) _lateUpdatables.Add(component);
     }
 
     // Leaves a gap, since the list may be under iteration.
     public void Leave(Component component)
     {
-        if (component is IUpdatable) updatables[updatables.IndexOf(component)] = null;
-        if (component is ILateUpdatable) lateUpdatables[lateUpdatables.IndexOf(component)] = null;
+        if (component is IUpdatable) _updatables[_updatables.IndexOf(component)] = null;
+        if (component is ILateUpdatable) _lateUpdatables[_lateUpdatables.IndexOf(component)] = null;
     }
 
-    public void DestroyLater(Node node) => doomed.Enqueue(node);
+    public void DestroyLater(Node node) => _doomed.Enqueue(node);
 
     public void Start()
     {
-        while (starting.TryDequeue(out var component)) component.Start();
+        while (_starting.TryDequeue(out var component)) component.Start();
     }
 
-    public void Update() => CallEach(updatables, static component =>
+    public void Update() => CallEach(_updatables, static component =>
     {
         if (component.IsRunning) ((IUpdatable)component).Update();
     });
 
     // Also for components that appeared during this frame: they must be in place when they are first drawn.
-    public void LateUpdate() => CallEach(lateUpdatables, static component => ((ILateUpdatable)component).LateUpdate());
+    public void LateUpdate() => CallEach(_lateUpdatables, static component => ((ILateUpdatable)component).LateUpdate());
 
     public void Destroy()
     {
-        while (doomed.TryDequeue(out var node)) node.DestroyNow();
+        while (_doomed.TryDequeue(out var node)) node.DestroyNow();
     }
 
     static void CallEach(List<Component?> components, Action<Component> call)

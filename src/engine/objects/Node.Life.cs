@@ -2,17 +2,17 @@ namespace Velmora.Engine.Objects;
 
 public sealed partial class Node
 {
-    bool active = true;
-    bool destroying;
+    bool _active = true;
+    bool _destroying;
 
     /// <summary>This node's own switch. It only takes part in the game while <see cref="ActiveInHierarchy"/>.</summary>
     public bool Active
     {
-        get => active;
+        get => _active;
         set
         {
-            if (active == value) return;
-            active = value;
+            if (_active == value) return;
+            _active = value;
             Parent?.NotifyLayout();
             UpdateActivation();
         }
@@ -28,21 +28,21 @@ public sealed partial class Node
 
     public void DestroyChildren()
     {
-        foreach (var child in children) child.Destroy();
+        foreach (var child in _children) child.Destroy();
     }
 
     public void DestroyNow()
     {
-        if (destroying) return;
-        destroying = true;
+        if (_destroying) return;
+        _destroying = true;
         UpdateActivation();
 
         var doomed = Subtree();
-        foreach (var node in doomed) node.destroying = true;
-        foreach (var component in doomed.SelectMany(node => node.components).ToList()) component.Finish();
+        foreach (var node in doomed) node._destroying = true;
+        foreach (var component in doomed.SelectMany(node => node._components).ToList()) component.Finish();
         // Hooks may have added children, which die with the rest.
         foreach (var node in Subtree()) node.IsAlive = false;
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent?.NotifyLayout();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class Node
     // The whole subtree changes state before the first hook runs, so a hook can rely on its neighbours being active.
     void UpdateActivation()
     {
-        var shouldBeActive = active && !destroying && Parent is { ActiveInHierarchy: true };
+        var shouldBeActive = _active && !_destroying && Parent is { ActiveInHierarchy: true };
         if (shouldBeActive == ActiveInHierarchy)
         {
             Redraw();
@@ -79,10 +79,10 @@ public sealed partial class Node
         void Mark(Node node)
         {
             node.ActiveInHierarchy = shouldBeActive;
-            affected.AddRange(node.components);
-            foreach (var child in node.children)
+            affected.AddRange(node._components);
+            foreach (var child in node._children)
             {
-                if (child.active && !child.destroying) Mark(child);
+                if (child._active && !child._destroying) Mark(child);
             }
         }
     }

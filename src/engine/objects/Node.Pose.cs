@@ -5,20 +5,20 @@ public sealed partial class Node
 {
     static readonly Matrix4x4 StageToWorld = Matrix4x4.CreateScale(1 / Stage.UnitsPerWorldUnit);
 
-    Vector3 localPosition;
-    Quaternion localRotation = Quaternion.Identity;
-    Vector3 localScale = Vector3.One;
-    Matrix4x4 localToWorld;
-    bool poseIsCached;
+    Vector3 _localPosition;
+    Quaternion _localRotation = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+    Matrix4x4 _localToWorld;
+    bool _poseIsCached;
 
-    public Vector3 LocalPosition { get => localPosition; set => SetPose(ref localPosition, value); }
+    public Vector3 LocalPosition { get => _localPosition; set => SetPose(ref _localPosition, value); }
 
-    public Quaternion LocalRotation { get => localRotation; set => SetPose(ref localRotation, value); }
+    public Quaternion LocalRotation { get => _localRotation; set => SetPose(ref _localRotation, value); }
 
-    public Vector3 LocalScale { get => localScale; set => SetPose(ref localScale, value); }
+    public Vector3 LocalScale { get => _localScale; set => SetPose(ref _localScale, value); }
 
     /// <summary>Degrees from 0 to 360. A positive z turns counter-clockwise.</summary>
-    public Vector3 LocalEuler { get => localRotation.ToEuler(); set => LocalRotation = Angles.FromEuler(value); }
+    public Vector3 LocalEuler { get => _localRotation.ToEuler(); set => LocalRotation = Angles.FromEuler(value); }
 
     public Vector3 Position
     {
@@ -28,7 +28,7 @@ public sealed partial class Node
 
     public Quaternion Rotation
     {
-        get => Parent == null ? localRotation : Parent.Rotation * localRotation;
+        get => Parent == null ? _localRotation : Parent.Rotation * _localRotation;
         set => LocalRotation = Parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class Node
     /// <summary>The product of the local scales from the stage down: 1 is the size as built.</summary>
     public Vector3 Scale
     {
-        get => Parent == null ? localScale : Parent.Scale * localScale;
+        get => Parent == null ? _localScale : Parent.Scale * _localScale;
         set
         {
             var above = Parent?.Scale ?? Vector3.One;
@@ -49,12 +49,12 @@ public sealed partial class Node
     {
         get
         {
-            if (poseIsCached) return localToWorld;
-            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-            local.Translation = localPosition;
-            localToWorld = local * (Parent?.LocalToWorld ?? StageToWorld);
-            poseIsCached = true;
-            return localToWorld;
+            if (_poseIsCached) return _localToWorld;
+            var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+            local.Translation = _localPosition;
+            _localToWorld = local * (Parent?.LocalToWorld ?? StageToWorld);
+            _poseIsCached = true;
+            return _localToWorld;
         }
     }
 
@@ -74,8 +74,8 @@ public sealed partial class Node
 
     void InvalidatePose()
     {
-        if (!poseIsCached) return;
-        poseIsCached = false;
-        foreach (var child in children) child.InvalidatePose();
+        if (!_poseIsCached) return;
+        _poseIsCached = false;
+        foreach (var child in _children) child.InvalidatePose();
     }
 }

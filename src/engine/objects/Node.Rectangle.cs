@@ -49,7 +49,7 @@ public sealed partial class Node
 
     void RectangleChanged()
     {
-        foreach (var child in children) child.FollowParentSize();
+        foreach (var child in _children) child.FollowParentSize();
         NotifyLayout();
         Parent?.NotifyLayout();
         Redraw();
@@ -59,6 +59,6 @@ public sealed partial class Node
     {
         if (StretchMargin is not { } margin || Parent == null) return;
         Size = Parent.Size - 2 * margin;
-        LocalPosition = (Parent.Bounds.Min + margin + Pivot * Size).WithZ(localPosition.Z);
+        LocalPosition = (Parent.Bounds.Min + margin + Pivot * Size).WithZ(_localPosition.Z);
     }
 }

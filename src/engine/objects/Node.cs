@@ -9,31 +9,31 @@ namespace Velmora.Engine.Objects;
 /// </summary>
 public sealed partial class Node(string name)
 {
-    readonly List<Node> children = [];
-    readonly List<Component> components = [];
+    readonly List<Node> _children = [];
+    readonly List<Component> _components = [];
 
     public string Name { get; set; } = name;
 
     public Node? Parent { get; private set; }
 
     /// <summary>Back to front: later siblings are drawn on top.</summary>
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     // For the walks of drawing and hit testing, which change nothing.
-    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
             if (Parent == null) return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
             Parent.NotifyLayout();
             Redraw();
         }
@@ -57,10 +57,10 @@ public sealed partial class Node(string name)
         if (parent.IsWithin(this)) throw new InvalidOperationException($"'{Name}' cannot be put under itself.");
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
-        Parent?.children.Remove(this);
+        Parent?._children.Remove(this);
         Parent?.NotifyLayout();
         Parent = parent;
-        parent.children.Add(this);
+        parent._children.Add(this);
         parent.NotifyLayout();
         InvalidatePose();
         if (keepWorldPose) (Position, Rotation, Scale) = (position, rotation, scale);
@@ -83,7 +83,7 @@ public sealed partial class Node(string name)
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
-        components.Add(component);
+        _components.Add(component);
         component.Synchronize();
         Redraw();
         return component;
@@ -92,7 +92,7 @@ public sealed partial class Node(string name)
     /// <summary>The first component of that kind on this node, or null.</summary>
     public T? Find<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in _components)
         {
             if (component is T match) return match;
         }
@@ -109,7 +109,7 @@ public sealed partial class Node(string name)
     public T? FindBelow<T>() where T : class => AllBelow<T>().FirstOrDefault();
 
     /// <summary>Every component of that kind on this node and under it, active or not, in tree order.</summary>
-    public IEnumerable<T> AllBelow<T>() where T : class => Subtree().SelectMany(node => node.components).OfType<T>();
+    public IEnumerable<T> AllBelow<T>() where T : class => Subtree().SelectMany(node => node._components).OfType<T>();
 
     /// <summary>A snapshot of this node and all that lies under it, in tree order.</summary>
     public List<Node> Subtree()
@@ -121,11 +121,11 @@ public sealed partial class Node(string name)
         void Collect(Node node)
         {
             nodes.Add(node);
-            foreach (var child in node.children) Collect(child);
+            foreach (var child in node._children) Collect(child);
         }
     }
 
     public override string ToString() => Parent?.Parent == null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component) => _components.Remove(component);
 }

@@ -3,14 +3,14 @@ namespace Velmora.Engine.Routines;
 /// <summary>An iterator that the engine resumes whenever the wait it yielded is over.</summary>
 public sealed class Routine : Operation
 {
-    IEnumerator<Wait>? steps;
-    Routine? waiter;
+    IEnumerator<Wait>? _steps;
+    Routine? _waiter;
 
-    internal Routine(IEnumerable<Wait>? steps) => this.steps = steps?.GetEnumerator();
+    internal Routine(IEnumerable<Wait>? steps) => this._steps = steps?.GetEnumerator();
 
     public static Routine Finished { get; } = new(null);
 
-    public override bool IsDone => steps == null;
+    public override bool IsDone => _steps == null;
 
     /// <summary>It ended in an exception, which has been logged.</summary>
     public bool Failed { get; private set; }
@@ -21,18 +21,18 @@ public sealed class Routine : Operation
     internal int Turn { get; private set; }
 
     /// <summary>Ends the routine where it is. Whoever waits for it goes on.</summary>
-    public void Stop() => steps = null;
+    public void Stop() => _steps = null;
 
     internal void Advance()
     {
         Turn++;
         try
         {
-            while (steps is { } running && running.MoveNext() && !IsDone)
+            while (_steps is { } running && running.MoveNext() && !IsDone)
             {
                 Waiting = running.Current;
                 if (!Waiting.TakesAFrame && Waiting.IsOver) continue;
-                if (Waiting.Routine is { } inner) inner.waiter ??= this;
+                if (Waiting.Routine is { } inner) inner._waiter ??= this;
                 Run.Current.Routines.Suspend(this);
                 return;
             }
@@ -42,8 +42,8 @@ public sealed class Routine : Operation
             Fail(exception);
         }
 
-        steps = null;
-        if (waiter is { IsDone: false } && waiter.Waiting.Routine == this) waiter.Advance();
+        _steps = null;
+        if (_waiter is { IsDone: false } && _waiter.Waiting.Routine == this) _waiter.Advance();
     }
 
     internal bool IsDue()
@@ -62,7 +62,7 @@ public sealed class Routine : Operation
     void Fail(Exception exception)
     {
         Failed = true;
-        steps = null;
+        _steps = null;
         Log.Exception(exception);
     }
 }

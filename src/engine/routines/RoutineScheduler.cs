@@ -8,17 +8,17 @@ sealed class RoutineScheduler
         public bool IsStale => Routine.IsDone || Routine.Turn != Turn;
     }
 
-    readonly List<Entry> waiting = [];
-    readonly List<Entry> atEndOfFrame = [];
+    readonly List<Entry> _waiting = [];
+    readonly List<Entry> _atEndOfFrame = [];
 
-    public int Count => waiting.Count(entry => !entry.IsStale);
+    public int Count => _waiting.Count(entry => !entry.IsStale);
 
     public void Suspend(Routine routine) =>
-        (routine.Waiting.IsEndOfFrame ? atEndOfFrame : waiting).Add(new Entry(routine, routine.Turn, Clock.Frame));
+        (routine.Waiting.IsEndOfFrame ? _atEndOfFrame : _waiting).Add(new Entry(routine, routine.Turn, Clock.Frame));
 
-    public void Resume() => Resume(waiting, suspendedBefore: Clock.Frame);
+    public void Resume() => Resume(_waiting, suspendedBefore: Clock.Frame);
 
-    public void ResumeAtEndOfFrame() => Resume(atEndOfFrame, suspendedBefore: long.MaxValue);
+    public void ResumeAtEndOfFrame() => Resume(_atEndOfFrame, suspendedBefore: long.MaxValue);
 
     static void Resume(List<Entry> entries, long suspendedBefore)
     {

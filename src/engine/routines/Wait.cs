@@ -11,11 +11,11 @@ public readonly struct Wait
 {
     enum Kind { Frame, EndOfFrame, GameTime, RealTime, Until, While, Operation }
 
-    readonly Kind kind;
-    readonly double deadline;
-    readonly object? subject;
+    readonly Kind _kind;
+    readonly double _deadline;
+    readonly object? _subject;
 
-    Wait(Kind kind, double deadline = 0, object? subject = null) => (this.kind, this.deadline, this.subject) = (kind, deadline, subject);
+    Wait(Kind kind, double deadline = 0, object? subject = null) => (this._kind, this._deadline, this._subject) = (kind, deadline, subject);
 
     public static Wait Frame => default;
 
@@ -32,19 +32,19 @@ public readonly struct Wait
 
     public static implicit operator Wait(Operation operation) => new(Kind.Operation, subject: operation);
 
-    internal bool IsEndOfFrame => kind == Kind.EndOfFrame;
+    internal bool IsEndOfFrame => _kind == Kind.EndOfFrame;
 
-    internal bool TakesAFrame => kind is Kind.Frame or Kind.EndOfFrame or Kind.GameTime or Kind.RealTime;
+    internal bool TakesAFrame => _kind is Kind.Frame or Kind.EndOfFrame or Kind.GameTime or Kind.RealTime;
 
-    internal Routine? Routine => subject as Routine;
+    internal Routine? Routine => _subject as Routine;
 
-    internal bool IsOver => kind switch
+    internal bool IsOver => _kind switch
     {
-        Kind.GameTime => Clock.Time >= deadline - Clock.Tolerance,
-        Kind.RealTime => Clock.RealTime >= deadline - Clock.Tolerance,
-        Kind.Until => ((Func<bool>)subject!)(),
-        Kind.While => !((Func<bool>)subject!)(),
-        Kind.Operation => ((Operation)subject!).IsDone,
+        Kind.GameTime => Clock.Time >= _deadline - Clock.Tolerance,
+        Kind.RealTime => Clock.RealTime >= _deadline - Clock.Tolerance,
+        Kind.Until => ((Func<bool>)_subject!)(),
+        Kind.While => !((Func<bool>)_subject!)(),
+        Kind.Operation => ((Operation)_subject!).IsDone,
         _ => true,
     };
 }

@@ -2,7 +2,7 @@ namespace Velmora.Engine.Scenes;
 
 public sealed class SceneLoad : Operation
 {
-    bool done;
+    bool _done;
 
     internal SceneLoad(SceneDefinition definition, bool additive) => (Definition, Additive) = (definition, additive);
 
@@ -15,11 +15,11 @@ public sealed class SceneLoad : Operation
 
     public bool IsReady { get; private set; }
 
-    public float Progress => done ? 1 : IsReady ? 0.9f : 0;
+    public float Progress => _done ? 1 : IsReady ? 0.9f : 0;
 
-    public override bool IsDone => done;
+    public override bool IsDone => _done;
 
     internal void Prepare() => IsReady = true;
 
-    internal void Finish() => done = true;
+    internal void Finish() => _done = true;
 }

@@ -6,13 +6,13 @@ public sealed record SceneDefinition(string Name, Func<Node> Build);
 /// <summary>The open scenes of a run. A load takes effect at the start of a frame, never inside the call that asks for it.</summary>
 public sealed class SceneSet
 {
-    readonly Node stage;
-    readonly List<Node> open = [];
-    readonly List<SceneLoad> loads = [];
+    readonly Node _stage;
+    readonly List<Node> _open = [];
+    readonly List<SceneLoad> _loads = [];
 
     internal SceneSet(Node stage, IReadOnlyList<SceneDefinition> definitions)
     {
-        this.stage = stage;
+        this._stage = stage;
         Definitions = definitions;
         Persistent = stage.AddChild(new Node("Persistent").Sized(Stage.Size));
     }
@@ -26,36 +26,36 @@ public sealed class SceneSet
     public Node Persistent { get; }
 
     /// <summary>The roots of the open scenes, named after them, oldest first.</summary>
-    public IReadOnlyList<Node> Open => open;
+    public IReadOnlyList<Node> Open => _open;
 
     /// <summary>The root of the scene that last replaced all others; new objects without a parent go here.</summary>
-    public Node Active => open.Count > 0 ? open[0] : Persistent;
+    public Node Active => _open.Count > 0 ? _open[0] : Persistent;
 
     public int ActiveIndex => Definitions.Select(scene => scene.Name).ToList().IndexOf(Active.Name);
 
     /// <summary>A scene is about to open. One that is held back does not count.</summary>
-    public bool IsLoading => loads.Exists(load => load.AllowActivation);
+    public bool IsLoading => _loads.Exists(load => load.AllowActivation);
 
     public SceneLoad LoadAsync(string name, bool additive = false)
     {
         var definition = Definitions.FirstOrDefault(scene => scene.Name == name)
             ?? throw new ArgumentException($"There is no scene named '{name}'.", nameof(name));
         var load = new SceneLoad(definition, additive);
-        loads.Add(load);
+        _loads.Add(load);
         return load;
     }
 
     internal void FinishLoads()
     {
-        if (loads.Count == 0) return;
-        foreach (var load in loads) load.Prepare();
-        if (loads.Find(static load => load.AllowActivation) is not { } next) return;
+        if (_loads.Count == 0) return;
+        foreach (var load in _loads) load.Prepare();
+        if (_loads.Find(static load => load.AllowActivation) is not { } next) return;
 
-        loads.Remove(next);
+        _loads.Remove(next);
         if (!next.Additive)
         {
             // What the old scenes held back is of no use to the new one.
-            loads.RemoveAll(static load => !load.AllowActivation);
+            _loads.RemoveAll(static load => !load.AllowActivation);
             CloseOpenScenes();
         }
         Log.Guard(Activate, next.Definition);
@@ -72,14 +72,14 @@ public sealed class SceneSet
     void Activate(SceneDefinition definition)
     {
         var root = definition.Build().Named(definition.Name).Sized(Stage.Size);
-        open.Add(root);
-        stage.AddChild(root);
+        _open.Add(root);
+        _stage.AddChild(root);
         Persistent.BringToFront();
     }
 
     void CloseOpenScenes()
     {
-        foreach (var root in open) root.DestroyNow();
-        open.Clear();
+        foreach (var root in _open) root.DestroyNow();
+        _open.Clear();
     }
 }

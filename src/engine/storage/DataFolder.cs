@@ -7,21 +7,21 @@ public sealed class DataFolder : IDisposable
 {
     const long MaxFileBytes = 16 << 20;
 
-    readonly FileStream lockFile;
-    readonly bool flushToDisk;
-    readonly DiskQueue disk;
+    readonly FileStream _lockFile;
+    readonly bool _flushToDisk;
+    readonly DiskQueue _disk;
 
     // Belongs to the queue's operations; read it only when the queue has finished.
-    readonly Dictionary<string, byte[]> unsaved = [];
+    readonly Dictionary<string, byte[]> _unsaved = [];
 
-    readonly Queue<Action> awaitingDisk = [];
+    readonly Queue<Action> _awaitingDisk = [];
 
     DataFolder(string path, FileStream lockFile, bool flushToDisk)
     {
         Path = path;
-        this.lockFile = lockFile;
-        this.flushToDisk = flushToDisk;
-        disk = new DiskQueue(onWorker: flushToDisk);
+        this._lockFile = lockFile;
+        this._flushToDisk = flushToDisk;
+        _disk = new DiskQueue(onWorker: flushToDisk);
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -35,8 +35,8 @@ public sealed class DataFolder : IDisposable
     {
         get
         {
-            disk.Finish();
-            return unsaved.Count > 0;
+            _disk.Finish();
+            return _unsaved.Count > 0;
         }
     }
 
@@ -66,18 +66,18 @@ public sealed class DataFolder : IDisposable
     /// Replaces a file. On a failure the earlier file stays, and the write is tried again
     /// when another one succeeds, and when the game closes.
     /// </summary>
-    public void Write(string fileName, byte[] content) => disk.Add($"save {fileName}", () =>
+    public void Write(string fileName, byte[] content) => _disk.Add($"save {fileName}", () =>
     {
-        unsaved[fileName] = content;
-        AtomicFile.Write(PathOf(fileName), content, flushToDisk);
-        unsaved.Remove(fileName);
+        _unsaved[fileName] = content;
+        AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
+        _unsaved.Remove(fileName);
         CatchUp();
     });
 
     /// <summary>Calls back once everything written so far is on the disk: now, on a later frame, on closing, or never.</summary>
     public void WhenSaved(Action action)
     {
-        awaitingDisk.Enqueue(action);
+        _awaitingDisk.Enqueue(action);
         Poll();
     }
 
@@ -86,7 +86,7 @@ public sealed class DataFolder : IDisposable
     public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        disk.Finish();
+        _disk.Finish();
         var file = new FileInfo(PathOf(fileName));
         if (!file.Exists) return false;
         try
@@ -99,42 +99,42 @@ public sealed class DataFolder : IDisposable
         {
             Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
                 "The default values are used.");
-            disk.Add($"set aside {fileName}", () => AtomicFile.Quarantine(file.FullName));
+            _disk.Add($"set aside {fileName}", () => AtomicFile.Quarantine(file.FullName));
             return false;
         }
     }
 
-    public void Delete(string fileName) => disk.Add($"delete {fileName}", () =>
+    public void Delete(string fileName) => _disk.Add($"delete {fileName}", () =>
     {
-        unsaved.Remove(fileName);
+        _unsaved.Remove(fileName);
         File.Delete(PathOf(fileName));
     });
 
     public void Dispose()
     {
-        disk.Finish();
-        foreach (var (fileName, content) in unsaved.ToArray()) Write(fileName, content);
+        _disk.Finish();
+        foreach (var (fileName, content) in _unsaved.ToArray()) Write(fileName, content);
         Poll();
-        disk.Finish();
-        unsaved.Clear();
-        lockFile.Dispose();
+        _disk.Finish();
+        _unsaved.Clear();
+        _lockFile.Dispose();
     }
 
     /// <summary>Once a frame: reports failed writes, and calls back those who wait for the disk.</summary>
     internal void Poll()
     {
-        disk.ReportFailures();
-        while (awaitingDisk.Count > 0 && !HasUnsavedChanges) awaitingDisk.Dequeue()();
+        _disk.ReportFailures();
+        while (_awaitingDisk.Count > 0 && !HasUnsavedChanges) _awaitingDisk.Dequeue()();
     }
 
     void CatchUp()
     {
-        foreach (var (fileName, content) in unsaved.ToArray())
+        foreach (var (fileName, content) in _unsaved.ToArray())
         {
             try
             {
-                AtomicFile.Write(PathOf(fileName), content, flushToDisk);
-                unsaved.Remove(fileName);
+                AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
+                _unsaved.Remove(fileName);
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
             {

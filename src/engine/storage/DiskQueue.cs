@@ -6,26 +6,26 @@ namespace Velmora.Engine.Storage;
 /// <param name="onWorker">Keeps the waiting for the disk out of the frames.</param>
 sealed class DiskQueue(bool onWorker)
 {
-    readonly ConcurrentQueue<string> failures = [];
-    Task last = Task.CompletedTask;
+    readonly ConcurrentQueue<string> _failures = [];
+    Task _last = Task.CompletedTask;
 
     /// <param name="purpose">Ends the sentence "Could not".</param>
     public void Add(string purpose, Action operation)
     {
-        if (onWorker) last = last.ContinueWith(_ => Attempt(purpose, operation), TaskScheduler.Default);
+        if (onWorker) _last = _last.ContinueWith(_ => Attempt(purpose, operation), TaskScheduler.Default);
         else Attempt(purpose, operation);
         ReportFailures();
     }
 
     public void Finish()
     {
-        last.Wait();
+        _last.Wait();
         ReportFailures();
     }
 
     public void ReportFailures()
     {
-        while (failures.TryDequeue(out var failure)) Log.Error(failure);
+        while (_failures.TryDequeue(out var failure)) Log.Error(failure);
     }
 
     void Attempt(string purpose, Action operation)
@@ -36,7 +36,7 @@ sealed class DiskQueue(bool onWorker)
         }
         catch (Exception error)
         {
-            failures.Enqueue($"Could not {purpose}: {error.Message}");
+            _failures.Enqueue($"Could not {purpose}: {error.Message}");
         }
     }
 }

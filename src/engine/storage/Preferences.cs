@@ -8,22 +8,22 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    readonly DataFolder folder;
-    readonly Dictionary<string, object> values;
+    readonly DataFolder _folder;
+    readonly Dictionary<string, object> _values;
 
     public Preferences(DataFolder folder)
     {
-        this.folder = folder;
-        values = folder.TryRead(FileName, FileName, Parse, out var stored) ? stored : [];
+        this._folder = folder;
+        _values = folder.TryRead(FileName, FileName, Parse, out var stored) ? stored : [];
     }
 
-    public bool HasKey(string key) => values.ContainsKey(key);
+    public bool HasKey(string key) => _values.ContainsKey(key);
 
     /// <summary>Null when the key is absent or holds a string.</summary>
-    public int? FindInt(string key) => values.GetValueOrDefault(key) as int?;
+    public int? FindInt(string key) => _values.GetValueOrDefault(key) as int?;
 
     /// <summary>Null when the key is absent or holds an integer.</summary>
-    public string? FindString(string key) => values.GetValueOrDefault(key) as string;
+    public string? FindString(string key) => _values.GetValueOrDefault(key) as string;
 
     public int GetInt(string key, int defaultValue = 0) => FindInt(key) ?? defaultValue;
 
@@ -33,19 +33,19 @@ public sealed class Preferences
 
     public void DeleteKey(string key)
     {
-        if (values.Remove(key)) Save();
+        if (_values.Remove(key)) Save();
     }
 
     public void DeleteAll()
     {
-        values.Clear();
+        _values.Clear();
         Save();
     }
 
     void Set(string key, object value)
     {
-        if (value.Equals(values.GetValueOrDefault(key))) return;
-        values[key] = value;
+        if (value.Equals(_values.GetValueOrDefault(key))) return;
+        _values[key] = value;
         Save();
     }
 
@@ -55,14 +55,14 @@ public sealed class Preferences
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in _values)
             {
                 if (value is int number) json.WriteNumber(key, number);
                 else json.WriteString(key, (string)value);
             }
             json.WriteEndObject();
         }
-        folder.Write(FileName, buffer.WrittenSpan.ToArray());
+        _folder.Write(FileName, buffer.WrittenSpan.ToArray());
     }
 
     static Dictionary<string, object> Parse(byte[] content)

@@ -9,9 +9,9 @@ public abstract class Tween : Operation
     /// <summary>As a loop count.</summary>
     public const int Forever = -1;
 
-    int loop;
-    bool completed;
-    bool killed;
+    int _loop;
+    bool _completed;
+    bool _killed;
 
     private protected Tween(object? target)
     {
@@ -22,7 +22,7 @@ public abstract class Tween : Operation
     /// <summary>How many tweens and sequences of this run are playing.</summary>
     public static int LiveCount => TweenRunner.Count;
 
-    public override bool IsDone => completed || killed;
+    public override bool IsDone => _completed || _killed;
 
     /// <summary>Seconds, with the delay and all loops.</summary>
     public float Duration => Delay + (Loops == Forever ? float.PositiveInfinity : Loops * LoopDuration);
@@ -38,7 +38,7 @@ public abstract class Tween : Operation
 
     internal double Elapsed { get; set; }
 
-    internal bool WasKilled => killed;
+    internal bool WasKilled => _killed;
 
     internal object? Target { get; }
 
@@ -52,31 +52,31 @@ public abstract class Tween : Operation
     public void Kill(bool complete = false)
     {
         if (complete && Loops != Forever) Seek(double.PositiveInfinity);
-        killed = true;
+        _killed = true;
     }
 
     /// <summary>Moves on to a time since the start. Time only goes forwards.</summary>
     internal void Seek(double time)
     {
-        if (Target is Node { IsAlive: false } or Component { IsAlive: false }) killed = true;
+        if (Target is Node { IsAlive: false } or Component { IsAlive: false }) _killed = true;
         time -= Delay;
         if (IsDone || time < -Clock.Tolerance) return;
 
         var atEnd = false;
-        while (!IsDone && time >= (loop + 1.0) * LoopDuration - Clock.Tolerance)
+        while (!IsDone && time >= (_loop + 1.0) * LoopDuration - Clock.Tolerance)
         {
-            Play(LoopDuration, loop);
-            atEnd = loop + 1 == Loops || LoopDuration <= 0;
+            Play(LoopDuration, _loop);
+            atEnd = _loop + 1 == Loops || LoopDuration <= 0;
             if (atEnd || IsDone) break;
-            loop++;
+            _loop++;
             BeginLoop();
         }
 
         if (IsDone) return;
-        if (!atEnd) Play((float)Math.Max(0, time - loop * (double)LoopDuration), loop);
+        if (!atEnd) Play((float)Math.Max(0, time - _loop * (double)LoopDuration), _loop);
         else
         {
-            completed = true;
+            _completed = true;
             if (Completed != null) Log.Guard(Completed);
         }
     }
@@ -84,7 +84,7 @@ public abstract class Tween : Operation
     /// <summary>For the next loop of the sequence that holds it. Start values stay as they were first read.</summary>
     internal void Rewind()
     {
-        (loop, completed) = (0, false);
+        (_loop, _completed) = (0, false);
         BeginLoop();
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Engine.Views;
 /// <summary>Loads a scene ahead, and holds it back until it is told to open it.</summary>
 public sealed class SceneLoader(string sceneName) : Component
 {
-    SceneLoad? load;
+    SceneLoad? _load;
 
     /// <summary>The scene is ready to open.</summary>
     public event Action? Loaded;
@@ -11,14 +11,14 @@ public sealed class SceneLoader(string sceneName) : Component
     /// <summary>Its node must be active. A second call does nothing.</summary>
     public void LoadSceneAsync()
     {
-        if (load != null) return;
-        load = SceneSet.Current.LoadAsync(sceneName);
-        load.AllowActivation = false;
-        StartRoutine(Announce(load));
+        if (_load != null) return;
+        _load = SceneSet.Current.LoadAsync(sceneName);
+        _load.AllowActivation = false;
+        StartRoutine(Announce(_load));
     }
 
     /// <summary>Does nothing for a loader that was never started.</summary>
-    public void ActivateLoadedScene() => load?.AllowActivation = true;
+    public void ActivateLoadedScene() => _load?.AllowActivation = true;
 
     IEnumerable<Wait> Announce(SceneLoad pending)
     {

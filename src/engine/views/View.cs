@@ -10,8 +10,8 @@ public sealed class View : Component
 {
     static readonly Colour DimColour = Colour.Hex(0x08162E).WithAlpha(0.66f);
 
-    readonly ViewMotion motion;
-    Tween? change;
+    readonly ViewMotion _motion;
+    Tween? _change;
 
     View(string name, ViewPreset preset, bool modal, IEnumerable<Node> children)
     {
@@ -20,7 +20,7 @@ public sealed class View : Component
         Content = new Node("Content").Stretched().Inactive().With(new CanvasGroup(), out var group);
         if (modal) Content.Holding(new Node("Dim").With(new CoverWindow()).With(Dim = new Image(DimColour) { BlocksClicks = true }));
         new Node(name).Sized(Stage.Size).With(this).Holding(Content.Holding(Body));
-        motion = new ViewMotion(group, Body);
+        _motion = new ViewMotion(group, Body);
     }
 
     /// <summary>Inside <see cref="Show"/>, with the content already active.</summary>
@@ -89,35 +89,35 @@ public sealed class View : Component
     /// <summary>A view that is still hiding ends that first, so that its content always starts afresh.</summary>
     public void Show(bool instantly = false)
     {
-        if (State == ViewState.Hiding) change?.Kill(complete: true);
+        if (State == ViewState.Hiding) _change?.Kill(complete: true);
         if (IsOpen || !IsAlive) return;
 
         State = ViewState.Showing;
         ViewStack.Add(this);
         // The content's hooks and the callbacks see the view at rest, so that what they measure is where it will be.
-        motion.Rest();
+        _motion.Rest();
         Content.Active = true;
         Raise(Showing);
-        if (State == ViewState.Showing) Finish(motion.In(instantly ? ViewPreset.None : ShowPreset), EndShowing);
+        if (State == ViewState.Showing) Finish(_motion.In(instantly ? ViewPreset.None : ShowPreset), EndShowing);
     }
 
     public void Hide(bool instantly = false)
     {
-        if (instantly && State == ViewState.Hiding) change?.Kill(complete: true);
+        if (instantly && State == ViewState.Hiding) _change?.Kill(complete: true);
         if (!IsOpen) return;
 
         State = ViewState.Hiding;
-        motion.RefuseClicks();
+        _motion.RefuseClicks();
         var leaving = instantly ? ViewPreset.None : HidePreset;
-        var mine = Finish(motion.Out(leaving) ?? new Sequence(this), EndHiding);
+        var mine = Finish(_motion.Out(leaving) ?? new Sequence(this), EndHiding);
         Raise(Hiding);
         if (leaving == ViewPreset.None) mine?.Kill(complete: true);
     }
 
     Tween? Finish(Tween? tween, Action end)
     {
-        change?.Kill();
-        change = tween?.OnComplete(end);
+        _change?.Kill();
+        _change = tween?.OnComplete(end);
         if (tween == null) end();
         return tween;
     }

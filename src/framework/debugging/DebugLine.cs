@@ -6,19 +6,19 @@ namespace Ostrel.Debugging;
 [InterpolatedStringHandler]
 public ref struct DebugLine
 {
-    DefaultInterpolatedStringHandler text;
+    DefaultInterpolatedStringHandler _text;
 
     public DebugLine(int literalLength, int formattedCount, out bool wanted)
     {
         wanted = IsWanted = DebugSystem.ConsoleIsOn;
-        if (wanted) text = new DefaultInterpolatedStringHandler(literalLength, formattedCount);
+        if (wanted) _text = new DefaultInterpolatedStringHandler(literalLength, formattedCount);
     }
 
     internal bool IsWanted { get; }
 
-    public void AppendLiteral(string value) => text.AppendLiteral(value);
+    public void AppendLiteral(string value) => _text.AppendLiteral(value);
 
-    public void AppendFormatted<T>(T value, string? format = null) => text.AppendFormatted(value, format);
+    public void AppendFormatted<T>(T value, string? format = null) => _text.AppendFormatted(value, format);
 
-    internal string Finish() => text.ToStringAndClear();
+    internal string Finish() => _text.ToStringAndClear();
 }

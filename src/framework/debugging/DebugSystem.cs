@@ -7,13 +7,13 @@ public sealed class DebugSystem : Singleton<DebugSystem>
 {
     const string prefixString = "DEBUG : ";
 
-    static readonly RunLocal<DebugSettings?> settings = new();
+    static readonly RunLocal<DebugSettings?> _settings = new();
 
     public DebugSettings? Settings { get; set; }
 
-    internal static bool ConsoleIsOn => settings.Value?.enableConsole ?? true;
+    internal static bool ConsoleIsOn => _settings.Value?.enableConsole ?? true;
 
-    public override void Initialize() => settings.Value = Settings;
+    public override void Initialize() => _settings.Value = Settings;
 
     /// <summary>While the console is off, the holes of an interpolated line are not evaluated.</summary>
     public static void Log(ref DebugLine message, bool isWarning = false)
@@ -23,7 +23,7 @@ public sealed class DebugSystem : Singleton<DebugSystem>
 
     public static void Log(object? message, bool isWarning = false)
     {
-        if (settings.Value is not { } active)
+        if (_settings.Value is not { } active)
         {
             EngineLog.Warning("[DebugSystem] - The debug settings are missing. The engine's standard log is used.");
             Write($"{message}", isWarning);

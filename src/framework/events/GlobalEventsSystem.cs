@@ -5,10 +5,10 @@ public sealed class GlobalEventsSystem : Singleton<GlobalEventsSystem>
 {
     static readonly GlobalEventType[] AllTypes = Enum.GetValues<GlobalEventType>();
 
-    readonly Dictionary<GlobalEventType, Action?> events = [];
+    readonly Dictionary<GlobalEventType, Action?> _events = [];
 
     /// <summary>For finding leaks.</summary>
-    public int SubscriptionCount => events.Values.Sum(callbacks => callbacks?.GetInvocationList().Length ?? 0);
+    public int SubscriptionCount => _events.Values.Sum(callbacks => callbacks?.GetInvocationList().Length ?? 0);
 
     public override void Initialize() => InitAsync();
 
@@ -22,20 +22,20 @@ public sealed class GlobalEventsSystem : Singleton<GlobalEventsSystem>
     public void Subscribe(GlobalEventType type, Action callback)
     {
         DebugSystem.Log($"GlobalEventsSystem - Subscribe ({type})");
-        events[type] = events.GetValueOrDefault(type) + callback;
+        _events[type] = _events.GetValueOrDefault(type) + callback;
     }
 
     public void Unsubscribe(GlobalEventType type, Action callback)
     {
         DebugSystem.Log($"GlobalEventsSystem - Unsubscribe ({type})");
-        events[type] = events.GetValueOrDefault(type) - callback;
+        _events[type] = _events.GetValueOrDefault(type) - callback;
     }
 
     /// <summary>A callback that subscribes or unsubscribes changes later raises only. One that throws ends the raise.</summary>
     public void Invoke(GlobalEventType type)
     {
         DebugSystem.Log($"GlobalEventsSystem - Invoke Global Event ({type})");
-        events.GetValueOrDefault(type)?.Invoke();
+        _events.GetValueOrDefault(type)?.Invoke();
     }
 
     /// <returns>The action that ends this subscription.</returns>
@@ -43,14 +43,14 @@ public sealed class GlobalEventsSystem : Singleton<GlobalEventsSystem>
     {
         DebugSystem.Log("GlobalEventsSystem - Subscribe to all");
         var relays = Array.ConvertAll(AllTypes, type => (Type: type, Relay: new Action(() => callback(type))));
-        foreach (var (type, relay) in relays) events[type] = events.GetValueOrDefault(type) + relay;
+        foreach (var (type, relay) in relays) _events[type] = _events.GetValueOrDefault(type) + relay;
         return () =>
         {
-            foreach (var (type, relay) in relays) events[type] = events.GetValueOrDefault(type) - relay;
+            foreach (var (type, relay) in relays) _events[type] = _events.GetValueOrDefault(type) - relay;
         };
     }
 
-    public void ClearAllEvents() => events.Clear();
+    public void ClearAllEvents() => _events.Clear();
 
     protected override void OnDestroy() => ClearAllEvents();
 }

@@ -13,16 +13,16 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     public SystemLanguage defaultLocIndex = SystemLanguage.English;
     public string missingTextString = "%NOTFOUND%";
 
-    readonly Dictionary<string, string> localizedText = [];
-    SystemLanguage currentLang;
+    readonly Dictionary<string, string> _localizedText = [];
+    SystemLanguage _currentLang;
 
     public override void Initialize() => LoadLocalizedText();
 
     public void LoadLocalizedText() => ChangeLanguage(GetCurrentLanguage());
 
-    public string GetLocalizedValue(string key) => localizedText.GetValueOrDefault(key, missingTextString);
+    public string GetLocalizedValue(string key) => _localizedText.GetValueOrDefault(key, missingTextString);
 
-    public bool CurrentLanguageIs(SystemLanguage lang) => lang == currentLang;
+    public bool CurrentLanguageIs(SystemLanguage lang) => lang == _currentLang;
 
     public bool HasLocalizationFileForLanguage(SystemLanguage lang) => FilesOf(lang).Count > 0;
 
@@ -46,14 +46,14 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Labels that already show a text keep it.</summary>
     public void ChangeLanguage(SystemLanguage lang)
     {
-        localizedText.Clear();
-        currentLang = lang;
+        _localizedText.Clear();
+        _currentLang = lang;
         Run.Current.Preferences.SetInt(LanguageKey, (int)lang);
         foreach (var file in FilesOf(lang))
         {
             foreach (var item in file.Parse<LocalizationData>().items)
             {
-                if (!localizedText.TryAdd(item.key, item.value)) throw new ContentException(file.Name, item.key, "the key is there twice");
+                if (!_localizedText.TryAdd(item.key, item.value)) throw new ContentException(file.Name, item.key, "the key is there twice");
             }
         }
     }

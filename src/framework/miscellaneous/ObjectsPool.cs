@@ -5,12 +5,12 @@ public sealed class ObjectsPool
 {
     static readonly RunLocal<int> PoolsMade = new();
 
-    readonly List<Node> objectsList = [];
-    readonly Template template;
+    readonly List<Node> _objectsList = [];
+    readonly Template _template;
 
     public ObjectsPool(Template template, int initCount, bool expandable, Node? parentTransform = null, string? objectName = null)
     {
-        this.template = template;
+        this._template = template;
         Expandable = expandable;
         ParentObject = (parentTransform ?? SceneSet.Current.Active).AddChild(new Node($"Pool_{TotalPoolsCount}_{template.Name}"));
         for (var i = 0; i < initCount; i++) Add(template, objectName);
@@ -20,7 +20,7 @@ public sealed class ObjectsPool
     public static int TotalPoolsCount => PoolsMade.Value;
 
     /// <summary>How many copies have been made.</summary>
-    public int Count => objectsList.Count;
+    public int Count => _objectsList.Count;
 
     public bool Expandable { get; }
 
@@ -28,8 +28,8 @@ public sealed class ObjectsPool
 
     public Node this[int index]
     {
-        get => objectsList[index];
-        set => objectsList[index] = value;
+        get => _objectsList[index];
+        set => _objectsList[index] = value;
     }
 
     public Node Add(Template source, string? objectName = null)
@@ -37,14 +37,14 @@ public sealed class ObjectsPool
         var copy = source.Instantiate(ParentObject);
         if (!string.IsNullOrEmpty(objectName)) copy.Name = $"{objectName}_{Count}";
         copy.Active = false;
-        objectsList.Add(copy);
+        _objectsList.Add(copy);
         return copy;
     }
 
     /// <summary>Null when no copy is free and the pool may not grow.</summary>
     public Node? GetObject(bool autoActivate = true)
     {
-        var copy = objectsList.Find(static node => node.IsAlive && !node.ActiveInHierarchy) ?? (Expandable ? Add(template) : null);
+        var copy = _objectsList.Find(static node => node.IsAlive && !node.ActiveInHierarchy) ?? (Expandable ? Add(_template) : null);
         if (autoActivate) copy?.Active = true;
         return copy;
     }

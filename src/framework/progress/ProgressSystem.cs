@@ -7,7 +7,7 @@ public sealed class ProgressSystem : Singleton<ProgressSystem>
 
     public ProgressSettings settings = new();
 
-    bool levellingUp;
+    bool _levellingUp;
 
     public event Action<int>? OnProgressLevelChanged;
 
@@ -76,8 +76,8 @@ public sealed class ProgressSystem : Singleton<ProgressSystem>
     void CheckForNewLevel()
     {
         // Paying for a level comes back here through the XP setter, before the level has risen.
-        if (levellingUp) return;
-        levellingUp = true;
+        if (_levellingUp) return;
+        _levellingUp = true;
         try
         {
             while (NextLvlSetting is { } next && CurrentXP >= next.XpRequired)
@@ -88,7 +88,7 @@ public sealed class ProgressSystem : Singleton<ProgressSystem>
         }
         finally
         {
-            levellingUp = false;
+            _levellingUp = false;
         }
     }
 

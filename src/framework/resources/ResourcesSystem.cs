@@ -5,7 +5,7 @@ namespace Ostrel.Resources;
 /// <summary>Keeps one instance of every countable resource and finds it by its class.</summary>
 public sealed class ResourcesSystem : Singleton<ResourcesSystem>
 {
-    List<Resource> resources = [];
+    List<Resource> _resources = [];
 
     /// <summary>The game's assembly, whose resource classes are registered beside the framework's own.</summary>
     public Assembly? GameAssembly { get; set; }
@@ -15,7 +15,7 @@ public sealed class ResourcesSystem : Singleton<ResourcesSystem>
     public Routine InitAsync()
     {
         Log.Info("Resource system StartInit");
-        resources =
+        _resources =
         [
             .. typeof(Resource).Assembly.GetTypes().Union(GameAssembly?.GetTypes() ?? [])
                 .Where(type => type.IsSubclassOf(typeof(Resource)) && !type.IsAbstract)
@@ -24,7 +24,7 @@ public sealed class ResourcesSystem : Singleton<ResourcesSystem>
         return this.NextFrame(() =>
         {
             Log.Info("Resource system initialized 1");
-            foreach (var resource in resources) resource.GetSavedValue();
+            foreach (var resource in _resources) resource.GetSavedValue();
         });
     }
 
@@ -52,9 +52,9 @@ public sealed class ResourcesSystem : Singleton<ResourcesSystem>
         resource.Set(count);
     }
 
-    Resource? Find<T>() => resources.Find(static resource => resource is T);
+    Resource? Find<T>() => _resources.Find(static resource => resource is T);
 
-    Resource? Find(ResourceValue wanted) => resources.Find(resource => resource.GetType().Name == wanted.resourceType);
+    Resource? Find(ResourceValue wanted) => _resources.Find(resource => resource.GetType().Name == wanted.resourceType);
 
     static InvalidOperationException Missing(Type? type)
     {

@@ -4,16 +4,16 @@ public sealed partial class SoundSystem
 {
     const float FadeStepSeconds = 0.04f;
 
-    Music playingMusic;
-    bool isFade;
+    Music _playingMusic;
+    bool _isFade;
 
     // Counts the changes of music, so that a fade and the change waiting for it give way to a newer one.
-    int musicChange;
+    int _musicChange;
 
     /// <summary>Fades out what is playing first. Does nothing when this music is already the current one.</summary>
     public void PlayMusic(Music music, bool loop = true)
     {
-        if (music == playingMusic) return;
+        if (music == _playingMusic) return;
         StartRoutine(ChangeMusic(music, fadePrevious: true, () =>
         {
             if (music == Music.None) DebugSystem.Log("[SoundSystem] - Не установлена музыка! Воспроизведение остановлено.");
@@ -24,7 +24,7 @@ public sealed partial class SoundSystem
     /// <summary>Two tracks layered over each other.</summary>
     public void PlayMusic(Music music, Music anotherMusic, bool loop, bool fadePrevious)
     {
-        if (music == anotherMusic || music == playingMusic) return;
+        if (music == anotherMusic || music == _playingMusic) return;
         var second = GetAllAudioSources().ElementAtOrDefault(1)
             ?? musicSource.Node.Add(new AudioSource(musicSource.Mixer, musicSource.Group));
         second.Volume = musicSource.Volume;
@@ -55,10 +55,10 @@ public sealed partial class SoundSystem
 
     IEnumerable<Wait> ChangeMusic(Music music, bool fadePrevious, Action start)
     {
-        playingMusic = music;
-        var change = ++musicChange;
+        _playingMusic = music;
+        var change = ++_musicChange;
         if (fadePrevious && musicSource.IsPlaying) yield return StartRoutine(Fade(musicSource));
-        if (change != musicChange) yield break;
+        if (change != _musicChange) yield break;
         musicSource.Stop();
         start();
     }
@@ -73,18 +73,18 @@ public sealed partial class SoundSystem
     /// <summary>Each step counts as one frame but waits longer, so above 25 frames a second the fade outlasts its nominal length.</summary>
     IEnumerable<Wait> Fade(AudioSource source)
     {
-        if (isFade) yield break;
-        isFade = true;
-        var change = musicChange;
+        if (_isFade) yield break;
+        _isFade = true;
+        var change = _musicChange;
         var start = musicSource.Volume;
-        for (var progress = 0f; progress <= 1 && change == musicChange;)
+        for (var progress = 0f; progress <= 1 && change == _musicChange;)
         {
             progress += Clock.RealDelta / settings.musicFadeOutLength;
             source.Volume = float.Lerp(start, start * settings.minFadeVolumeMultiplier, Math.Min(progress, 1));
             yield return Wait.RealSeconds(FadeStepSeconds);
         }
         source.Volume = start;
-        isFade = false;
-        if (change == musicChange) source.Stop();
+        _isFade = false;
+        if (change == _musicChange) source.Stop();
     }
 }

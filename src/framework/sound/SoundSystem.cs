@@ -18,8 +18,8 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
     public required AudioSource ComboSequenceFxSource;
     public required AudioSource musicSource;
 
-    readonly Queue<SoundWithTime> soundsQueue = [];
-    float timer;
+    readonly Queue<SoundWithTime> _soundsQueue = [];
+    float _timer;
 
     public bool SoundOn
     {
@@ -67,12 +67,12 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
 
     void IUpdatable.Update()
     {
-        if (soundsQueue.Count == 0) return;
-        timer += Clock.RealDelta;
-        if (timer < settings.minFXLatency - Tolerance) return;
+        if (_soundsQueue.Count == 0) return;
+        _timer += Clock.RealDelta;
+        if (_timer < settings.minFXLatency - Tolerance) return;
 
-        timer = 0;
-        var workingSound = soundsQueue.Dequeue();
+        _timer = 0;
+        var workingSound = _soundsQueue.Dequeue();
         if (workingSound.Unscaled || Clock.RealTime - workingSound.Time <= settings.maxFXLatency + Tolerance)
         {
             Play(workingSound.Sound, FXSource);
@@ -81,7 +81,7 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
 
     void Enqueue(Sound sound, bool unscaled)
     {
-        if (SoundOn) soundsQueue.Enqueue(new SoundWithTime(sound, Clock.RealTime, unscaled));
+        if (SoundOn) _soundsQueue.Enqueue(new SoundWithTime(sound, Clock.RealTime, unscaled));
     }
 
     void Play(Sound sound, AudioSource source)

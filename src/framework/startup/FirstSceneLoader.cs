@@ -10,7 +10,7 @@ public sealed class FirstSceneLoader : Component
     /// <summary>Disabled until the load is done.</summary>
     public required EnableMusic enableMusic;
 
-    SceneLoader? chosen;
+    SceneLoader? _chosen;
 
     public void LoadingDone()
     {
@@ -19,14 +19,14 @@ public sealed class FirstSceneLoader : Component
     }
 
     /// <summary>What the play button does.</summary>
-    public void Play() => chosen?.ActivateLoadedScene();
+    public void Play() => _chosen?.ActivateLoadedScene();
 
     protected override void OnStart()
     {
         var loader = ProgressSystem.Instance.CurrentProgressLevel != 0 ? sceneLoaderMap : sceneLoaderGame;
         loader.Active = true;
-        chosen = loader.Get<SceneLoader>();
-        chosen.Loaded += LoadingDone;
-        chosen.LoadSceneAsync();
+        _chosen = loader.Get<SceneLoader>();
+        _chosen.Loaded += LoadingDone;
+        _chosen.LoadSceneAsync();
     }
 }

@@ -3,9 +3,9 @@ namespace Velmora.Scenes;
 /// <summary>What the map and the level scene have in common while they are being built. Each feature adds its views to it.</summary>
 public abstract class SceneFrame
 {
-    readonly Node systems = new("Systems");
-    readonly Node graphs = new("Graphs");
-    readonly Dictionary<Layer, Node> layers = Enum.GetValues<Layer>().OrderBy(layer => (int)layer)
+    readonly Node _systems = new("Systems");
+    readonly Node _graphs = new("Graphs");
+    readonly Dictionary<Layer, Node> _layers = Enum.GetValues<Layer>().OrderBy(layer => (int)layer)
         .ToDictionary(layer => layer, layer => new Node(layer.ToString()).Sized(Stage.Size).With(new Canvas((int)layer)));
 
     protected SceneFrame()
@@ -16,7 +16,7 @@ public abstract class SceneFrame
             aboveLayoutParent = this[Layer.AboveWorld],
             overlapParent = this[Layer.Blocking],
         };
-        systems.AddChild(Targets.Build());
+        _systems.AddChild(Targets.Build());
         Hud = Add(Layer.Hud, View.Plain("Hud", ViewPreset.None).AlreadyShown());
         Main = AddGraph("Main");
     }
@@ -30,9 +30,9 @@ public abstract class SceneFrame
     public FlowGraph Main { get; }
 
     /// <summary>Every view of the scene so far.</summary>
-    public IEnumerable<View> Views => layers.Values.SelectMany(layer => layer.AllBelow<View>());
+    public IEnumerable<View> Views => _layers.Values.SelectMany(layer => layer.AllBelow<View>());
 
-    public Node this[Layer layer] => layers[layer];
+    public Node this[Layer layer] => _layers[layer];
 
     public View Add(Layer layer, View view)
     {
@@ -46,10 +46,10 @@ public abstract class SceneFrame
     public T AddSystem<T>(T system) where T : Component
     {
         if (system is ISingleton singleton) singleton.DontDestroyOnLoad = false;
-        return systems.AddChild(new Node(typeof(T).Name)).Add(system);
+        return _systems.AddChild(new Node(typeof(T).Name)).Add(system);
     }
 
-    public FlowGraph AddGraph(string name) => graphs.AddChild(new Node(name)).Add(new FlowGraph());
+    public FlowGraph AddGraph(string name) => _graphs.AddChild(new Node(name)).Add(new FlowGraph());
 
-    protected Node Assemble() => new Node("Scene").Holding([systems, .. layers.Values, graphs]);
+    protected Node Assemble() => new Node("Scene").Holding([_systems, .. _layers.Values, _graphs]);
 }

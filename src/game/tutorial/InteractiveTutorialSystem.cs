@@ -6,7 +6,7 @@ namespace Velmora.Tutorial;
 public sealed partial class InteractiveTutorialSystem(InteractiveTutorialSettings settings) : Singleton<InteractiveTutorialSystem>
 {
     /// <summary>The ids that stop repeating when the level ends.</summary>
-    readonly List<string> listRepeatTutorials = [];
+    readonly List<string> _listRepeatTutorials = [];
 
     public InteractiveTutorialSettings Settings => settings;
 
@@ -85,12 +85,12 @@ public sealed partial class InteractiveTutorialSystem(InteractiveTutorialSetting
 
     void StopRepeatingAfterLevel(string id)
     {
-        if (!listRepeatTutorials.Contains(id)) listRepeatTutorials.Add(id);
+        if (!_listRepeatTutorials.Contains(id)) _listRepeatTutorials.Add(id);
     }
 
     void SaveRepeatTutorials()
     {
-        listRepeatTutorials.ForEach(DataController.AddRepeatTutorial);
-        listRepeatTutorials.Clear();
+        _listRepeatTutorials.ForEach(DataController.AddRepeatTutorial);
+        _listRepeatTutorials.Clear();
     }
 }

@@ -5,7 +5,7 @@ namespace Velmora.Tutorial;
 /// <param name="sprites">Indexed by <see cref="InvertMaskType"/>.</param>
 public sealed class MaskWindow(Image rim, IReadOnlyList<Sprite?> sprites) : Component
 {
-    TutorialMaskSettings? mask;
+    TutorialMaskSettings? _mask;
 
     public Node? Target { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class MaskWindow(Image rim, IReadOnlyList<Sprite?> sprites) : Comp
     /// <summary>In stage units from the middle.</summary>
     public Box Area => Box.Around(Node.LocalPosition.XY, Node.Size);
 
-    public RoundedBox Shape => new(Area, mask?.invertMaskType switch
+    public RoundedBox Shape => new(Area, _mask?.invertMaskType switch
     {
         InvertMaskType.Round => Node.Size.X / 2,
         InvertMaskType.Corner => 34,
@@ -27,9 +27,9 @@ public sealed class MaskWindow(Image rim, IReadOnlyList<Sprite?> sprites) : Comp
     /// <summary>Closes instead when the settings ask for no window, or their element is not there.</summary>
     public void Open(TutorialMaskSettings? settings)
     {
-        mask = settings?.invertMaskType is InvertMaskType.Round or InvertMaskType.Corner or InvertMaskType.Square ? settings : null;
-        Target = mask == null ? null : InteractiveTutorialElement.Find(mask.maskElementId);
-        if (mask != null) rim.Sprite = sprites[(int)mask.invertMaskType];
+        _mask = settings?.invertMaskType is InvertMaskType.Round or InvertMaskType.Corner or InvertMaskType.Square ? settings : null;
+        Target = _mask == null ? null : InteractiveTutorialElement.Find(_mask.maskElementId);
+        if (_mask != null) rim.Sprite = sprites[(int)_mask.invertMaskType];
         Follow();
     }
 
@@ -41,9 +41,9 @@ public sealed class MaskWindow(Image rim, IReadOnlyList<Sprite?> sprites) : Comp
         // The window stays upright, and so is larger around a target that is turned.
         var pose = Target!.LocalToWorld.Flat;
         var extent = Vector2.Abs(new(pose.M11, pose.M12)) * Target.Size.X + Vector2.Abs(new(pose.M21, pose.M22)) * Target.Size.Y;
-        var size = extent * Stage.UnitsPerWorldUnit * mask!.scaleBias;
-        Node.Size = mask.invertMaskType == InvertMaskType.Round ? new Vector2(Math.Max(size.X, size.Y)) : size;
-        Node.Position = (Target.WorldCentre.XY + mask.offsetOfMask).WithZ(0);
+        var size = extent * Stage.UnitsPerWorldUnit * _mask!.scaleBias;
+        Node.Size = _mask.invertMaskType == InvertMaskType.Round ? new Vector2(Math.Max(size.X, size.Y)) : size;
+        Node.Position = (Target.WorldCentre.XY + _mask.offsetOfMask).WithZ(0);
     }
 }
 

@@ -5,31 +5,31 @@ namespace Velmora.Tests.Engine;
 
 public sealed class RendererTests : IDisposable
 {
-    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("velmora-art-");
-    readonly BareRun game;
+    readonly DirectoryInfo _content = Directory.CreateTempSubdirectory("velmora-art-");
+    readonly BareRun _game;
 
     public RendererTests()
     {
-        game = new BareRun(content.FullName);
+        _game = new BareRun(_content.FullName);
         // A tenth of the stage, with margins of 54 pixels on the left and the right.
-        game.Run.WindowSize = new Vector2(300, 108);
+        _game.Run.WindowSize = new Vector2(300, 108);
     }
 
     public void Dispose()
     {
-        game.Dispose();
-        content.Delete(recursive: true);
+        _game.Dispose();
+        _content.Delete(recursive: true);
     }
 
     [Fact]
     public void Order_masks_alpha_and_the_edge_of_the_stage_show_in_the_picture()
     {
-        game.Add(Square(0xFF0000).With(new Canvas(1)));
-        game.Add(new Node("Backdrop").With(new CoverWindow(), new Image(Colour.Black)));
-        game.Add(Square(0x0000FF).Sized(4000, 100));
-        game.Add(new Node("Mask").At(0, 300).Sized(100, 100).With(new Mask(), new CanvasGroup { Alpha = 0.2f }).Holding(Square(0x00FF00)));
+        _game.Add(Square(0xFF0000).With(new Canvas(1)));
+        _game.Add(new Node("Backdrop").With(new CoverWindow(), new Image(Colour.Black)));
+        _game.Add(Square(0x0000FF).Sized(4000, 100));
+        _game.Add(new Node("Mask").At(0, 300).Sized(100, 100).With(new Mask(), new CanvasGroup { Alpha = 0.2f }).Holding(Square(0x00FF00)));
 
-        using var picture = Snapshot.Take(game.Run);
+        using var picture = Snapshot.Take(_game.Run);
 
         Assert.Equal(SKColors.Red, picture.GetPixel(150, 54));
         Assert.Equal(SKColors.Blue, picture.GetPixel(60, 54));
@@ -45,9 +45,9 @@ public sealed class RendererTests : IDisposable
     {
         WriteArt("pieces", """<defs><rect id="a" width="200" height="50" fill="#f00"/><g id="top"><use href="#a"/></g></defs>""");
         WriteArt("frame", """<rect width="200" height="200" fill="#00f"/><use href="pieces.svg#top"/>""");
-        game.Add(new Node("Frame").Sized(1000, 1000).With(new Image("frame")));
+        _game.Add(new Node("Frame").Sized(1000, 1000).With(new Image("frame")));
 
-        using var picture = Snapshot.Take(game.Run);
+        using var picture = Snapshot.Take(_game.Run);
 
         Assert.Equal(SKColors.Red, picture.GetPixel(150, 6));
         Assert.Equal(SKColors.Blue, picture.GetPixel(150, 12));
@@ -58,13 +58,13 @@ public sealed class RendererTests : IDisposable
     {
         WriteArt("pieces", "<defs/>");
         WriteArt("broken", """<use href="pieces.svg#gone"/>""");
-        game.Add(new Node("Broken").With(new Image("broken")));
-        game.Add(new Node("Plain").Sized(50, 50).With(new Image(Colour.White)));
+        _game.Add(new Node("Broken").With(new Image("broken")));
+        _game.Add(new Node("Plain").Sized(50, 50).With(new Image(Colour.White)));
 
-        Snapshot.Take(game.Run).Dispose();
-        using var picture = Snapshot.Take(game.Run);
+        Snapshot.Take(_game.Run).Dispose();
+        using var picture = Snapshot.Take(_game.Run);
 
-        Assert.Equal(["art/broken.svg: there is no piece 'gone'"], game.Errors);
+        Assert.Equal(["art/broken.svg: there is no piece 'gone'"], _game.Errors);
         Assert.Equal(SKColors.White, picture.GetPixel(150, 54));
     }
 
@@ -74,12 +74,12 @@ public sealed class RendererTests : IDisposable
         using var sprites = new SpriteCache();
         using var renderer = new Renderer(sprites);
         using var surface = SKSurface.Create(new SKImageInfo(300, 108));
-        var image = game.Add(new Node("Large").Sized(1600, 1600)).Add(new Image { Mode = ImageMode.Simple });
+        var image = _game.Add(new Node("Large").Sized(1600, 1600)).Add(new Image { Mode = ImageMode.Simple });
         for (var i = 0; i < 8; i++)
         {
             WriteArt($"large-{i}", """<rect width="200" height="200"/>""");
             image.Sprite = $"large-{i}";
-            renderer.Draw(game.Run, surface.Canvas);
+            renderer.Draw(_game.Run, surface.Canvas);
         }
 
         Assert.InRange(sprites.Bytes / (1600 * 1600 * 4), 1, 4);
@@ -91,20 +91,20 @@ public sealed class RendererTests : IDisposable
     [InlineData(200)]
     public void Scenery_higher_than_the_stage_takes_only_the_rows_that_show_and_stays_in_place(int windowHeight)
     {
-        File.WriteAllText(Path.Combine(content.CreateSubdirectory("art").FullName, "scenery.svg"), """
+        File.WriteAllText(Path.Combine(_content.CreateSubdirectory("art").FullName, "scenery.svg"), """
             <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="2000" viewBox="0 0 1920 2000">
               <rect width="1920" height="2000" fill="#f00"/><rect y="600" width="1920" height="1400" fill="#00f"/>
             </svg>
             """);
-        game.Run.WindowSize = new Vector2(192, windowHeight);
-        game.Add(new Node("Scenery").With(new BeyondStage(), new Image("scenery")));
+        _game.Run.WindowSize = new Vector2(192, windowHeight);
+        _game.Add(new Node("Scenery").With(new BeyondStage(), new Image("scenery")));
         using var sprites = new SpriteCache();
         using var renderer = new Renderer(sprites);
         using var picture = new SKBitmap(192, windowHeight);
         using var canvas = new SKCanvas(picture);
 
         sprites.FitWindow();
-        renderer.Draw(game.Run, canvas);
+        renderer.Draw(_game.Run, canvas);
 
         var border = windowHeight / 2 - 40;
         int[] rows = [0, border - 1, border, windowHeight - 1];
@@ -113,6 +113,6 @@ public sealed class RendererTests : IDisposable
     }
 
     void WriteArt(string name, string body) => File.WriteAllText(
-        Path.Combine(content.CreateSubdirectory("art").FullName, name + ".svg"),
+        Path.Combine(_content.CreateSubdirectory("art").FullName, name + ".svg"),
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200" viewBox="0 0 200 200" data-slice="70 70 70 70">{body}</svg>""");
 }

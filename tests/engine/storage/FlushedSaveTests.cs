@@ -3,11 +3,11 @@ namespace Velmora.Tests.Engine.Storage;
 /// <summary>A player's saves are written by a worker; those of all other tests are not.</summary>
 public sealed class FlushedSaveTests : IDisposable
 {
-    readonly BareRun game = new();
+    readonly BareRun _game = new();
 
-    DataFolder Folder => game.Run.DataFolder;
+    DataFolder Folder => _game.Run.DataFolder;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void WritesKeepTheirOrderAndAreThereForAReadAndAtTheQuit()
@@ -19,7 +19,7 @@ public sealed class FlushedSaveTests : IDisposable
         Folder.Write("dropped", [1]);
         Folder.Delete("dropped");
         Folder.Write("kept", [21]);
-        game.Run.Dispose();
+        _game.Run.Dispose();
         Assert.Equal([21], File.ReadAllBytes(Folder.PathOf("kept")));
         Assert.False(File.Exists(Folder.PathOf("dropped")));
     }
@@ -30,10 +30,10 @@ public sealed class FlushedSaveTests : IDisposable
         var obstacle = Directory.CreateDirectory(Folder.PathOf("purse.tmp"));
         Folder.Write("purse", [7]);
         Assert.True(Folder.HasUnsavedChanges);
-        Assert.StartsWith("Could not save purse", Assert.Single(game.Errors));
+        Assert.StartsWith("Could not save purse", Assert.Single(_game.Errors));
 
         obstacle.Delete();
-        game.Run.Dispose();
+        _game.Run.Dispose();
         Assert.Equal([7], File.ReadAllBytes(Folder.PathOf("purse")));
     }
 }

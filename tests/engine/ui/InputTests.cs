@@ -4,19 +4,19 @@ public sealed class InputTests : IDisposable
 {
     static readonly Vector2 Middle = Stage.Size / 2;
 
-    readonly BareRun game = new();
-    readonly List<string> heard = [];
+    readonly BareRun _game = new();
+    readonly List<string> _heard = [];
 
-    Input Input => game.Run.Input;
+    Input Input => _game.Run.Input;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_click_goes_to_the_topmost_target_and_a_disabled_one_swallows_it()
     {
-        game.Add(Button("back").With(new Canvas(), out var canvas));
-        game.Add(new Node("Group").With(new CanvasGroup { Alpha = 0 }, out var group).Holding(Button("front")));
-        game.Add(new Node("Picture").Sized(500, 500).With(new Image(), out var picture));
+        _game.Add(Button("back").With(new Canvas(), out var canvas));
+        _game.Add(new Node("Group").With(new CanvasGroup { Alpha = 0 }, out var group).Holding(Button("front")));
+        _game.Add(new Node("Picture").Sized(500, 500).With(new Image(), out var picture));
 
         Assert.Equal(["front"], Click(Middle));
         group.Interactable = false;
@@ -32,9 +32,9 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void Targets_turn_with_their_nodes_and_end_at_masks_and_at_the_stage()
     {
-        game.Add(Button("turned").Sized(400, 40).Turned(90));
-        game.Add(new Node("Mask").At(-500, 0).Sized(50, 50).With(new Mask()).Holding(Button("masked")));
-        var edge = game.Add(Button("edge").At(960, 0));
+        _game.Add(Button("turned").Sized(400, 40).Turned(90));
+        _game.Add(new Node("Mask").At(-500, 0).Sized(50, 50).With(new Mask()).Holding(Button("masked")));
+        var edge = _game.Add(Button("edge").At(960, 0));
 
         Assert.Equal(["turned"], Click(Middle + new Vector2(0, 150)));
         Assert.Empty(Click(Middle + new Vector2(150, 0)));
@@ -48,56 +48,56 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void Only_a_real_click_is_announced_and_after_all_listeners_even_a_failing_one()
     {
-        var button = game.Add(Button("own")).Get<Button>();
-        Input.ButtonClicked += _ => heard.Add("announced");
+        var button = _game.Add(Button("own")).Get<Button>();
+        Input.ButtonClicked += _ => _heard.Add("announced");
         button.Click();
-        Assert.Equal(["own"], heard);
+        Assert.Equal(["own"], _heard);
 
         button.Clicked += () => throw new InvalidOperationException();
         Assert.Equal(["own", "announced"], Click(Middle));
-        Assert.Single(game.Errors);
+        Assert.Single(_game.Errors);
         Assert.Equal(Vector3.One, button.Node.LocalScale);
     }
 
     [Fact]
     public void A_press_comes_to_nothing_when_it_ends_elsewhere_or_the_player_has_been_away()
     {
-        game.Add(Button("button"));
+        _game.Add(Button("button"));
         Input.Press(Middle);
         Input.Release(Vector2.Zero);
         Input.Press(Middle);
-        game.Step();
-        game.Run.Away = true;
-        game.Run.Away = false;
+        _game.Step();
+        _game.Run.Away = true;
+        _game.Run.Away = false;
         Input.Release(Middle);
-        game.Step();
+        _game.Step();
 
-        Assert.Empty(heard);
+        Assert.Empty(_heard);
     }
 
     [Fact]
     public void A_drag_scrolls_in_place_of_clicking_glides_on_and_stops_at_the_end()
     {
         var list = new Node("List").With(new ColumnLayout { FitContent = true }).Holding(Enumerable.Range(0, 10).Select(i => Button($"{i}")));
-        var scroll = game.Add(new Node("Window").Sized(100, 300).Holding(list)).Add(new ScrollView(list));
-        game.Step();
+        var scroll = _game.Add(new Node("Window").Sized(100, 300).Holding(list)).Add(new ScrollView(list));
+        _game.Step();
         Assert.Equal(["1"], Click(Middle));
 
-        heard.Clear();
+        _heard.Clear();
         Input.Press(Middle);
         Input.Release(Middle - new Vector2(0, 30));
-        game.Step(120);
-        Assert.Empty(heard);
+        _game.Step(120);
+        Assert.Empty(_heard);
         Assert.InRange(scroll.Offset, 100, 400);
 
         Input.Wheel(Middle, -20);
-        game.Step(60);
+        _game.Step(60);
         Assert.Equal(700, scroll.Offset, 0.01);
 
         scroll.CentreOn(list.Children[3]);
         Assert.Equal(200, scroll.Offset, 0.01);
         foreach (var row in list.Children.Skip(4)) row.Destroy();
-        game.Step();
+        _game.Step();
         Assert.Equal(100, scroll.Offset, 0.01);
     }
 
@@ -105,11 +105,11 @@ public sealed class InputTests : IDisposable
     public void A_field_takes_typing_only_while_it_has_the_keyboard()
     {
         var node = new Node("Field").Sized(300, 80).With(new Label("500"), out var label);
-        var field = game.Add(node).Add(new InputField(label) { CharacterLimit = 3 });
+        var field = _game.Add(node).Add(new InputField(label) { CharacterLimit = 3 });
         Input.Type("9");
         Input.Click(Middle);
         Input.Type("-\t123\b7\n8");
-        game.Step();
+        _game.Step();
 
         Assert.Equal("-17", field.Text);
     }
@@ -117,26 +117,26 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_screen_at_rest_under_the_pointer_is_not_redrawn_and_allocates_nothing()
     {
-        game.Add(new Node("Row").With(new RowLayout(), new CoverWindow()).Holding(Button("button").With(new Label("Play"))));
-        game.Step();
+        _game.Add(new Node("Row").With(new RowLayout(), new CoverWindow()).Holding(Button("button").With(new Label("Play"))));
+        _game.Step();
         Input.Move(Middle);
-        game.Step(30);
-        game.Run.NeedsRedraw = false;
+        _game.Step(30);
+        _game.Run.NeedsRedraw = false;
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(30);
+        _game.Step(30);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.False(game.Run.NeedsRedraw);
+        Assert.False(_game.Run.NeedsRedraw);
     }
 
-    Node Button(string name) => new Node(name).Sized(100, 100).With(new Button(() => heard.Add(name)));
+    Node Button(string name) => new Node(name).Sized(100, 100).With(new Button(() => _heard.Add(name)));
 
     List<string> Click(Vector2 point)
     {
-        heard.Clear();
+        _heard.Clear();
         Input.Click(point);
-        game.Step();
-        return heard;
+        _game.Step();
+        return _heard;
     }
 }

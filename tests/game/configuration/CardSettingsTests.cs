@@ -2,9 +2,9 @@ namespace Velmora.Tests.Game.Configuration;
 
 public sealed class CardSettingsTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("""{"type": "King"}""", "cards/back")]
@@ -57,7 +57,7 @@ public sealed class CardSettingsTests : IDisposable
     public void A_level_has_the_background_of_the_last_row_it_has_reached(int level, string sprite)
     {
         var load = ContentLibrary.Current.Settings<LevelBackgroundSettings>().GetBackgroundAsyncByLevel(level);
-        game.Step();
+        _game.Step();
 
         Assert.Equal(sprite, load.Result?.Name);
     }

@@ -9,13 +9,13 @@ namespace Velmora.Tests.Game.Services;
 
 public sealed class AdPlacementTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
-    bool MusicIsPaused => ((SilentAudioOutput)game.Run.Audio).Tracks.Any(track => track.Paused);
+    bool MusicIsPaused => ((SilentAudioOutput)_game.Run.Audio).Tracks.Any(track => track.Paused);
 
-    IEnumerable<ChestRewardCardElement> ChestCards => game.Run.Root.AllBelow<ChestRewardCardElement>();
+    IEnumerable<ChestRewardCardElement> ChestCards => _game.Run.Root.AllBelow<ChestRewardCardElement>();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("Lives/WatchAd", "get_lives", 1)]
@@ -30,22 +30,22 @@ public sealed class AdPlacementTests : IDisposable
         {
             var holding = Reach(button);
             var (sent, before) = (new SentEvents(), holding());
-            game.Press(button);
-            game.StepUntil(() => game.CanPress("Ad/Close"));
+            _game.Press(button);
+            _game.StepUntil(() => _game.CanPress("Ad/Close"));
             Assert.True(MusicIsPaused);
             Assert.Contains(sent.Take(), line => line.Contains($"placement:'{placement}'"));
 
-            if (watched) game.StepSeconds(3.1);
-            game.Press("Ad/Close");
+            if (watched) _game.StepSeconds(3.1);
+            _game.Press("Ad/Close");
             var most = before;
             for (var frame = 0; frame < 8 * Driver.FramesPerSecond; frame++)
             {
                 // The highest counts, because the level that follows a gift uses it up.
                 most = Math.Max(most, holding());
-                game.Step();
+                _game.Step();
             }
             Assert.Equal((watched ? pay : 0, false), (most - before, MusicIsPaused));
-            game.Restart();
+            _game.Restart();
         }
     }
 
@@ -56,32 +56,32 @@ public sealed class AdPlacementTests : IDisposable
         {
             case "Lives/WatchAd":
                 LivesSystem.Instance.AddResource(LivesResourceType.Lives, -2);
-                game.StartOnMap(2);
-                game.Go("Hud/Lives");
+                _game.StartOnMap(2);
+                _game.Go("Hud/Lives");
                 return () => LivesSystem.Instance.Lives;
             case "EndGame/WatchAd":
-                game.Deal("2S", "7C");
-                game.Go("DeckEmpty/EndGame");
-                return () => game.Table.CardsInDeckCount;
+                _game.Deal("2S", "7C");
+                _game.Go("DeckEmpty/EndGame");
+                return () => _game.Table.CardsInDeckCount;
             case "DailyBonus/CollectPlus":
-                game.StartOnMap(2);
-                game.Restart(whileClosed: () => game.MoveClock(TimeSpan.FromDays(1)));
-                game.Go("Loading/Play");
+                _game.StartOnMap(2);
+                _game.Restart(whileClosed: () => _game.MoveClock(TimeSpan.FromDays(1)));
+                _game.Go("Loading/Play");
                 return () => Economics.Instance.CoinsCount;
             case "Briefing/StartWithGift":
-                game.StartOnMap(14);
-                game.Go("Map/Level14");
+                _game.StartOnMap(14);
+                _game.Go("Map/Level14");
                 return () => Enum.GetValues<BoosterType>().Sum(BoostersSystem.Instance.BoosterCount);
             case "StarsChest/More":
                 new StarsChestsDataController().SimpleCount = 15;
-                game.StartOnMap(7);
-                game.OpenChest("Hud/StarsChest");
+                _game.StartOnMap(7);
+                _game.OpenChest("Hud/StarsChest");
                 return () => ChestCards.Count();
             default:
-                game.StartAtChest(11);
-                game.OpenChest("Map/Chest11");
-                game.PickCards();
-                game.StepSeconds(1);
+                _game.StartAtChest(11);
+                _game.OpenChest("Map/Chest11");
+                _game.PickCards();
+                _game.StepSeconds(1);
                 return () => ChestCards.Count(card => card.IsHidden);
         }
     }

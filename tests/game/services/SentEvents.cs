@@ -6,16 +6,16 @@ namespace Velmora.Tests.Game.Services;
 /// <summary>Reads the analytics file from the point at which it was made.</summary>
 public sealed class SentEvents
 {
-    readonly string path = OutsideServices.Current.Analytics.FilePath;
-    int read;
+    readonly string _path = OutsideServices.Current.Analytics.FilePath;
+    int _read;
 
     public SentEvents() => Take();
 
     /// <summary>The events since the last call, each as: name {key:1 text:'a' map:{…}}.</summary>
     public string[] Take()
     {
-        var lines = File.ReadAllLines(path)[read..];
-        read += lines.Length;
+        var lines = File.ReadAllLines(_path)[_read..];
+        _read += lines.Length;
         return [.. lines.Select(line => JsonNode.Parse(line)!).Select(sent => $"{sent["name"]} {Brief(sent["parameters"]!)}")];
     }
 

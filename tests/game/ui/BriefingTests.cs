@@ -11,13 +11,13 @@ namespace Velmora.Tests.Game.UI;
 
 public sealed class BriefingTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
     static BoostersSystem Boosters => BoostersSystem.Instance;
 
     static int Coins => Economics.Instance.CoinsCount;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(3, "Close Start")]
@@ -25,25 +25,25 @@ public sealed class BriefingTests : IDisposable
     [InlineData(18, "Close Lightning Random Start StartWithGift Suit Universal")]
     public void It_offers_what_is_unlocked_and_starts_the_level_that_was_clicked(int progress, string buttons)
     {
-        game.StartOnMap(progress);
-        game.Go("Map/Level2");
-        Assert.Equal(buttons.Split(' ').Select(name => $"Briefing/{name}"), game.Buttons.Select(button => button.Name).Order());
+        _game.StartOnMap(progress);
+        _game.Go("Map/Level2");
+        Assert.Equal(buttons.Split(' ').Select(name => $"Briefing/{name}"), _game.Buttons.Select(button => button.Name).Order());
 
-        game.Press("Briefing/Start");
-        game.StepUntil(() => game.Scene == SceneNames.Level);
+        _game.Press("Briefing/Start");
+        _game.StepUntil(() => _game.Scene == SceneNames.Level);
         Assert.Equal(1, LevelsSystem.Instance.CurrentLevelIndex);
     }
 
     [Fact]
     public void The_toggles_follow_the_level_and_a_stranger_among_them_is_reported()
     {
-        game.StartOnMap(18);
+        _game.StartOnMap(18);
         LevelProgression.Instance.levels[17].PreBoosters = [BoosterType.Suit, BoosterType.GameUndo, BoosterType.Lightning];
-        game.Go("Map/Level18");
+        _game.Go("Map/Level18");
 
-        var toggles = game.Buttons.Where(button => Enum.IsDefined(typeof(BoosterType), button.Name.Split('/')[1]));
+        var toggles = _game.Buttons.Where(button => Enum.IsDefined(typeof(BoosterType), button.Name.Split('/')[1]));
         Assert.Equal(["Briefing/Suit", "Briefing/Lightning"], toggles.OrderBy(toggle => toggle.Point.X).Select(toggle => toggle.Name));
-        game.ExpectError("GameUndo");
+        _game.ExpectError("GameUndo");
     }
 
     [Fact]
@@ -51,12 +51,12 @@ public sealed class BriefingTests : IDisposable
     {
         OpenWithEmptyStock();
         var coins = Coins;
-        game.Go("Briefing/Lightning", "Briefing/Lightning", "Briefing/Lightning");
+        _game.Go("Briefing/Lightning", "Briefing/Lightning", "Briefing/Lightning");
         Assert.Equal([BoosterType.Lightning], Boosters.ActivatedPreBoosters);
-        Assert.DoesNotContain("1 500", game.TextsOf("Briefing"));
+        Assert.DoesNotContain("1 500", _game.TextsOf("Briefing"));
 
         var subscriptions = GlobalEventsSystem.Instance.SubscriptionCount;
-        game.Go("Briefing/Close", "Map/Level9");
+        _game.Go("Briefing/Close", "Map/Level9");
         Assert.Empty(Boosters.ActivatedPreBoosters);
         Assert.Equal((coins - 1500, 1), (Coins, Boosters.BoosterCount(BoosterType.Lightning)));
         Assert.Equal(subscriptions, GlobalEventsSystem.Instance.SubscriptionCount);
@@ -68,11 +68,11 @@ public sealed class BriefingTests : IDisposable
     public void A_bought_pre_booster_is_reported_with_the_level_of_the_briefing(
         int progress, string way, string briefing, string level, int challenge)
     {
-        game.StartOnMap(progress);
+        _game.StartOnMap(progress);
         Boosters.SetBoosterCount(BoosterType.Lightning, 0);
-        game.Go(way.Split(' '));
+        _game.Go(way.Split(' '));
         var sent = new SentEvents();
-        game.Go($"{briefing}/Lightning");
+        _game.Go($"{briefing}/Lightning");
         Assert.Equal(
             $"booster_flow {{action:'buy' currency:'soft' booster_type:'paid' booster_name:'lightning' place:'before_game' "
             + $"level_name:'level_{level}' level_number:'{level}' challenge:{challenge}}}",
@@ -84,17 +84,17 @@ public sealed class BriefingTests : IDisposable
     {
         OpenWithEmptyStock();
         Economics.Instance.SpendCoins(Coins - 10);
-        game.Go("Briefing/Close", "Map/Level9");
-        var events = game.RecordEvents();
-        game.Go("Briefing/Lightning");
+        _game.Go("Briefing/Close", "Map/Level9");
+        var events = _game.RecordEvents();
+        _game.Go("Briefing/Lightning");
         Assert.Single(events, GlobalEventType.ZarvoNoMoney);
         Assert.Empty(Boosters.ActivatedPreBoosters);
 
         Boosters.AddBoosters(BoosterType.Lightning, 7);
-        game.Go("Shop/Close");
-        Assert.Contains("7", game.TextsOf("Briefing"));
-        Assert.DoesNotContain("1 500", game.TextsOf("Briefing"));
-        game.Go("Briefing/Lightning");
+        _game.Go("Shop/Close");
+        Assert.Contains("7", _game.TextsOf("Briefing"));
+        Assert.DoesNotContain("1 500", _game.TextsOf("Briefing"));
+        _game.Go("Briefing/Lightning");
         Assert.Equal((BoosterType.Lightning, 10), (Assert.Single(Boosters.ActivatedPreBoosters), Coins));
     }
 
@@ -104,46 +104,46 @@ public sealed class BriefingTests : IDisposable
     public void The_level_starts_after_the_ad_with_an_unlocked_gift_only_if_it_was_watched(bool watched, int gifts)
     {
         OpenWithEmptyStock();
-        var events = game.RecordEvents();
-        game.Go("Briefing/StartWithGift");
-        if (watched) game.StepSeconds(3);
-        game.Press("Ad/Close");
-        Assert.False(game.CanPress("Briefing/StartWithGift") || game.CanPress("Briefing/Close"));
+        var events = _game.RecordEvents();
+        _game.Go("Briefing/StartWithGift");
+        if (watched) _game.StepSeconds(3);
+        _game.Press("Ad/Close");
+        Assert.False(_game.CanPress("Briefing/StartWithGift") || _game.CanPress("Briefing/Close"));
 
-        game.StepUntil(() => events.Contains(GlobalEventType.ZarvoLoadCoreGameplay));
+        _game.StepUntil(() => events.Contains(GlobalEventType.ZarvoLoadCoreGameplay));
         Assert.Equal((gifts, gifts), (Boosters.BoosterCount(BoosterType.Lightning), Boosters.ActivatedPreBoosters.Count));
     }
 
     [Fact]
     public void The_gift_is_offered_even_when_asked_for_as_soon_as_the_briefing_shows()
     {
-        game.StartOnMap(9);
-        game.Press("Map/Level9");
-        game.StepUntil(() => game.CanPress("Briefing/StartWithGift"));
-        game.Press("Briefing/StartWithGift");
-        game.Settle();
-        Assert.Contains("Ad", game.Views);
+        _game.StartOnMap(9);
+        _game.Press("Map/Level9");
+        _game.StepUntil(() => _game.CanPress("Briefing/StartWithGift"));
+        _game.Press("Briefing/StartWithGift");
+        _game.Settle();
+        Assert.Contains("Ad", _game.Views);
     }
 
     [Fact]
     public void There_is_no_gift_without_an_ad_and_no_briefing_without_a_life()
     {
-        game.StartOnMap(9);
+        _game.StartOnMap(9);
         OutsideServices.Current.Ads.Rewarded.FailsToLoad = true;
-        game.Go("Map/Level9");
-        Assert.False(game.CanPress("Briefing/StartWithGift"));
+        _game.Go("Map/Level9");
+        Assert.False(_game.CanPress("Briefing/StartWithGift"));
 
-        game.Go("Briefing/Close");
+        _game.Go("Briefing/Close");
         LivesSystem.Instance.AddResource(LivesResourceType.Lives, -LivesSystem.MAX_LIVES);
-        game.Go("Map/Level9");
-        Assert.Equal(["Map", "Hud", "Lives"], game.Views);
+        _game.Go("Map/Level9");
+        Assert.Equal(["Map", "Hud", "Lives"], _game.Views);
     }
 
     void OpenWithEmptyStock()
     {
-        game.StartOnMap(9);
+        _game.StartOnMap(9);
         Boosters.SetBoosterCount(BoosterType.Lightning, 0);
-        game.Go("Map/Level9");
-        Assert.Contains("1 500", game.TextsOf("Briefing"));
+        _game.Go("Map/Level9");
+        Assert.Contains("1 500", _game.TextsOf("Briefing"));
     }
 }

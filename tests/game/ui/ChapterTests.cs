@@ -11,13 +11,13 @@ namespace Velmora.Tests.Game.UI;
 
 public sealed class ChapterTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
     static ChallengesDataController Data => ChallengesDataController.Instance;
 
     static int Coins => Economics.Instance.CoinsCount;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(13, "")]
@@ -25,36 +25,36 @@ public sealed class ChapterTests : IDisposable
     [InlineData(19, "Hud/Challenges Map/Chapter1 Map/Chapter2")]
     public void Chapters_open_with_their_map_level(int level, string ways)
     {
-        game.StartOnMap(level);
+        _game.StartOnMap(level);
         foreach (var way in new[] { "Hud/Challenges", "Map/Chapter1", "Map/Chapter2" })
         {
-            Assert.Equal(ways.Contains(way), game.TryPress(way));
+            Assert.Equal(ways.Contains(way), _game.TryPress(way));
             if (!ways.Contains(way)) continue;
-            game.Settle();
-            Assert.Contains(way.EndsWith('2') ? "Chapter 1-2" : "Chapter 1-1", game.TextsOf("Chapter"));
-            Assert.Equal(level == 19 && !way.EndsWith('2'), game.CanPress("Chapter/Right"));
-            game.Go("Chapter/Close");
+            _game.Settle();
+            Assert.Contains(way.EndsWith('2') ? "Chapter 1-2" : "Chapter 1-1", _game.TextsOf("Chapter"));
+            Assert.Equal(level == 19 && !way.EndsWith('2'), _game.CanPress("Chapter/Right"));
+            _game.Go("Chapter/Close");
         }
     }
 
     [Fact]
     public void The_arrows_slide_between_chapters_and_each_picture_is_released()
     {
-        game.StartOnMap(19);
+        _game.StartOnMap(19);
         Data.Progress.SetLastLevelInChapter(0, 0, 1);
         var handles = AssetHandle.LiveCount;
-        game.Go("Hud/Challenges");
+        _game.Go("Hud/Challenges");
         Assert.Equal("Close Level1 Level2 Right", ChapterButtons());
 
-        game.Go("Chapter/Right");
+        _game.Go("Chapter/Right");
         Assert.Equal("Close Left Level1", ChapterButtons());
-        game.Go("Chapter/Level1");
-        Assert.Contains("Challenge 6", game.TextsOf("ChallengeBriefing"));
-        Assert.Contains("1 000", game.TextsOf("ChallengeBriefing"));
+        _game.Go("Chapter/Level1");
+        Assert.Contains("Challenge 6", _game.TextsOf("ChallengeBriefing"));
+        Assert.Contains("1 000", _game.TextsOf("ChallengeBriefing"));
 
-        game.Go("ChallengeBriefing/Close", "Chapter/Left");
+        _game.Go("ChallengeBriefing/Close", "Chapter/Left");
         Assert.Equal("Close Level1 Level2 Right", ChapterButtons());
-        game.Go("Chapter/Close");
+        _game.Go("Chapter/Close");
         Assert.Equal(handles, AssetHandle.LiveCount);
     }
 
@@ -63,95 +63,95 @@ public sealed class ChapterTests : IDisposable
     [InlineData("StartWithGift")]
     public void A_paid_start_charges_once_and_only_when_the_coins_suffice(string start)
     {
-        game.StartOnMap(14);
+        _game.StartOnMap(14);
         Economics.Instance.SpendCoins(Coins - 499);
-        game.Go("Hud/Challenges", "Chapter/Level1", $"ChallengeBriefing/{start}", "Shop/Close");
+        _game.Go("Hud/Challenges", "Chapter/Level1", $"ChallengeBriefing/{start}", "Shop/Close");
         Assert.Equal(499, Coins);
 
         Economics.Instance.AddCoins(1001);
-        var point = game.Buttons.Single(button => button.Name == $"ChallengeBriefing/{start}").Point;
-        game.Run.Input.Click(point);
-        game.Click(point);
+        var point = _game.Buttons.Single(button => button.Name == $"ChallengeBriefing/{start}").Point;
+        _game.Run.Input.Click(point);
+        _game.Click(point);
         // Even with no ad or fade over it, the panel would take no further click.
-        Assert.DoesNotContain(game.Find<ChallengeBriefingPanel>().Node.AllBelow<Button>(), button => button.AcceptsClicks);
-        if (start == "StartWithGift") game.SkipAd();
-        game.StepUntil(() => game.Scene == SceneNames.Level);
+        Assert.DoesNotContain(_game.Find<ChallengeBriefingPanel>().Node.AllBelow<Button>(), button => button.AcceptsClicks);
+        if (start == "StartWithGift") _game.SkipAd();
+        _game.StepUntil(() => _game.Scene == SceneNames.Level);
         Assert.Equal((1000, "1-1-1"), (Coins, LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true)));
     }
 
     [Fact]
     public void A_series_goal_shows_one_icon_a_step_each_time()
     {
-        game.StartOnMap(14);
-        game.Go("Hud/Challenges");
+        _game.StartOnMap(14);
+        _game.Go("Hud/Challenges");
         var level = LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations[0];
-        var row = game.Find<ChallengeBriefingPanel>().ChallengesPanelElements
+        var row = _game.Find<ChallengeBriefingPanel>().ChallengesPanelElements
             .Single(goal => goal.ChallengeType == level.Challenge).Image.Node.Parent!;
         foreach (var steps in new[] { 3, 2 })
         {
             level.seriesChallengeTypeList = [.. Enumerable.Repeat(SeriesChallengeTypeCard.Heart, steps)];
-            game.Go("Chapter/Level1");
+            _game.Go("Chapter/Level1");
             Assert.Equal(steps, row.Children.Count(icon => icon.ActiveInHierarchy));
-            game.Go("ChallengeBriefing/Close");
+            _game.Go("ChallengeBriefing/Close");
         }
     }
 
     [Fact]
     public void The_final_chest_pays_once_and_completes_the_chapter()
     {
-        game.StartOnMap(19);
+        _game.StartOnMap(19);
         Data.Progress.SetLastLevelInChapter(0, 0, 5);
-        game.Go("Hud/Challenges", "Chapter/FinalChest");
+        _game.Go("Hud/Challenges", "Chapter/FinalChest");
         var (coins, prize) = (Coins, int.Parse(ChallengeFinishChestPanel.Instance.RewardText.Text.Replace(" ", "")));
 
-        var claim = game.Buttons.Single(button => button.Name == "FinalChest/Claim").Point;
-        game.Run.Input.Click(claim);
-        game.Click(claim);
+        var claim = _game.Buttons.Single(button => button.Name == "FinalChest/Claim").Point;
+        _game.Run.Input.Click(claim);
+        _game.Click(claim);
         ChallengeFinishChestPanel.Instance.ClaimButton.Click();
-        game.StepSeconds(4);
-        game.ClaimWallets();
+        _game.StepSeconds(4);
+        _game.ClaimWallets();
         Assert.Equal((coins + prize, 0), (Coins, prize % 1111));
-        Assert.Contains("Chapter 1-1", game.TextsOf("Chapter"));
-        Assert.False(game.CanPress("Chapter/FinalChest"));
+        Assert.Contains("Chapter 1-1", _game.TextsOf("Chapter"));
+        Assert.False(_game.CanPress("Chapter/FinalChest"));
 
         // The chapter came back for that wallet only, not for the next one.
-        var raised = game.RecordEvents();
+        var raised = _game.RecordEvents();
         CollectionsSystem.Instance.EndWalletFlow();
-        game.Settle();
+        _game.Settle();
         Assert.DoesNotContain(GlobalEventType.ZarvoReloadChallengeChapterPanel, raised);
 
-        game.Restart();
-        game.EnterMap();
-        game.Go("Hud/Challenges");
-        Assert.Contains("Chapter 1-2", game.TextsOf("Chapter"));
+        _game.Restart();
+        _game.EnterMap();
+        _game.Go("Hud/Challenges");
+        Assert.Contains("Chapter 1-2", _game.TextsOf("Chapter"));
     }
 
     [Fact]
     public void The_final_chest_closes_after_its_claim_and_opens_again_with_one_claim()
     {
-        game.StartOnMap(19);
+        _game.StartOnMap(19);
         Data.Progress.SetLastLevelInChapter(0, 0, 5);
-        game.Go("Hud/Challenges", "Chapter/FinalChest");
+        _game.Go("Hud/Challenges", "Chapter/FinalChest");
         var panel = ChallengeFinishChestPanel.Instance;
         var lid = panel.Skeletons[0].Node.Subtree().Single(node => node.Name == "lid");
         Assert.Equal(("opening", 0f), (panel.Animator.CurrentState, lid.LocalScale.Y));
 
-        game.Press("FinalChest/Claim");
+        _game.Press("FinalChest/Claim");
         Assert.Equal(1f, lid.LocalScale.Y);
         Assert.False(panel.ClaimButton.Node.Active);
-        game.Settle();
+        _game.Settle();
 
         // As the chest of another chapter opens it; an opening that was not claimed does not pay with the next.
         var claims = 0;
         panel.Initialize(1111, () => claims++);
         GlobalEvents.Raise(GlobalEventType.ZarvoOpenChallengeFinishChestPanel);
         panel.Initialize(2222, () => claims++);
-        game.Settle();
+        _game.Settle();
         Assert.Equal(("opening", 0f, "2 222"), (panel.Animator.CurrentState, lid.LocalScale.Y, panel.RewardText.Text));
         panel.ClaimButton.Click();
         panel.ClaimButton.Click();
         Assert.Equal((1, "closed"), (claims, panel.Animator.CurrentState));
     }
 
-    string ChapterButtons() => string.Join(' ', game.Buttons.Select(button => button.Name.Replace("Chapter/", "")).Order());
+    string ChapterButtons() => string.Join(' ', _game.Buttons.Select(button => button.Name.Replace("Chapter/", "")).Order());
 }

@@ -4,9 +4,9 @@ namespace Velmora.Tests.Game.UI;
 
 public sealed class CommonElementsTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(3, false, false, "spend use", "2 in stock")]

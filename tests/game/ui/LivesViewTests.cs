@@ -6,13 +6,13 @@ namespace Velmora.Tests.Game.UI;
 
 public sealed class LivesViewTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
-    public LivesViewTests() => game.Go("Loading/Play");
+    public LivesViewTests() => _game.Go("Loading/Play");
 
     static LivesSystem Lives => LivesSystem.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(5, 1, "Close Ok")]
@@ -23,8 +23,8 @@ public sealed class LivesViewTests : IDisposable
     {
         Open(lives, replenishers);
 
-        Assert.Equal(buttons.Split(' ').Select(name => $"Lives/{name}"), game.Buttons.Select(button => button.Name).Order());
-        Assert.Equal(buttons.Contains("UseReplenisher"), game.TextsOf("Lives").Contains($"{replenishers} LEFT"));
+        Assert.Equal(buttons.Split(' ').Select(name => $"Lives/{name}"), _game.Buttons.Select(button => button.Name).Order());
+        Assert.Equal(buttons.Contains("UseReplenisher"), _game.TextsOf("Lives").Contains($"{replenishers} LEFT"));
     }
 
     [Theory]
@@ -34,12 +34,12 @@ public sealed class LivesViewTests : IDisposable
     public void Each_refill_is_paid_once_however_often_the_view_was_opened(string clicks, int coins, int replenishers)
     {
         Open(lives: 0, replenishers: 2);
-        game.Go("Lives/Close", "Hud/Lives");
+        _game.Go("Lives/Close", "Hud/Lives");
 
-        game.Go([.. clicks.Split(' '), "Lives/Ok"]);
+        _game.Go([.. clicks.Split(' '), "Lives/Ok"]);
 
         Assert.Equal((5, coins, replenishers), (Lives.Lives, Economics.Instance.CoinsCount, Lives.Replenishers));
-        Assert.Contains("FULL", game.TextsOf("Hud"));
+        Assert.Contains("FULL", _game.TextsOf("Hud"));
     }
 
     [Fact]
@@ -48,28 +48,28 @@ public sealed class LivesViewTests : IDisposable
         Economics.Instance.SpendCoins(4000);
         Open(lives: 0);
 
-        game.Go("Lives/BuyForCoins", "Shop/Close");
+        _game.Go("Lives/BuyForCoins", "Shop/Close");
 
-        Assert.Equal(["Hud", "Lives"], game.Views);
+        Assert.Equal(["Hud", "Lives"], _game.Views);
         Assert.Equal((0, 1000), (Lives.Lives, Economics.Instance.CoinsCount));
     }
 
     [Fact]
     public void An_ad_in_mid_level_holds_one_life_back_and_then_pays_one()
     {
-        game.Deal("8H 2C", deck: "7C 2D 5S");
-        game.Play("8H");
+        _game.Deal("8H 2C", deck: "7C 2D 5S");
+        _game.Play("8H");
         Open(lives: 3);
 
-        game.Go("Lives/WatchAd");
-        game.Focus(false);
+        _game.Go("Lives/WatchAd");
+        _game.Focus(false);
         Assert.Equal(2, Lives.Lives);
-        game.Focus(true);
-        game.Go("Ad/Close");
+        _game.Focus(true);
+        _game.Go("Ad/Close");
         Assert.Equal(3, Lives.Lives);
 
-        game.Go("Lives/WatchAd");
-        game.WatchAd();
+        _game.Go("Lives/WatchAd");
+        _game.WatchAd();
         Assert.Equal(4, Lives.Lives);
     }
 
@@ -77,32 +77,32 @@ public sealed class LivesViewTests : IDisposable
     public void Closing_the_window_after_a_move_costs_the_last_life_and_the_map_then_asks_for_more()
     {
         Lives.AddResource(LivesResourceType.Lives, -4);
-        game.Deal("8H 2C", deck: "7C 2D 5S");
-        game.Play("8H");
-        game.Focus(false);
-        game.Restart();
-        game.StartOnMap(3);
+        _game.Deal("8H 2C", deck: "7C 2D 5S");
+        _game.Play("8H");
+        _game.Focus(false);
+        _game.Restart();
+        _game.StartOnMap(3);
 
-        game.Go("Map/Level3");
-        Assert.Equal("Lives", game.Views[^1]);
-        Assert.False(game.Shows("Briefing"));
+        _game.Go("Map/Level3");
+        Assert.Equal("Lives", _game.Views[^1]);
+        Assert.False(_game.Shows("Briefing"));
 
-        game.Go("Lives/BuyForCoins", "Lives/Ok", "Map/Level3");
-        Assert.True(game.Shows("Briefing"));
+        _game.Go("Lives/BuyForCoins", "Lives/Ok", "Map/Level3");
+        Assert.True(_game.Shows("Briefing"));
     }
 
     [Fact]
     public void A_retry_without_lives_waits_for_a_refill()
     {
         Lives.AddResource(LivesResourceType.Lives, -4);
-        game.Deal("8H 2C", deck: "7C 2D 5S");
-        game.Play("8H");
+        _game.Deal("8H 2C", deck: "7C 2D 5S");
+        _game.Play("8H");
 
-        game.Go("Hud/Quit", "Quit/Confirm", "Defeat/Retry");
-        Assert.Equal((0, "Lives"), (Lives.Lives, game.Views[^1]));
-        game.Go("Lives/BuyForCoins", "Lives/Ok", "Defeat/Retry");
+        _game.Go("Hud/Quit", "Quit/Confirm", "Defeat/Retry");
+        Assert.Equal((0, "Lives"), (Lives.Lives, _game.Views[^1]));
+        _game.Go("Lives/BuyForCoins", "Lives/Ok", "Defeat/Retry");
 
-        Assert.False(game.Shows("Defeat"));
+        Assert.False(_game.Shows("Defeat"));
         Assert.Equal(5, Lives.Lives);
     }
 
@@ -116,9 +116,9 @@ public sealed class LivesViewTests : IDisposable
 
         void AssertTimerAfter(TimeSpan jump, string text)
         {
-            game.MoveClock(jump + TimeSpan.FromMilliseconds(1));
-            game.StepSeconds(1);
-            Assert.Contains(text, game.TextsOf("Hud"));
+            _game.MoveClock(jump + TimeSpan.FromMilliseconds(1));
+            _game.StepSeconds(1);
+            Assert.Contains(text, _game.TextsOf("Hud"));
         }
     }
 
@@ -126,6 +126,6 @@ public sealed class LivesViewTests : IDisposable
     {
         Lives.AddResource(LivesResourceType.Lives, lives - Lives.Lives);
         Lives.AddResource(LivesResourceType.LivesReplenisher, replenishers);
-        game.Go("Hud/Lives");
+        _game.Go("Hud/Lives");
     }
 }

@@ -8,39 +8,39 @@ namespace Velmora.Tests.Game.UI;
 
 public sealed class ShopTests : IDisposable
 {
-    readonly TestGame game = new();
-    readonly List<string> purchases = [];
+    readonly TestGame _game = new();
+    readonly List<string> _purchases = [];
 
     public ShopTests()
     {
-        game.Go("Loading/Play", "Hud/Shop");
-        IapSystem.Instance.onPurchaseComplete += (product, source) => purchases.Add($"{product.id} {source}");
+        _game.Go("Loading/Play", "Hud/Shop");
+        IapSystem.Instance.onPurchaseComplete += (product, source) => _purchases.Add($"{product.id} {source}");
     }
 
     static int Coins => Economics.Instance.CoinsCount;
 
     static int WildCards => BoostersSystem.Instance.BoosterCount(BoosterType.GameUniversal);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Every_offer_can_be_bought_and_pays_what_it_shows()
     {
-        Assert.Superset(new HashSet<string> { "31 250", "25 000", "+25%" }, game.TextsOf("Shop").ToHashSet());
+        Assert.Superset(new HashSet<string> { "31 250", "25 000", "+25%" }, _game.TextsOf("Shop").ToHashSet());
         var wildCards = WildCards;
 
-        for (var i = 0; i < 6; i++) game.Go($"Shop/Coins{i}", "Store/Buy");
+        for (var i = 0; i < 6; i++) _game.Go($"Shop/Coins{i}", "Store/Buy");
         Assert.Equal(715_250, Coins);
-        game.Go("Shop/SetsTab");
-        for (var i = 0; i < 3; i++) game.Go($"Shop/Set{i}", "Store/Buy");
-        game.StepSeconds(1);
+        _game.Go("Shop/SetsTab");
+        for (var i = 0; i < 3; i++) _game.Go($"Shop/Set{i}", "Store/Buy");
+        _game.StepSeconds(1);
 
-        Assert.Contains("867 750", game.TextsOf("Hud"));
+        Assert.Contains("867 750", _game.TextsOf("Hud"));
         Assert.Equal(wildCards + 12, WildCards);
-        Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"coins_{n} soft"), "set_1 set", "set_2 set", "set_3 set"], purchases);
+        Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"coins_{n} soft"), "set_1 set", "set_2 set", "set_3 set"], _purchases);
 
-        game.Go("Shop/Close", "Hud/Shop");
-        Assert.True(game.CanPress("Shop/Coins0"));
+        _game.Go("Shop/Close", "Hud/Shop");
+        Assert.True(_game.CanPress("Shop/Coins0"));
     }
 
     [Theory]
@@ -52,35 +52,35 @@ public sealed class ShopTests : IDisposable
         OutsideServices.Current.Store.DeclinesPayment = true;
         OutsideServices.Current.Store.Unavailable = answer == null;
 
-        game.Press("Shop/Coins0");
-        Assert.True(game.Shows("PurchaseWait"));
-        game.Settle();
-        if (answer != null) game.Go(answer);
-        game.Back();
-        game.Settle();
+        _game.Press("Shop/Coins0");
+        Assert.True(_game.Shows("PurchaseWait"));
+        _game.Settle();
+        if (answer != null) _game.Go(answer);
+        _game.Back();
+        _game.Settle();
 
-        Assert.Equal(["Hud"], game.Views);
+        Assert.Equal(["Hud"], _game.Views);
         Assert.Equal(5000, Coins);
-        Assert.Empty(purchases);
+        Assert.Empty(_purchases);
     }
 
     [Fact]
     public void Each_watched_ad_pays_and_the_fifth_of_a_day_adds_a_wild_card()
     {
         var wildCards = WildCards;
-        game.Go("Shop/FreeCoins", "CoinsForAds/Watch", "Ad/Close");
+        _game.Go("Shop/FreeCoins", "CoinsForAds/Watch", "Ad/Close");
         Assert.Equal(5000, Coins);
 
         for (var watched = 1; watched <= 6; watched++)
         {
-            game.Go("CoinsForAds/Watch");
-            game.WatchAd();
+            _game.Go("CoinsForAds/Watch");
+            _game.WatchAd();
             Assert.Equal((5000 + 1500 * watched, wildCards + watched / 5), (Coins, WildCards));
-            Assert.Contains($"{Math.Min(watched, 5)}/5", game.TextsOf("CoinsForAds"));
+            Assert.Contains($"{Math.Min(watched, 5)}/5", _game.TextsOf("CoinsForAds"));
         }
 
-        game.MoveClock(TimeSpan.FromDays(1));
-        game.Go("CoinsForAds/Close", "Shop/FreeCoins");
-        Assert.Contains("0/5", game.TextsOf("CoinsForAds"));
+        _game.MoveClock(TimeSpan.FromDays(1));
+        _game.Go("CoinsForAds/Close", "Shop/FreeCoins");
+        Assert.Contains("0/5", _game.TextsOf("CoinsForAds"));
     }
 }

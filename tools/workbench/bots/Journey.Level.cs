@@ -13,20 +13,20 @@ public sealed partial class Journey
 
     static readonly TimeSpan ShortBreak = TimeSpan.FromMinutes(10);
 
-    readonly SimplePlayer player = new(game);
+    readonly SimplePlayer _player = new(game);
 
-    GameProcessController? level;
-    int tries, moves;
+    GameProcessController? _level;
+    int _tries, _moves;
 
     void TakeTurnInLevel()
     {
-        if (level != GameProcessController.Instance) BeginTry();
+        if (_level != GameProcessController.Instance) BeginTry();
 
         if (game.Shows("Victory") || game.Shows("Defeat")) LeaveResult();
-        else if (level!.IsOver) return;
-        else if (++moves == MovesBeforeBreak && tries % QuitEvery == 0) game.Press("Hud/Quit");
-        else if (moves == MovesBeforeBreak && tries % CloseInLevelEvery == 0) Restart(ShortBreak);
-        else if (player.Choose() is { } card) game.Click(card.Node);
+        else if (_level!.IsOver) return;
+        else if (++_moves == MovesBeforeBreak && _tries % QuitEvery == 0) game.Press("Hud/Quit");
+        else if (_moves == MovesBeforeBreak && _tries % CloseInLevelEvery == 0) Restart(ShortBreak);
+        else if (_player.Choose() is { } card) game.Click(card.Node);
         else EndGame();
     }
 
@@ -38,15 +38,15 @@ public sealed partial class Journey
 
     void BeginTry()
     {
-        (level, moves, idleTurns) = (GameProcessController.Instance, 0, 0);
-        tries++;
+        (_level, _moves, _idleTurns) = (GameProcessController.Instance, 0, 0);
+        _tries++;
         diary.Account.Tries++;
     }
 
     void LeaveResult()
     {
-        if (tries % CloseOnResultEvery == 0) Restart(ShortBreak);
+        if (_tries % CloseOnResultEvery == 0) Restart(ShortBreak);
         else if (game.Shows("Victory")) game.TryPress("Victory/ToMap");
-        else game.TryPress(tries % RetryEvery == 0 && level!.Challenge == ChallengeType.None ? "Defeat/Retry" : "Defeat/ToMap");
+        else game.TryPress(_tries % RetryEvery == 0 && _level!.Challenge == ChallengeType.None ? "Defeat/Retry" : "Defeat/ToMap");
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class Journey
     static readonly TimeSpan Night = TimeSpan.FromHours(16);
 
     /// <summary>The kind of the chest that was clicked last. A tutorial opens the very first.</summary>
-    Milestone chest = Milestone.MapChest;
+    Milestone _chest = Milestone.MapChest;
 
-    int regionsSleptIn = 1;
+    int _regionsSleptIn = 1;
 
     /// <summary>The chapter to go on with, while its tries can be paid for.</summary>
     static ChallengeChapterIndex? ChapterToPlay => Standing.NextChapter is { } next && Standing.CanAfford(next) ? next : null;
@@ -31,7 +31,7 @@ public sealed partial class Journey
         else if (chapter is var (region, number)) WalkTo(region, $"Map/Chapter{number + 1}");
         else if (!Standing.AllLevelsWon) GoToNextLevel();
         else if (Standing.NextChapter != null) WaitForDailyBonus();
-        else arrived = true;
+        else _arrived = true;
     }
 
     void GoOnInChapter(ChallengeChapterIndex? chapter)
@@ -52,10 +52,10 @@ public sealed partial class Journey
     void GoToNextLevel()
     {
         var number = Standing.ProgressLevel + 1;
-        if (regionsSleptIn <= Standing.Region)
+        if (_regionsSleptIn <= Standing.Region)
         {
-            regionsSleptIn++;
-            Cli.Progress($"Region {regionsSleptIn}: {Standing.Summary}");
+            _regionsSleptIn++;
+            Cli.Progress($"Region {_regionsSleptIn}: {Standing.Summary}");
             Restart(Night);
         }
         else if (!TryOpen($"Map/Chest{number}", Milestone.MapChest)) WalkTo(Standing.Region, $"Map/Level{number}");
@@ -76,14 +76,14 @@ public sealed partial class Journey
     bool TryOpen(string button, Milestone kind)
     {
         var opens = game.TryPress(button);
-        if (opens) chest = kind;
+        if (opens) _chest = kind;
         return opens;
     }
 
     void EmptyChest()
     {
         if (!game.CanPress("StarsChest/Claim") && !game.CanPress("Chest/Claim") && game.CanPress("Chest/Card0")) game.PickCards();
-        Claim(game.Shows("Chest") ? "Chest/Claim" : "StarsChest/Claim", chest);
+        Claim(game.Shows("Chest") ? "Chest/Claim" : "StarsChest/Claim", _chest);
     }
 
     void Claim(string button, Milestone milestone)

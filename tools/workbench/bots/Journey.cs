@@ -23,8 +23,8 @@ public sealed partial class Journey(Driver game, Diary diary)
         "Chest/Open", "StarsChest/Open", "EndGame/GiveUp", "Quit/Confirm",
     ];
 
-    int idleTurns;
-    bool arrived;
+    int _idleTurns;
+    bool _arrived;
 
     bool InLevel => game.Scene == SceneNames.Level;
 
@@ -32,9 +32,9 @@ public sealed partial class Journey(Driver game, Diary diary)
     /// <exception cref="DriverException">The game has got stuck, or has lost something in a restart.</exception>
     public void Travel(Func<bool>? until = null)
     {
-        while (!arrived && until?.Invoke() != true)
+        while (!_arrived && until?.Invoke() != true)
         {
-            if (idleTurns++ > MostIdleTurns || tries > MostTries) throw game.Refusal("The journey gets no further");
+            if (_idleTurns++ > MostIdleTurns || _tries > MostTries) throw game.Refusal("The journey gets no further");
             if (!game.Settle(restFrames: InLevel ? 5 : 30)) throw game.Refusal("The game does not come to rest");
             diary.Look();
             TakeTurn();

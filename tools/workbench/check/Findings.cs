@@ -3,9 +3,9 @@ namespace Velmora.Workbench.Check;
 /// <summary>What is wrong with the content. Every line names a file and, where there is one, a field.</summary>
 public sealed class Findings
 {
-    readonly List<string> problems = [];
+    readonly List<string> _problems = [];
 
-    public IReadOnlyList<string> Problems => problems;
+    public IReadOnlyList<string> Problems => _problems;
 
     public void Add(string file, string? field, string problem) => Add(new ContentException(file, field, problem).Message);
 
@@ -29,6 +29,6 @@ public sealed class Findings
 
     public void Add(string line)
     {
-        if (!problems.Contains(line)) problems.Add(line);
+        if (!_problems.Contains(line)) _problems.Add(line);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
     // The top left corner of a face, where its rank stands.
     static readonly Box Rank = new(new Vector2(-65, 39), new Vector2(-5, 93));
 
-    readonly LayoutGeometry geometry = new(layout);
+    readonly LayoutGeometry _geometry = new(layout);
 
     public void Check()
     {
@@ -21,12 +21,12 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
         var hasLianas = layout.cardsLayout.Exists(card => IsLianaOrLock(card.conf.Properties));
         findings.Require(hasCards, file, "cardsLayout", "it holds no cards");
         findings.Require(layout.lianasExists == hasLianas, file, "lianasExists", $"it must be {(hasLianas ? "true" : "false")}");
-        foreach (var card in geometry.All)
+        foreach (var card in _geometry.All)
         {
             CheckPlace(card);
             CheckKind(card);
         }
-        foreach (var (card, problem) in new DryRun(layout, geometry).FindStuck())
+        foreach (var (card, problem) in new DryRun(layout, _geometry).FindStuck())
         {
             Require(false, card, "conf.Properties.blockerType", problem);
         }
@@ -36,12 +36,12 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
 
     void CheckPlace(int card)
     {
-        var (box, properties) = (geometry.BoxOf(card), PropertiesOf(card));
+        var (box, properties) = (_geometry.BoxOf(card), PropertiesOf(card));
         Require(LayoutGeometry.Corners(box).All(LayoutGeometry.Area.Contains), card, "pos", "the card leaves the layout's area");
 
-        Require(GameRules.IsValidForLayout(properties, isCovered: !geometry.IsFree(card)), card, "conf.Properties.mode",
+        Require(GameRules.IsValidForLayout(properties, isCovered: !_geometry.IsFree(card)), card, "conf.Properties.mode",
             "nothing covers this extra card");
-        if (geometry.IsFree(card))
+        if (_geometry.IsFree(card))
         {
             Require(properties.bonusType is not (CardBonusType.Random or CardBonusType.Stars), card, "conf.Properties.bonusType",
                 "nothing covers this bonus, which acts when it is uncovered");
@@ -50,14 +50,14 @@ public sealed class LayoutRules(CardsLayoutJsonStruct layout, string file, Findi
         }
         else if (properties is { isOpen: true, mode: CardMode.Simple } && !IsLianaOrLock(properties))
         {
-            Require(geometry.Shows(card, Rank), card, "pos", "the rank of this open card is hidden");
+            Require(_geometry.Shows(card, Rank), card, "pos", "the rank of this open card is hidden");
         }
 
         // A card that holds another cover of this one leaves first anyway, so its own sliver does not matter.
         var inner = box with { Size = box.Size - new Vector2(2 * PlainOverlap) };
-        foreach (var cover in geometry.Above(card).Except(geometry.Above(card).SelectMany(geometry.Holding)))
+        foreach (var cover in _geometry.Above(card).Except(_geometry.Above(card).SelectMany(_geometry.Holding)))
         {
-            Require(geometry.BoxOf(cover).Overlaps(inner), card, "pos", $"card {cover} covers it by a sliver");
+            Require(_geometry.BoxOf(cover).Overlaps(inner), card, "pos", $"card {cover} covers it by a sliver");
         }
     }
 

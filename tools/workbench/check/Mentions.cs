@@ -8,22 +8,22 @@ namespace Velmora.Workbench.Check;
 /// </summary>
 sealed partial class Mentions
 {
-    readonly HashSet<string> whole;
-    readonly List<Regex> families;
+    readonly HashSet<string> _whole;
+    readonly List<Regex> _families;
 
     public Mentions(string contentFolder)
     {
         var files = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
             .Concat(Directory.EnumerateFiles(contentFolder, "*.json", SearchOption.AllDirectories).Where(file => !file.Contains("Localization")));
         All = [.. files.SelectMany(LiteralsIn).DistinctBy(literal => literal.Text)];
-        whole = [.. All.Select(literal => literal.Text)];
-        families = [.. whole.Select(FamilyOf).OfType<Regex>()];
+        _whole = [.. All.Select(literal => literal.Text)];
+        _families = [.. _whole.Select(FamilyOf).OfType<Regex>()];
     }
 
     public IReadOnlyList<(string File, string Text)> All { get; }
 
     /// <summary>Whole, or as one of a family such as "cards/{suit}-{rank}".</summary>
-    public bool Has(string name) => whole.Contains(name) || families.Exists(family => family.IsMatch(name));
+    public bool Has(string name) => _whole.Contains(name) || _families.Exists(family => family.IsMatch(name));
 
     // The holes of an interpolated string may hold literals of their own.
     static IEnumerable<(string File, string Text)> LiteralsIn(string file) =>

@@ -15,16 +15,16 @@ public partial class Driver : IDisposable
 
     protected static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FramesPerSecond);
 
-    readonly DriverOptions options;
-    readonly FakeTimeProvider wallClock;
-    int launches;
+    readonly DriverOptions _options;
+    readonly FakeTimeProvider _wallClock;
+    int _launches;
 
     /// <summary>Launches the game and waits for its title screen.</summary>
     public Driver(DriverOptions? options = null)
     {
-        this.options = options ?? new DriverOptions();
-        DataFolder = this.options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
-        wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(this.options.Now, DateTimeKind.Utc)));
+        this._options = options ?? new DriverOptions();
+        DataFolder = this._options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
+        _wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(this._options.Now, DateTimeKind.Utc)));
         Launch();
     }
 
@@ -47,7 +47,7 @@ public partial class Driver : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            wallClock.Advance(FrameTime);
+            _wallClock.Advance(FrameTime);
             RunFrame();
         }
     }
@@ -79,7 +79,7 @@ public partial class Driver : IDisposable
     }
 
     /// <summary>Moves the wall clock, forwards or backwards, without running a frame.</summary>
-    public void MoveClock(TimeSpan by) => wallClock.AdjustTime(wallClock.GetUtcNow() + by);
+    public void MoveClock(TimeSpan by) => _wallClock.AdjustTime(_wallClock.GetUtcNow() + by);
 
     public void Shot(string file)
     {
@@ -98,7 +98,7 @@ public partial class Driver : IDisposable
     public virtual void Dispose()
     {
         Run.Dispose();
-        if (options.DataFolder == null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        if (_options.DataFolder == null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
     }
 
     protected virtual void RunFrame() => Run.Step(1.0 / FramesPerSecond);
@@ -107,24 +107,24 @@ public partial class Driver : IDisposable
     {
         Run = new Run(VelmoraGame.Definition, new RunOptions
         {
-            ContentFolder = options.ContentFolder,
+            ContentFolder = _options.ContentFolder,
             DataFolder = DataFolder,
-            FlushSaves = options.FlushSaves,
-            SpriteLoader = options.SpriteLoader,
-            WallClock = wallClock,
-            Seed = options.Seed + 1_000_003 * launches++,
-            FirstScene = options.FirstScene,
+            FlushSaves = _options.FlushSaves,
+            SpriteLoader = _options.SpriteLoader,
+            WallClock = _wallClock,
+            Seed = _options.Seed + 1_000_003 * _launches++,
+            FirstScene = _options.FirstScene,
             OpenLink = link => OpenedLinks.Add(RefusesLinks ? throw new NotSupportedException("Nothing opens this link.") : link),
             OnLog = line =>
             {
                 if (line.Level == LogLevel.Error) Errors.Add(line.Text);
             },
         });
-        Run.WindowSize = options.WindowSize;
-        if (!options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
-        if (!options.Tutorials) ContentLibrary.Current.Settings<InteractiveTutorialSettings>().sequences = [];
-        options.Tune?.Invoke();
-        TryStepUntil(() => options.FirstScene == null ? Scene == SceneNames.Loading && CanPress("Loading/Play") : Views.Count > 0, frames: 300);
+        Run.WindowSize = _options.WindowSize;
+        if (!_options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
+        if (!_options.Tutorials) ContentLibrary.Current.Settings<InteractiveTutorialSettings>().sequences = [];
+        _options.Tune?.Invoke();
+        TryStepUntil(() => _options.FirstScene == null ? Scene == SceneNames.Loading && CanPress("Loading/Play") : Views.Count > 0, frames: 300);
     }
 
     /// <summary>Says what could not be done, and what was on the screen.</summary>

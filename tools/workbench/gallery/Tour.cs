@@ -5,7 +5,7 @@ namespace Velmora.Workbench.Gallery;
 /// <summary>One walk through a feature's views, with a picture taken at each stop.</summary>
 public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
 {
-    Driver? game;
+    Driver? _game;
 
     public string Folder => folder;
 
@@ -21,14 +21,14 @@ public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
     public Driver NewGame(DriverOptions? options = null)
     {
         Dispose();
-        return game = new Driver((options ?? new DriverOptions()) with { WindowSize = windowSize, WalletsByChance = false });
+        return _game = new Driver((options ?? new DriverOptions()) with { WindowSize = windowSize, WalletsByChance = false });
     }
 
     public void Shot(string name)
     {
-        game!.Shot(PathOf(name));
-        Views.UnionWith(game.Run.Root.AllBelow<View>().Select(view => view.Name));
-        Problems.AddRange(TextAudit.Of(game.Run).Select(problem => $"{name}: {problem}"));
+        _game!.Shot(PathOf(name));
+        Views.UnionWith(_game.Run.Root.AllBelow<View>().Select(view => view.Name));
+        Problems.AddRange(TextAudit.Of(_game.Run).Select(problem => $"{name}: {problem}"));
     }
 
     /// <summary>Where a picture of that name goes, for one that the tour draws itself.</summary>
@@ -40,8 +40,8 @@ public sealed class Tour(string folder, Vector2 windowSize) : IDisposable
 
     public void Dispose()
     {
-        game?.Dispose();
-        Problems.AddRange(game?.Errors ?? []);
-        game = null;
+        _game?.Dispose();
+        Problems.AddRange(_game?.Errors ?? []);
+        _game = null;
     }
 }

@@ -9,8 +9,8 @@ public sealed class LayoutDraft
     // How far from the middle line successive pairs are sought, so that they spread over the table.
     static readonly float[] PairDistances = [380, 620, 160, 500, 260];
 
-    readonly HashSet<int> taken = [];
-    int pairsChosen;
+    readonly HashSet<int> _taken = [];
+    int _pairsChosen;
 
     public LayoutDraft(Shape shape, IEnumerable<Touch> touches)
     {
@@ -35,7 +35,7 @@ public sealed class LayoutDraft
     /// <summary>Faces that open the locks. They are placed last, on cards that no liana holds.</summary>
     public List<CardProperties> Keys { get; } = [];
 
-    IEnumerable<int> Untaken => Geometry.All.Where(card => !taken.Contains(card));
+    IEnumerable<int> Untaken => Geometry.All.Where(card => !_taken.Contains(card));
 
     /// <summary>The odd card nearest the middle line, and the others in mirrored pairs.</summary>
     public List<int> Choose(int count, Func<int, bool> suits)
@@ -47,7 +47,7 @@ public sealed class LayoutDraft
         if (count % 2 == 1) Take(card => Math.Abs(Cards[card].pos.X));
         while (chosen.Count < count)
         {
-            var distance = PairDistances[pairsChosen++ % PairDistances.Length];
+            var distance = PairDistances[_pairsChosen++ % PairDistances.Length];
             var left = Cards[Take(card => Math.Abs(Cards[card].pos.X + distance))].pos;
             Take(card => Vector3.Distance(Cards[card].pos, left with { X = -left.X }));
         }
@@ -71,7 +71,7 @@ public sealed class LayoutDraft
 
     public void Put(Special special, int card, string tutorialId = "")
     {
-        taken.Add(card);
+        _taken.Add(card);
         special.Apply(Cards[card].conf.Properties);
         Cards[card].conf.CheckRandom(Cards[card].conf.Properties);
         Cards[card].idTutor = tutorialId;
@@ -79,7 +79,7 @@ public sealed class LayoutDraft
 
     public void Fix(int card, CardProperties face, string? tutorialId = null)
     {
-        taken.Add(card);
+        _taken.Add(card);
         ref var conf = ref Cards[card].conf;
         (conf.Random, conf.Properties.type, conf.Properties.suit) = (false, face.type, face.suit);
         if (tutorialId != null) Cards[card].idTutor = tutorialId;
@@ -90,7 +90,7 @@ public sealed class LayoutDraft
     {
         var card = NewCard(position, tilt: 0);
         card.conf.Properties.blockerType = blocker;
-        taken.Add(Cards.Count);
+        _taken.Add(Cards.Count);
         Cards.Add(card);
         Layout.lianasExists = true;
         Geometry = new LayoutGeometry(Layout);

@@ -8,21 +8,21 @@ public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
     static readonly (BoosterType Booster, CardBlockerType Blocker)[] Removers =
         [(BoosterType.Boomerang, CardBlockerType.Simple), (BoosterType.Scissors, CardBlockerType.Bomb)];
 
-    readonly List<LayoutDraft> drafts = [.. recipe.Then.Prepend(recipe.Table).Select(table => table.Draft())];
-    readonly LayoutDraft? firstVisit = recipe.FirstVisit?.Draft();
+    readonly List<LayoutDraft> _drafts = [.. recipe.Then.Prepend(recipe.Table).Select(table => table.Draft())];
+    readonly LayoutDraft? _firstVisit = recipe.FirstVisit?.Draft();
 
     /// <summary>Paths under the content folder, and their texts.</summary>
     /// <param name="unlocked">Whether the player has a pre-booster by the time that the level opens.</param>
     public IEnumerable<(string Path, string Text)> Write(Func<BoosterType, bool> unlocked)
     {
         yield return ($"levels/{name}.json", JsonText.Of(Level(unlocked)));
-        foreach (var (index, draft) in drafts.Index()) yield return ($"levels/{LayoutPath(index)}", JsonText.Of(draft.Layout));
-        if (firstVisit != null) yield return ($"levels/{FirstVisitPath}", JsonText.Of(firstVisit.Layout));
+        foreach (var (index, draft) in _drafts.Index()) yield return ($"levels/{LayoutPath(index)}", JsonText.Of(draft.Layout));
+        if (_firstVisit != null) yield return ($"levels/{FirstVisitPath}", JsonText.Of(_firstVisit.Layout));
     }
 
     string FirstVisitPath => $"layouts/{name}-first.json";
 
-    string LayoutPath(int index) => drafts.Count == 1 ? $"layouts/{name}.json" : $"layouts/{name}-{(char)('a' + index)}.json";
+    string LayoutPath(int index) => _drafts.Count == 1 ? $"layouts/{name}.json" : $"layouts/{name}-{(char)('a' + index)}.json";
 
     // Null leaves a field out, and so at its default.
     object Level(Func<BoosterType, bool> unlocked)
@@ -34,9 +34,9 @@ public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
             Description = string.Join(", ", recipe.Then.Prepend(recipe.Table).Select(table => table.ShapeName)),
             IsChallengeLevel = TrueOrNull(challenge),
             Challenge = challenge ? $"{recipe.Challenge}" : null,
-            CardsLayoutAsset = drafts.Count == 1 ? LayoutPath(0) : null,
-            CardsLayoutAssets = drafts.Count > 1 ? drafts.Select((_, index) => LayoutPath(index)) : null,
-            DeckConfiguration = Deck(drafts[0]),
+            CardsLayoutAsset = _drafts.Count == 1 ? LayoutPath(0) : null,
+            CardsLayoutAssets = _drafts.Count > 1 ? _drafts.Select((_, index) => LayoutPath(index)) : null,
+            DeckConfiguration = Deck(_drafts[0]),
             SeriesOrder = Names(recipe.Series),
             PreBoosters = Names(PreBoosters(unlocked)),
             StarCosts = new StarThresholds(balance.stars[0], balance.stars[1], balance.stars[2]),
@@ -44,12 +44,12 @@ public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
             blockerChallengeCount = hunts ? CountOf(recipe.Hunt) : (int?)null,
             seriesChallengeTypeList = recipe.Run.Length > 0 ? Names(recipe.Run) : null,
             CardsToUseful = balance.cardsToUseful,
-            NeedSpecialFirstLayout = TrueOrNull(firstVisit != null),
-            CardsLayoutAssetSpecialFirstLayout = firstVisit != null ? FirstVisitPath : null,
-            DeckConfigurationSpecialFirstLayout = firstVisit != null ? Deck(firstVisit) : null,
-            SeriesOrderSpecialFirstLayout = firstVisit != null ? Names(recipe.Series) : null,
-            SimplifyingSpecialFirstLayout = TrueOrNull(firstVisit != null),
-            NeedExtendedEventsForMetrica = TrueOrNull(firstVisit != null || recipe.LastCardTrap),
+            NeedSpecialFirstLayout = TrueOrNull(_firstVisit != null),
+            CardsLayoutAssetSpecialFirstLayout = _firstVisit != null ? FirstVisitPath : null,
+            DeckConfigurationSpecialFirstLayout = _firstVisit != null ? Deck(_firstVisit) : null,
+            SeriesOrderSpecialFirstLayout = _firstVisit != null ? Names(recipe.Series) : null,
+            SimplifyingSpecialFirstLayout = TrueOrNull(_firstVisit != null),
+            NeedExtendedEventsForMetrica = TrueOrNull(_firstVisit != null || recipe.LastCardTrap),
             LastCardTrap = TrueOrNull(recipe.LastCardTrap),
         };
     }
@@ -72,7 +72,7 @@ public sealed class LevelFiles(string name, Recipe recipe, Balance balance)
         return new LevelConfiguration().PreBoosters.Take(PreBoostersOffered - removers.Count).Concat(removers);
     }
 
-    int CountOf(CardBlockerType blocker) => drafts.Sum(draft => draft.Cards.Count(card => card.conf.Properties.blockerType == blocker));
+    int CountOf(CardBlockerType blocker) => _drafts.Sum(draft => draft.Cards.Count(card => card.conf.Properties.blockerType == blocker));
 
     static bool? TrueOrNull(bool value) => value ? true : null;
 

@@ -15,8 +15,8 @@ public sealed class Monkey(Driver game, int seed)
     static readonly int[] ClockJumps = [60, 1800, 9000, 86_400, 4 * 86_400, 10 * 86_400, -3600, -2 * 86_400];
     static readonly string[] GoingAhead = ["/Start", "/Play", "/Claim", "/Open", "/ToMap", "/Buy", "/Collect", "/Spin", "/Trade", "/Auto"];
 
-    readonly Random random = new(seed);
-    readonly SimplePlayer player = new(game);
+    readonly Random _random = new(seed);
+    readonly SimplePlayer _player = new(game);
 
     public List<string> Script { get; } = [];
 
@@ -37,7 +37,7 @@ public sealed class Monkey(Driver game, int seed)
     public void Act()
     {
         Actions++;
-        switch (random.Next(1000))
+        switch (_random.Next(1000))
         {
             case < 2: Do("restart"); break;
             case < 8: Do($"clock {Pick(ClockJumps)}"); break;
@@ -55,10 +55,10 @@ public sealed class Monkey(Driver game, int seed)
     /// <summary>Any button that a click reaches, or now and then one that must be scrolled to.</summary>
     public void PressButton()
     {
-        var names = (random.Next(4) == 0 ? game.ControlNames : game.Buttons.Select(button => button.Name))
+        var names = (_random.Next(4) == 0 ? game.ControlNames : game.Buttons.Select(button => button.Name))
             .Where(name => Cheats || name != "Settings/Developer").ToList();
         var ahead = names.FindAll(name => GoingAhead.Any(name.EndsWith) || name == $"Map/Level{ProgressSystem.Instance.CurrentProgressLevel + 1}");
-        if (names.Count > 0) Press(Pick(ahead.Count > 0 && random.Next(3) == 0 ? ahead : names));
+        if (names.Count > 0) Press(Pick(ahead.Count > 0 && _random.Next(3) == 0 ? ahead : names));
     }
 
     public void ClickTutorialTarget() => Click(game.Tutorial.Overlay!.InvertMaskWindow.Node);
@@ -72,7 +72,7 @@ public sealed class Monkey(Driver game, int seed)
     void PlayCard()
     {
         var cards = game.Table.AllCardsInGame.ToList();
-        if (random.Next(8) > 0 && player.Choose() is { } good) Click(good.Node);
+        if (_random.Next(8) > 0 && _player.Choose() is { } good) Click(good.Node);
         else if (game.Table.CardsInDeckCount > 0 && cards.Count > 0) Click(Pick(cards).Node);
         else PressButton();
     }
@@ -85,23 +85,23 @@ public sealed class Monkey(Driver game, int seed)
 
     void ClickAnywhere()
     {
-        var point = new Vector2(random.Next(1920), random.Next(1080));
+        var point = new Vector2(_random.Next(1920), _random.Next(1080));
         if (Cheats || game.Run.Input.ControlAt(point)?.Node.Name != "Developer") Do($"click {point.X} {point.Y}");
     }
 
     void StepAway()
     {
         Do("focus off");
-        Do($"step {random.Next(1, 60)}");
-        if (random.Next(3) == 0) Do($"clock {Pick(ClockJumps)}");
+        Do($"step {_random.Next(1, 60)}");
+        if (_random.Next(3) == 0) Do($"clock {Pick(ClockJumps)}");
         Do("focus on");
     }
 
     void Pause()
     {
-        var frames = random.Next(10) switch { < 2 => 0, < 4 => random.Next(1, 8), < 9 => random.Next(8, 45), _ => random.Next(45, 240) };
+        var frames = _random.Next(10) switch { < 2 => 0, < 4 => _random.Next(1, 8), < 9 => _random.Next(8, 45), _ => _random.Next(45, 240) };
         if (frames > 0) Do($"step {frames}");
     }
 
-    T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+    T Pick<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
 }

@@ -9,9 +9,9 @@ public sealed class Trial
     /// <summary>The day after <see cref="Install.Career"/> ends: the daily bonus is due, and the piggy bank still runs.</summary>
     static readonly DateTime Later = new(2030, 1, 7, 9, 0, 0);
 
-    readonly ConcurrentQueue<string> faults = [];
+    readonly ConcurrentQueue<string> _faults = [];
 
-    public int Faults => faults.Count;
+    public int Faults => _faults.Count;
 
     public static Driver Launch(string folder, bool flush = false) =>
         new(new DriverOptions { DataFolder = folder, Now = Later, FlushSaves = flush });
@@ -36,7 +36,7 @@ public sealed class Trial
 
     void Report(string name, string fault)
     {
-        faults.Enqueue(fault);
+        _faults.Enqueue(fault);
         Cli.Progress($"{name}: {string.Join('\n', fault.Split('\n').Take(6))}");
     }
 }

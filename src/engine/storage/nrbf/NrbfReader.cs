@@ -13,7 +13,7 @@ public sealed class NrbfReader
     const int MaxDepth = 32;
 
     // A few bytes can claim a huge run of nulls or refer to one list over and over, so the values are counted.
-    int valuesLeft = 1_000_000;
+    int _valuesLeft = 1_000_000;
 
     NrbfReader() { }
 
@@ -98,8 +98,8 @@ public sealed class NrbfReader
 
     void Spend(int values)
     {
-        if (values > valuesLeft) throw new InvalidDataException("The stream holds too many values.");
-        valuesLeft -= values;
+        if (values > _valuesLeft) throw new InvalidDataException("The stream holds too many values.");
+        _valuesLeft -= values;
     }
 
     static object Empty(Type type)

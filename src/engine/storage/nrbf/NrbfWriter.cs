@@ -8,14 +8,14 @@ namespace Velmora.Engine.Storage;
 /// </summary>
 public sealed class NrbfWriter
 {
-    readonly BinaryWriter output;
-    readonly Dictionary<object, int> objectIds = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<string, int> libraryIds = [];
-    readonly Dictionary<Type, int> describedBy = [];
-    readonly Queue<object> referenced = [];
-    int lastId;
+    readonly BinaryWriter _output;
+    readonly Dictionary<object, int> _objectIds = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<string, int> _libraryIds = [];
+    readonly Dictionary<Type, int> _describedBy = [];
+    readonly Queue<object> _referenced = [];
+    int _lastId;
 
-    NrbfWriter(Stream stream) => output = new BinaryWriter(stream);
+    NrbfWriter(Stream stream) => _output = new BinaryWriter(stream);
 
     enum BinaryType : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
 
@@ -29,27 +29,27 @@ public sealed class NrbfWriter
     void WriteGraph(object root)
     {
         Begin(SerializationRecordType.SerializedStreamHeader, IdOf(root));
-        output.Write(-1); // no header array
-        output.Write(1); // format version 1.0
-        output.Write(0);
-        while (referenced.TryDequeue(out var next))
+        _output.Write(-1); // no header array
+        _output.Write(1); // format version 1.0
+        _output.Write(0);
+        while (_referenced.TryDequeue(out var next))
         {
-            if (next is Array array) WriteArray(array, objectIds[next]);
-            else WriteClass(next, objectIds[next]);
+            if (next is Array array) WriteArray(array, _objectIds[next]);
+            else WriteClass(next, _objectIds[next]);
         }
-        output.Write((byte)SerializationRecordType.MessageEnd);
+        _output.Write((byte)SerializationRecordType.MessageEnd);
     }
 
     /// <summary>Structs and strings stand in place; an object is referred to here and written after its owner.</summary>
     void WriteValue(Type declared, object? value)
     {
-        if (value is null) output.Write((byte)SerializationRecordType.ObjectNull);
-        else if (NrbfTypes.Primitives.TryGetValue(declared, out var primitive)) primitive.Write(output, value);
-        else if (declared.IsValueType) WriteClass(value, -++lastId);
+        if (value is null) _output.Write((byte)SerializationRecordType.ObjectNull);
+        else if (NrbfTypes.Primitives.TryGetValue(declared, out var primitive)) primitive.Write(_output, value);
+        else if (declared.IsValueType) WriteClass(value, -++_lastId);
         else if (value is string text)
         {
-            Begin(SerializationRecordType.BinaryObjectString, ++lastId);
-            output.Write(text);
+            Begin(SerializationRecordType.BinaryObjectString, ++_lastId);
+            _output.Write(text);
         }
         else Begin(SerializationRecordType.MemberReference, IdOf(value));
     }
@@ -58,11 +58,11 @@ public sealed class NrbfWriter
     {
         var type = value.GetType();
         var members = NrbfMember.Of(value);
-        if (describedBy.TryAdd(type, id)) DescribeClass(type, id, members);
+        if (_describedBy.TryAdd(type, id)) DescribeClass(type, id, members);
         else
         {
             Begin(SerializationRecordType.ClassWithId, id);
-            output.Write(describedBy[type]);
+            _output.Write(_describedBy[type]);
         }
         foreach (var member in members) WriteValue(member.Type, member.Value);
     }
@@ -74,12 +74,12 @@ public sealed class NrbfWriter
 
         var library = NrbfTypes.LibraryOf(type);
         Begin(library is null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
-        output.Write(NrbfTypes.NameOf(type));
-        output.Write(members.Length);
-        foreach (var member in members) output.Write(member.Name);
-        foreach (var member in members) output.Write((byte)KindOf(member.Type));
+        _output.Write(NrbfTypes.NameOf(type));
+        _output.Write(members.Length);
+        foreach (var member in members) _output.Write(member.Name);
+        foreach (var member in members) _output.Write((byte)KindOf(member.Type));
         foreach (var member in members) WriteTypeDetails(member.Type);
-        if (library is not null) output.Write(libraryIds[library]);
+        if (library is not null) _output.Write(_libraryIds[library]);
     }
 
     void WriteArray(Array array, int id)
@@ -88,16 +88,16 @@ public sealed class NrbfWriter
         if (KindOf(element) is BinaryType.Primitive or BinaryType.String)
         {
             Begin(element == typeof(string) ? SerializationRecordType.ArraySingleString : SerializationRecordType.ArraySinglePrimitive, id);
-            output.Write(array.Length);
+            _output.Write(array.Length);
         }
         else
         {
             DeclareLibrary(element);
             Begin(SerializationRecordType.BinaryArray, id);
-            output.Write((byte)(element.IsArray ? 1 : 0)); // jagged or single
-            output.Write(1); // rank
-            output.Write(array.Length);
-            output.Write((byte)KindOf(element));
+            _output.Write((byte)(element.IsArray ? 1 : 0)); // jagged or single
+            _output.Write(1); // rank
+            _output.Write(array.Length);
+            _output.Write((byte)KindOf(element));
         }
         WriteTypeDetails(element);
         foreach (var item in array) WriteValue(element, item);
@@ -106,9 +106,9 @@ public sealed class NrbfWriter
     void WriteTypeDetails(Type type)
     {
         var kind = KindOf(type);
-        if (kind is BinaryType.Primitive or BinaryType.PrimitiveArray) output.Write(NrbfTypes.Primitives[type.GetElementType() ?? type].Code);
-        if (kind is BinaryType.SystemClass or BinaryType.Class) output.Write(NrbfTypes.NameOf(type));
-        if (kind is BinaryType.Class) output.Write(libraryIds[NrbfTypes.LibraryOf(type)!]);
+        if (kind is BinaryType.Primitive or BinaryType.PrimitiveArray) _output.Write(NrbfTypes.Primitives[type.GetElementType() ?? type].Code);
+        if (kind is BinaryType.SystemClass or BinaryType.Class) _output.Write(NrbfTypes.NameOf(type));
+        if (kind is BinaryType.Class) _output.Write(_libraryIds[NrbfTypes.LibraryOf(type)!]);
     }
 
     static BinaryType KindOf(Type type)
@@ -122,21 +122,21 @@ public sealed class NrbfWriter
 
     void DeclareLibrary(Type type)
     {
-        if (NrbfTypes.LibraryOf(type) is not { } library || libraryIds.ContainsKey(library)) return;
-        Begin(SerializationRecordType.BinaryLibrary, libraryIds[library] = ++lastId);
-        output.Write(library);
+        if (NrbfTypes.LibraryOf(type) is not { } library || _libraryIds.ContainsKey(library)) return;
+        Begin(SerializationRecordType.BinaryLibrary, _libraryIds[library] = ++_lastId);
+        _output.Write(library);
     }
 
     int IdOf(object value)
     {
-        if (objectIds.TryGetValue(value, out var id)) return id;
-        referenced.Enqueue(value);
-        return objectIds[value] = ++lastId;
+        if (_objectIds.TryGetValue(value, out var id)) return id;
+        _referenced.Enqueue(value);
+        return _objectIds[value] = ++_lastId;
     }
 
     void Begin(SerializationRecordType record, int id)
     {
-        output.Write((byte)record);
-        output.Write(id);
+        _output.Write((byte)record);
+        _output.Write(id);
     }
 }

@@ -3,12 +3,12 @@ namespace Velmora.Engine.UI;
 /// <summary>One line of typed text, shown in a label. A click selects all of it, so that typing replaces it.</summary>
 public sealed class InputField : Control
 {
-    readonly Label label;
-    bool selected;
+    readonly Label _label;
+    bool _selected;
 
     public InputField(Label label)
     {
-        this.label = label;
+        this._label = label;
         Feedback = false;
         label.Node.Add(new Caret(this));
     }
@@ -24,7 +24,7 @@ public sealed class InputField : Control
 
     public string Text
     {
-        get => label.Text;
+        get => _label.Text;
         set
         {
             if (Text == value) return;
@@ -37,12 +37,12 @@ public sealed class InputField : Control
 
     public bool IsFocused => Run.Current.Input.Focused == this;
 
-    public void SetWithoutNotify(string value) => label.Text = value;
+    public void SetWithoutNotify(string value) => _label.Text = value;
 
     public void Focus()
     {
         Run.Current.Input.Focused = this;
-        selected = true;
+        _selected = true;
         Node.Redraw();
     }
 
@@ -61,7 +61,7 @@ public sealed class InputField : Control
 
     internal void Type(char key)
     {
-        var kept = selected ? "" : Text;
+        var kept = _selected ? "" : Text;
         if (key == '\n')
         {
             Run.Current.Input.Focused = null;
@@ -73,7 +73,7 @@ public sealed class InputField : Control
 
     void Edit(string text)
     {
-        selected = false;
+        _selected = false;
         Node.Redraw();
         Text = text;
     }
@@ -84,10 +84,10 @@ public sealed class InputField : Control
         public override void Draw(IPainter painter)
         {
             if (!owner.IsFocused) return;
-            var text = owner.label.TextBounds;
-            if (owner.selected) painter.Fill(new RoundedBox(text, 4), Colour.Hex(0x2F8FD8).WithAlpha(0.3f));
-            var caret = Box.Around(new Vector2(text.Max.X + 3, text.Centre.Y), new Vector2(3, owner.label.FittedSize));
-            painter.Fill(new RoundedBox(caret), owner.label.Colour);
+            var text = owner._label.TextBounds;
+            if (owner._selected) painter.Fill(new RoundedBox(text, 4), Colour.Hex(0x2F8FD8).WithAlpha(0.3f));
+            var caret = Box.Around(new Vector2(text.Max.X + 3, text.Centre.Y), new Vector2(3, owner._label.FittedSize));
+            painter.Fill(new RoundedBox(caret), owner._label.Colour);
         }
     }
 }

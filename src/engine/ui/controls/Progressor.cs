@@ -4,10 +4,10 @@ namespace Velmora.Engine.UI;
 public sealed class Progressor : Component
 {
     // Doubles, because a float cannot count large sums of coins exactly.
-    double value;
-    double target;
-    Routine running = Routine.Finished;
-    Action? show;
+    double _value;
+    double _target;
+    Routine _running = Routine.Finished;
+    Action? _show;
 
     public event Action<float>? ValueChanged;
 
@@ -18,12 +18,12 @@ public sealed class Progressor : Component
     /// <summary>Seconds that <see cref="SetValue"/> takes.</summary>
     public float Duration { get; set; } = 0.5f;
 
-    public float Value => (float)value;
+    public float Value => (float)_value;
 
     /// <summary>The value's place in the range, from 0 to 1.</summary>
     public float Progress => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
-    public bool IsAnimating => !running.IsDone;
+    public bool IsAnimating => !_running.IsDone;
 
     /// <summary>A progressor that fills an image.</summary>
     public static Progressor Bar(Image fill) => new Progressor().Driving(fill);
@@ -35,61 +35,61 @@ public sealed class Progressor : Component
 
     public Progressor Driving(Label label, string format = "{0}") => Driving(label, number => string.Format(format, number));
 
-    public Progressor Driving(Label label, Func<long, string> write) => Showing(() => label.Text = write((long)Math.Round(value)));
+    public Progressor Driving(Label label, Func<long, string> write) => Showing(() => label.Text = write((long)Math.Round(_value)));
 
     public void SetRange(float min, float max)
     {
         (Min, Max) = (min, max);
-        show?.Invoke();
+        _show?.Invoke();
     }
 
     /// <summary>Runs to the value, or jumps to it while the node is inactive.</summary>
     public void SetValue(double to)
     {
         Aim(to);
-        if (IsActiveAndEnabled && Duration > 0 && target != value) running = StartRoutine(Approach());
-        else Show(target);
+        if (IsActiveAndEnabled && Duration > 0 && _target != _value) _running = StartRoutine(Approach());
+        else Show(_target);
     }
 
     public void SetValueInstantly(double to)
     {
         Aim(to);
-        Show(target);
+        Show(_target);
     }
 
     protected override void OnDisable()
     {
-        if (value != target) SetValueInstantly(target);
+        if (_value != _target) SetValueInstantly(_target);
     }
 
     Progressor Showing(Action action)
     {
-        show += action;
+        _show += action;
         action();
         return this;
     }
 
     void Aim(double to)
     {
-        if (IsAnimating) running.Stop();
-        target = Math.Clamp(to, Min, Math.Max(Min, Max));
+        if (IsAnimating) _running.Stop();
+        _target = Math.Clamp(to, Min, Math.Max(Min, Max));
     }
 
     IEnumerable<Wait> Approach()
     {
-        var (from, began) = (value, Clock.Time);
+        var (from, began) = (_value, Clock.Time);
         for (var left = 1.0; left > 0;)
         {
             yield return Wait.Frame;
             left = Math.Max(0, 1 - (Clock.Time - began + Clock.Tolerance) / Duration);
-            Show(target + (from - target) * left * left);
+            Show(_target + (from - _target) * left * left);
         }
     }
 
     void Show(double now)
     {
-        value = now;
-        show?.Invoke();
+        _value = now;
+        _show?.Invoke();
         ValueChanged?.Invoke(Value);
     }
 }

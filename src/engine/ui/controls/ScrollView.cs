@@ -10,11 +10,11 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
     const float WheelFriction = 14;
     const float RestingSpeed = 12;
 
-    float placedOffset;
-    Vector3? placedPosition;
-    float velocity;
-    float friction;
-    Routine gliding = Routine.Finished;
+    float _placedOffset;
+    Vector3? _placedPosition;
+    float _velocity;
+    float _friction;
+    Routine _gliding = Routine.Finished;
 
     public event Action? Scrolled;
 
@@ -23,7 +23,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
     /// <summary>Whether the player can drag it and turn the wheel on it.</summary>
     public bool Interactable { get; set; } = true;
 
-    public bool IsGliding => !gliding.IsDone;
+    public bool IsGliding => !_gliding.IsDone;
 
     public float MaxOffset => Math.Max(0, Length(content.Size * content.LocalScale.XY - Node.Size));
 
@@ -45,8 +45,8 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
 
     public void StopMovement()
     {
-        if (IsGliding) gliding.Stop();
-        velocity = 0;
+        if (IsGliding) _gliding.Stop();
+        _velocity = 0;
     }
 
     /// <summary>Brings a node under the content as near to the middle as the ends allow.</summary>
@@ -55,7 +55,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
     void ILayout.Rebuild()
     {
         // Code may have moved the content itself.
-        if (IsActiveAndEnabled) Place(placedPosition is { } placed && placed != content.LocalPosition ? Offset : placedOffset);
+        if (IsActiveAndEnabled) Place(_placedPosition is { } placed && placed != content.LocalPosition ? Offset : _placedOffset);
     }
 
     protected override void OnCreate()
@@ -63,7 +63,7 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
         if (content.Parent == null) Node.AddChild(content);
         Node.LayoutChanged += Invalidate;
         content.LayoutChanged += Invalidate;
-        Place(placedOffset);
+        Place(_placedOffset);
     }
 
     protected override void OnEnable() => Invalidate();
@@ -72,13 +72,13 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
     {
         var moved = Along((Node.ToLocal(Stage.ToWorld(fromStagePoint)) - Node.ToLocal(Stage.ToWorld(toStagePoint))).XY);
         Place(Offset + moved);
-        if (Clock.RealDelta > 0) velocity = float.Lerp(velocity, moved / Clock.RealDelta, 0.5f);
+        if (Clock.RealDelta > 0) _velocity = float.Lerp(_velocity, moved / Clock.RealDelta, 0.5f);
     }
 
-    internal void Fling() => Glide(velocity, Friction);
+    internal void Fling() => Glide(_velocity, Friction);
 
     internal void Wheel(float notches) =>
-        Glide((IsGliding ? velocity * WheelFriction / friction : 0) - notches * WheelStep * WheelFriction, WheelFriction);
+        Glide((IsGliding ? _velocity * WheelFriction / _friction : 0) - notches * WheelStep * WheelFriction, WheelFriction);
 
     static Vector2 Start(Box box) => new(box.Min.X, box.Max.Y);
 
@@ -92,27 +92,27 @@ public sealed class ScrollView(Node content, Axis axis = Axis.Vertical) : Mask, 
 
     void Place(float offset)
     {
-        placedOffset = Math.Clamp(offset, 0, MaxOffset);
-        var shift = Offset - placedOffset;
+        _placedOffset = Math.Clamp(offset, 0, MaxOffset);
+        var shift = Offset - _placedOffset;
         content.LocalPosition += (Forward * shift).WithZ(0);
-        placedPosition = content.LocalPosition;
+        _placedPosition = content.LocalPosition;
         if (shift != 0) Scrolled?.Invoke();
     }
 
     void Glide(float speed, float slowing)
     {
-        (velocity, friction) = (speed, slowing);
-        if (!IsGliding) gliding = StartRoutine(SlowDown());
+        (_velocity, _friction) = (speed, slowing);
+        if (!IsGliding) _gliding = StartRoutine(SlowDown());
     }
 
     IEnumerable<Wait> SlowDown()
     {
-        while (Math.Abs(velocity) > RestingSpeed)
+        while (Math.Abs(_velocity) > RestingSpeed)
         {
-            var kept = MathF.Exp(-friction * Clock.Delta);
-            var wanted = Offset + velocity * (1 - kept) / friction;
+            var kept = MathF.Exp(-_friction * Clock.Delta);
+            var wanted = Offset + _velocity * (1 - kept) / _friction;
             Place(wanted);
-            velocity = placedOffset == wanted ? velocity * kept : 0;
+            _velocity = _placedOffset == wanted ? _velocity * kept : 0;
             yield return Wait.Frame;
         }
     }

@@ -2,17 +2,17 @@ namespace Velmora.Engine.UI;
 
 public sealed class Toggle(bool isOn = false) : Control
 {
-    bool isOn = isOn;
+    bool _isOn = isOn;
 
     /// <summary>Raised by a click and by setting <see cref="IsOn"/> to the other value.</summary>
     public event Action<bool>? Changed;
 
     public bool IsOn
     {
-        get => isOn;
+        get => _isOn;
         set
         {
-            if (isOn == value) return;
+            if (_isOn == value) return;
             SetWithoutNotify(value);
             foreach (var listener in Delegate.EnumerateInvocationList(Changed)) Log.Guard(listener, value);
         }
@@ -42,7 +42,7 @@ public sealed class Toggle(bool isOn = false) : Control
 
     public void SetWithoutNotify(bool value)
     {
-        isOn = value;
+        _isOn = value;
         ShowMarks();
     }
 
@@ -50,7 +50,7 @@ public sealed class Toggle(bool isOn = false) : Control
 
     void ShowMarks()
     {
-        OnMark?.Active = isOn;
-        OffMark?.Active = !isOn;
+        OnMark?.Active = _isOn;
+        OffMark?.Active = !_isOn;
     }
 }

@@ -19,9 +19,9 @@ public sealed class CanvasGroup : Component
 /// </summary>
 public sealed class Canvas(int sortingOrder = 0) : Component
 {
-    int sortingOrder = sortingOrder;
+    int _sortingOrder = sortingOrder;
 
-    public int SortingOrder { get => sortingOrder; set => SetVisual(ref sortingOrder, value); }
+    public int SortingOrder { get => _sortingOrder; set => SetVisual(ref _sortingOrder, value); }
 
     /// <summary>The order in which a node is drawn.</summary>
     public static int OrderOf(Node? node) => node == null ? 0

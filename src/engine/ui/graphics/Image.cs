@@ -15,17 +15,17 @@ public enum ImageMode
 /// <summary>A sprite in the node's rectangle, or a plain colour when it has none. An unsized node takes the sprite's size.</summary>
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
-    Sprite? sprite = sprite;
-    Vector2 takenSize;
+    Sprite? _sprite = sprite;
+    Vector2 _takenSize;
 
     public Image(Colour colour) : this() => Colour = colour;
 
     public Sprite? Sprite
     {
-        get => sprite;
+        get => _sprite;
         set
         {
-            SetVisual(ref sprite, value);
+            SetVisual(ref _sprite, value);
             if (IsAttached) TakeNaturalSize();
         }
     }
@@ -38,7 +38,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Of a plain colour.</summary>
     public float CornerRadius { get; set => SetVisual(ref field, value); }
 
-    bool IsSliced => Mode == ImageMode.Auto && sprite?.Slices != null;
+    bool IsSliced => Mode == ImageMode.Auto && _sprite?.Slices != null;
 
     public override void Draw(IPainter painter)
     {
@@ -46,17 +46,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (FillAmount <= 0 || box.Size.X <= 0 || box.Size.Y <= 0) return;
         if (FillAmount < 1) box = ApplyFill(painter, box);
 
-        if (sprite == null) painter.Fill(new RoundedBox(box, CornerRadius), Colour);
-        else if (IsSliced) painter.DrawSliced(sprite, box, Colour);
-        else if (Mode == ImageMode.Tiled) painter.DrawTiled(sprite, box, Colour);
+        if (_sprite == null) painter.Fill(new RoundedBox(box, CornerRadius), Colour);
+        else if (IsSliced) painter.DrawSliced(_sprite, box, Colour);
+        else if (Mode == ImageMode.Tiled) painter.DrawTiled(_sprite, box, Colour);
         else if (Mode is ImageMode.KeepAspect or ImageMode.Cover)
         {
-            var ratio = box.Size / sprite.Size;
+            var ratio = box.Size / _sprite.Size;
             var scale = Mode == ImageMode.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
             if (Mode == ImageMode.Cover) painter.Clip(box);
-            painter.DrawSprite(sprite, Box.Around(box.Centre, sprite.Size * scale), Colour);
+            painter.DrawSprite(_sprite, Box.Around(box.Centre, _sprite.Size * scale), Colour);
         }
-        else painter.DrawSprite(sprite, box, Colour);
+        else painter.DrawSprite(_sprite, box, Colour);
     }
 
     private protected override void OnAttach() => TakeNaturalSize();
@@ -71,6 +71,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     void TakeNaturalSize()
     {
-        if (sprite != null && Node.Size == takenSize && Node.StretchMargin == null) Node.Size = takenSize = sprite.Size;
+        if (_sprite != null && Node.Size == _takenSize && Node.StretchMargin == null) Node.Size = _takenSize = _sprite.Size;
     }
 }

@@ -9,13 +9,13 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
 {
     public const float SmallestReadableSize = 26;
 
-    string text = text;
-    float fontSize = fontSize;
-    TextLayout? layout;
+    string _text = text;
+    float _fontSize = fontSize;
+    TextLayout? _layout;
 
-    public string Text { get => text; set => SetShape(ref text, value); }
+    public string Text { get => _text; set => SetShape(ref _text, value); }
 
-    public float FontSize { get => fontSize; set => SetShape(ref fontSize, value); }
+    public float FontSize { get => _fontSize; set => SetShape(ref _fontSize, value); }
 
     public FontWeight Weight { get; set => SetShape(ref field, value); }
 
@@ -29,7 +29,7 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
     /// <summary>The font size after shrinking.</summary>
     public float FittedSize => Layout.FontSize;
 
-    public bool IsTooSmall => text.Length > 0 && FittedSize < SmallestReadableSize;
+    public bool IsTooSmall => _text.Length > 0 && FittedSize < SmallestReadableSize;
 
     /// <summary>Where the text lies, in the node's local units.</summary>
     public Box TextBounds
@@ -47,14 +47,14 @@ public sealed class Label(string text = "", float fontSize = 36) : Graphic
     {
         get
         {
-            var request = new TextRequest(text, fontSize, Weight, Alignment, Wrap, Node.Size);
-            return layout?.Request == request ? layout : layout = new TextLayout(request);
+            var request = new TextRequest(_text, _fontSize, Weight, Alignment, Wrap, Node.Size);
+            return _layout?.Request == request ? _layout : _layout = new TextLayout(request);
         }
     }
 
     public override void Draw(IPainter painter)
     {
-        if (text.Length == 0) return;
+        if (_text.Length == 0) return;
         var bounds = TextBounds;
         var outline = Outline ?? Colour.Clear;
         var width = Outline == null ? 0 : FittedSize * 0.1f;

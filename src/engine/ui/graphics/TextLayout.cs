@@ -14,7 +14,7 @@ public sealed class TextLayout
     static readonly Lazy<SKTypeface> Bold = new(() => Load("OpenSans-Bold.ttf"));
     static readonly Lazy<SKTypeface> ExtraBold = new(() => Load("OpenSans-ExtraBold.ttf"));
 
-    readonly List<(string Text, float Width)> lines = [];
+    readonly List<(string Text, float Width)> _lines = [];
 
     internal TextLayout(TextRequest request)
     {
@@ -24,7 +24,7 @@ public sealed class TextLayout
         while (true)
         {
             BreakLines(font, request.Wrap ? room.X : float.PositiveInfinity);
-            Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight * font.Size);
+            Size = new Vector2(_lines.Max(line => line.Width), _lines.Count * LineHeight * font.Size);
 
             // The leading above the first line and below the last needs no room.
             var fit = Math.Min(room.X / Size.X, room.Y / (Size.Y - (LineHeight - 1) * font.Size));
@@ -32,7 +32,7 @@ public sealed class TextLayout
             font.Size = Math.Max(1, request.Wrap ? font.Size - 1 : font.Size * fit);
         }
         FontSize = font.Size;
-        if (request.Wrap && lines.Count > 1) Size = Size with { X = Balance(font) };
+        if (request.Wrap && _lines.Count > 1) Size = Size with { X = Balance(font) };
 
         static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
     }
@@ -60,7 +60,7 @@ public sealed class TextLayout
 
     void BreakLines(SKFont font, float width)
     {
-        lines.Clear();
+        _lines.Clear();
         foreach (var paragraph in Request.Text.ReplaceLineEndings("\n").Split('\n'))
         {
             string? line = null;
@@ -69,28 +69,28 @@ public sealed class TextLayout
                 var longer = line == null ? word : $"{line} {word}";
                 if (line != null && font.MeasureText(longer) > width)
                 {
-                    lines.Add((line, font.MeasureText(line)));
+                    _lines.Add((line, font.MeasureText(line)));
                     longer = word;
                 }
                 line = longer;
             }
-            lines.Add((line!, font.MeasureText(line)));
+            _lines.Add((line!, font.MeasureText(line)));
         }
     }
 
     /// <summary>Narrows the text as far as its number of lines allows, so that no word is left alone on the last. Returns its width.</summary>
     float Balance(SKFont font)
     {
-        var (count, tooNarrow, wideEnough) = (lines.Count, 0f, Size.X);
+        var (count, tooNarrow, wideEnough) = (_lines.Count, 0f, Size.X);
         while (wideEnough - tooNarrow > font.Size / 4)
         {
             var width = (tooNarrow + wideEnough) / 2;
             BreakLines(font, width);
-            if (lines.Count > count) tooNarrow = width;
+            if (_lines.Count > count) tooNarrow = width;
             else wideEnough = width;
         }
         BreakLines(font, wideEnough);
-        return lines.Max(line => line.Width);
+        return _lines.Max(line => line.Width);
     }
 
     SKTextBlob? Shape()
@@ -98,7 +98,7 @@ public sealed class TextLayout
         var share = Request.Alignment switch { TextAlignment.Left => 0, TextAlignment.Right => 1, _ => 0.5f };
         using var font = CreateFont(FontSize);
         using var builder = new SKTextBlobBuilder();
-        foreach (var (index, line) in lines.Index())
+        foreach (var (index, line) in _lines.Index())
         {
             var origin = new SKPoint((Size.X - line.Width) * share, (index * LineHeight + Baseline) * FontSize);
             if (line.Text.Length > 0) builder.AddRun(font.GetGlyphs(line.Text), font, origin);

@@ -3,15 +3,15 @@ namespace Velmora.Engine.UI;
 /// <summary>Finds the topmost node that takes clicks at a point, in the order in which the renderer draws.</summary>
 struct HitTest
 {
-    Vector2 world;
-    Node? top;
-    int topOrder;
+    Vector2 _world;
+    Node? _top;
+    int _topOrder;
 
     public static Node? Topmost(Node root, Vector2 stagePoint)
     {
-        var test = new HitTest { world = Stage.ToWorld(stagePoint).XY, topOrder = int.MinValue };
+        var test = new HitTest { _world = Stage.ToWorld(stagePoint).XY, _topOrder = int.MinValue };
         test.Visit(root, order: 0, inReach: new Box(Vector2.Zero, Stage.Size).Contains(stagePoint));
-        return test.top;
+        return test._top;
     }
 
     void Visit(Node node, int order, bool inReach)
@@ -43,7 +43,7 @@ struct HitTest
             }
         }
 
-        if (hit && inReach && order >= topOrder) (top, topOrder) = (node, order);
+        if (hit && inReach && order >= _topOrder) (_top, _topOrder) = (node, order);
         foreach (var child in node.ChildSpan)
         {
             if (child.ActiveInHierarchy) Visit(child, order, inReach);
@@ -54,5 +54,5 @@ struct HitTest
 
     // Null for a node that is seen edge on.
     readonly Vector2? ToLocal(Node node) =>
-        Matrix3x2.Invert(node.LocalToWorld.Flat, out var inverse) ? Vector2.Transform(world, inverse) : null;
+        Matrix3x2.Invert(node.LocalToWorld.Flat, out var inverse) ? Vector2.Transform(_world, inverse) : null;
 }

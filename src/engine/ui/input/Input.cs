@@ -10,11 +10,11 @@ public sealed class Input
 
     readonly record struct Event(Kind Kind, Vector2 Point = default, float Notches = 0, char Key = default);
 
-    readonly Queue<Event> queue = [];
-    readonly Node root;
-    readonly Pointer pointer;
+    readonly Queue<Event> _queue = [];
+    readonly Node _root;
+    readonly Pointer _pointer;
 
-    internal Input(Node root) => (this.root, pointer) = (root, new Pointer(this));
+    internal Input(Node root) => (this._root, _pointer) = (root, new Pointer(this));
 
     /// <summary>The player has clicked a button, and its own listeners have run.</summary>
     public event Action<Button>? ButtonClicked;
@@ -22,7 +22,7 @@ public sealed class Input
     public BackButton BackButton { get; } = new();
 
     /// <summary>The enabled control under the pointer, as of its last move.</summary>
-    public Control? Hovered => pointer.Hovered;
+    public Control? Hovered => _pointer.Hovered;
 
     /// <summary>The field that takes what is typed.</summary>
     public InputField? Focused
@@ -36,11 +36,11 @@ public sealed class Input
         }
     }
 
-    public void Move(Vector2 point) => queue.Enqueue(new Event(Kind.Move, point));
+    public void Move(Vector2 point) => _queue.Enqueue(new Event(Kind.Move, point));
 
-    public void Press(Vector2 point) => queue.Enqueue(new Event(Kind.Press, point));
+    public void Press(Vector2 point) => _queue.Enqueue(new Event(Kind.Press, point));
 
-    public void Release(Vector2 point) => queue.Enqueue(new Event(Kind.Release, point));
+    public void Release(Vector2 point) => _queue.Enqueue(new Event(Kind.Release, point));
 
     public void Click(Vector2 point)
     {
@@ -49,18 +49,18 @@ public sealed class Input
     }
 
     /// <summary>Positive notches scroll towards the top or the left.</summary>
-    public void Wheel(Vector2 point, float notches) => queue.Enqueue(new Event(Kind.Wheel, point, notches));
+    public void Wheel(Vector2 point, float notches) => _queue.Enqueue(new Event(Kind.Wheel, point, notches));
 
     /// <summary>'\b' is Backspace and '\n' is Enter.</summary>
     public void Type(string text)
     {
-        foreach (var key in text) queue.Enqueue(new Event(Kind.Key, Key: key));
+        foreach (var key in text) _queue.Enqueue(new Event(Kind.Key, Key: key));
     }
 
-    public void Back() => queue.Enqueue(new Event(Kind.Back));
+    public void Back() => _queue.Enqueue(new Event(Kind.Back));
 
     /// <summary>The topmost node that would take or stop a click.</summary>
-    public Node? NodeAt(Vector2 point) => HitTest.Topmost(root, point);
+    public Node? NodeAt(Vector2 point) => HitTest.Topmost(_root, point);
 
     /// <summary>The control that a click would operate: null when there is none, or it is covered or disabled.</summary>
     public Control? ControlAt(Vector2 point) => ControlOf(NodeAt(point));
@@ -78,14 +78,14 @@ public sealed class Input
     /// <summary>The window has lost the pointer and the keyboard: a press that is under way comes to nothing.</summary>
     internal void Cancel()
     {
-        queue.Clear();
-        pointer.Cancel();
+        _queue.Clear();
+        _pointer.Cancel();
     }
 
     internal void Process()
     {
-        while (queue.TryDequeue(out var next)) Log.Guard(Handle, next);
-        pointer.AnimateFeedback();
+        while (_queue.TryDequeue(out var next)) Log.Guard(Handle, next);
+        _pointer.AnimateFeedback();
     }
 
     void Handle(Event e)
@@ -93,14 +93,14 @@ public sealed class Input
         switch (e.Kind)
         {
             case Kind.Move:
-                pointer.Move(e.Point);
+                _pointer.Move(e.Point);
                 break;
             case Kind.Press:
                 if (Focused != null && ControlAt(e.Point) != Focused) Focused = null;
-                pointer.Press(e.Point);
+                _pointer.Press(e.Point);
                 break;
             case Kind.Release:
-                pointer.Release(e.Point);
+                _pointer.Release(e.Point);
                 break;
             case Kind.Wheel:
                 ScrollViewOf(NodeAt(e.Point))?.Wheel(e.Notches);

@@ -7,60 +7,60 @@ sealed class Pointer(Input input)
     const float LiftPerSecond = 16;
     const double LongestPauseBeforeFling = 0.08;
 
-    readonly List<Control> lifted = [];
-    Control? pressed;
-    ScrollView? scroll;
-    bool dragging;
-    Vector2 anchor;
-    double draggedAt;
+    readonly List<Control> _lifted = [];
+    Control? _pressed;
+    ScrollView? _scroll;
+    bool _dragging;
+    Vector2 _anchor;
+    double _draggedAt;
 
     public Control? Hovered { get; private set; }
 
     public void Move(Vector2 point)
     {
-        if (scroll is { IsActiveAndEnabled: true } && point != anchor && (dragging || Vector2.Distance(point, anchor) > DragThreshold))
+        if (_scroll is { IsActiveAndEnabled: true } && point != _anchor && (_dragging || Vector2.Distance(point, _anchor) > DragThreshold))
         {
-            scroll.Drag(anchor, point);
-            (dragging, anchor, draggedAt, pressed) = (true, point, Clock.RealTime, null);
+            _scroll.Drag(_anchor, point);
+            (_dragging, _anchor, _draggedAt, _pressed) = (true, point, Clock.RealTime, null);
         }
-        Hover(dragging ? null : input.ControlAt(point));
+        Hover(_dragging ? null : input.ControlAt(point));
     }
 
     public void Press(Vector2 point)
     {
         var hit = input.NodeAt(point);
-        Hover(pressed = Input.ControlOf(hit));
-        scroll = Input.ScrollViewOf(hit);
-        scroll?.StopMovement();
-        (dragging, anchor) = (false, point);
+        Hover(_pressed = Input.ControlOf(hit));
+        _scroll = Input.ScrollViewOf(hit);
+        _scroll?.StopMovement();
+        (_dragging, _anchor) = (false, point);
     }
 
     public void Release(Vector2 point)
     {
         Move(point);
-        if (dragging && Clock.RealTime - draggedAt < LongestPauseBeforeFling) scroll?.Fling();
-        var clicked = pressed == Hovered ? pressed : null;
-        (pressed, scroll, dragging) = (null, null, false);
+        if (_dragging && Clock.RealTime - _draggedAt < LongestPauseBeforeFling) _scroll?.Fling();
+        var clicked = _pressed == Hovered ? _pressed : null;
+        (_pressed, _scroll, _dragging) = (null, null, false);
         clicked?.OnPointerClick();
     }
 
-    public void Cancel() => (pressed, Hovered, scroll, dragging) = (null, null, null, false);
+    public void Cancel() => (_pressed, Hovered, _scroll, _dragging) = (null, null, null, false);
 
     public void AnimateFeedback()
     {
-        for (var i = lifted.Count - 1; i >= 0; i--)
+        for (var i = _lifted.Count - 1; i >= 0; i--)
         {
-            var control = lifted[i];
-            var target = control != Hovered || !control.Interactable ? 0 : control == pressed ? -1 : 1;
+            var control = _lifted[i];
+            var target = control != Hovered || !control.Interactable ? 0 : control == _pressed ? -1 : 1;
             var step = LiftPerSecond * Clock.RealDelta;
             control.Lift = Math.Clamp(target, control.Lift - step, control.Lift + step);
-            if (control != Hovered && control.Lift == 0) lifted.RemoveAt(i);
+            if (control != Hovered && control.Lift == 0) _lifted.RemoveAt(i);
         }
     }
 
     void Hover(Control? control)
     {
         Hovered = control;
-        if (control is { Feedback: true } && !lifted.Contains(control)) lifted.Add(control);
+        if (control is { Feedback: true } && !_lifted.Contains(control)) _lifted.Add(control);
     }
 }

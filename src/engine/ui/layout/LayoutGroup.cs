@@ -6,7 +6,7 @@ namespace Velmora.Engine.UI;
 /// </summary>
 public abstract class LayoutGroup : Component, ILayout
 {
-    bool stale = true;
+    bool _stale = true;
 
     /// <summary>Where the children lie in the node's rectangle: (0, 0) is the bottom left, (1, 1) the top right.</summary>
     public Vector2 Alignment { get; init; } = new(0.5f);
@@ -34,12 +34,12 @@ public abstract class LayoutGroup : Component, ILayout
             var position = topLeft + new Vector2(corners[i].X - boxes[i].Min.X, -corners[i].Y - boxes[i].Max.Y);
             child.LocalPosition = position.WithZ(child.LocalPosition.Z);
         }
-        stale = false;
+        _stale = false;
     }
 
     void ILayout.Rebuild()
     {
-        if (stale && IsActiveAndEnabled) Rebuild();
+        if (_stale && IsActiveAndEnabled) Rebuild();
     }
 
     /// <summary>Gives each child's top left corner, counted right and down, and returns the size of them all.</summary>
@@ -62,7 +62,7 @@ public abstract class LayoutGroup : Component, ILayout
 
     void Invalidate()
     {
-        stale = true;
+        _stale = true;
         LayoutQueue.Add(this);
     }
 }

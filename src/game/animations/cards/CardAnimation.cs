@@ -3,7 +3,7 @@ namespace Velmora.Animations.Cards;
 /// <summary>One effect of a card, with its card's parts and timings at hand.</summary>
 public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
 {
-    Tween? running;
+    Tween? _running;
 
     protected CardsAnimationsSettings Settings => parent.settings;
 
@@ -18,12 +18,12 @@ public abstract class CardAnimation(LinksToAnimationsForCard parent) : Component
     protected static int SideOf(Node node) => node.Position.X > 0 ? 1 : -1;
 
     /// <summary>The tween of an earlier call of <see cref="RunUnlessRunning"/> is playing.</summary>
-    bool IsRuning => running is { IsDone: false };
+    bool IsRuning => _running is { IsDone: false };
 
     /// <summary>Does nothing, and never calls back, while <see cref="IsRuning"/>.</summary>
     protected void RunUnlessRunning(Func<Tween> start, Action? onComplete = null)
     {
-        if (!IsRuning) running = start().OnComplete(onComplete);
+        if (!IsRuning) _running = start().OnComplete(onComplete);
     }
 
     protected void ShowBack(bool back) => (Parts.Shirt.Active, Parts.Face.Node.Active) = (back, !back);

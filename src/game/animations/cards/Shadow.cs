@@ -9,7 +9,7 @@ public sealed class Shadow(Node card) : Component, ILateUpdatable
 
     static readonly Vector3 AngleVector = new(MathF.Cos(AngleRad), MathF.Sin(AngleRad), 0);
 
-    (Matrix4x4 Pose, float Offset) followed;
+    (Matrix4x4 Pose, float Offset) _followed;
 
     /// <summary>From the card, in world units.</summary>
     public float Offset { get; private set; } = 0.04f;
@@ -19,8 +19,8 @@ public sealed class Shadow(Node card) : Component, ILateUpdatable
 
     void ILateUpdatable.LateUpdate()
     {
-        if (followed == (card.LocalToWorld, Offset)) return;
-        followed = (card.LocalToWorld, Offset);
+        if (_followed == (card.LocalToWorld, Offset)) return;
+        _followed = (card.LocalToWorld, Offset);
         Node.Rotation = card.Rotation;
         Node.LocalScale = card.LocalScale;
         Node.Position = card.Position + Offset * AngleVector;

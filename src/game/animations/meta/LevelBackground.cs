@@ -3,7 +3,7 @@ namespace Velmora.Animations.Meta;
 /// <summary>Loads the picture behind the table into the image on its node, and lets it go with the scene.</summary>
 public sealed class LevelBackground(LevelBackgroundSettings settings) : Component
 {
-    AssetHandle<Sprite>? handle;
+    AssetHandle<Sprite>? _handle;
 
     /// <summary>When set, this background is shown whatever the level.</summary>
     public int? FixedBackgroundIndex { get; init; }
@@ -12,8 +12,8 @@ public sealed class LevelBackground(LevelBackgroundSettings settings) : Componen
     public void Initialize(int levelIndex, Action? onComplete = null)
     {
         if (!Node.ActiveInHierarchy) return;
-        var earlier = handle;
-        var load = handle = FixedBackgroundIndex is { } index
+        var earlier = _handle;
+        var load = _handle = FixedBackgroundIndex is { } index
             ? settings.GetBackgroundAsync(index)
             : settings.GetBackgroundAsyncByLevel(levelIndex + 1);
         earlier?.Release();
@@ -30,5 +30,5 @@ public sealed class LevelBackground(LevelBackgroundSettings settings) : Componen
         if (FixedBackgroundIndex is { } index) Initialize(index);
     }
 
-    protected override void OnDestroy() => handle?.Release();
+    protected override void OnDestroy() => _handle?.Release();
 }

@@ -3,10 +3,10 @@ namespace Velmora.Animations.Rewards;
 /// <summary>Shows granted rewards. It lives for the whole run, and gives each scene a <see cref="RewardShow"/> of its own.</summary>
 public sealed class RewardAnimation : Singleton<RewardAnimation>
 {
-    RewardShow? show;
+    RewardShow? _show;
 
     /// <summary>Some reward is still on its way.</summary>
-    public bool IsShowing => show is { IsAlive: true, IsBusy: true };
+    public bool IsShowing => _show is { IsAlive: true, IsBusy: true };
 
     // A reward can be granted before its scene has announced itself.
     RewardShow Show
@@ -14,7 +14,7 @@ public sealed class RewardAnimation : Singleton<RewardAnimation>
         get
         {
             GeneratorPool();
-            return show!;
+            return _show!;
         }
     }
 
@@ -28,10 +28,10 @@ public sealed class RewardAnimation : Singleton<RewardAnimation>
     /// <summary>Makes the icons of the present scene, unless it has them already.</summary>
     public void GeneratorPool()
     {
-        if (show is { IsAlive: true }) return;
+        if (_show is { IsAlive: true }) return;
         var settings = RewardSystemSettings.Instance;
         var pool = new ObjectsPool(settings.emptyRewardPrefab!, settings.maxNumberIcons, true, UITargets.Instance.Parent, "Reward");
-        show = pool.ParentObject.Add(new RewardShow(settings, pool));
+        _show = pool.ParentObject.Add(new RewardShow(settings, pool));
     }
 
     /// <param name="addResourceMethod">Called once for each reward, unless it was added before the animation.</param>

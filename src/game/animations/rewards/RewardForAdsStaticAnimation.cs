@@ -14,7 +14,7 @@ public sealed class RewardForAdsAnimationsSettings(IEnumerable<RewardConfigurati
 /// <summary>Leafs through the possible gifts while the offer stands.</summary>
 public sealed class RewardForAdsStaticAnimation : Component
 {
-    bool stopped;
+    bool _stopped;
 
     public required Image Image { get; init; }
 
@@ -23,7 +23,7 @@ public sealed class RewardForAdsStaticAnimation : Component
 
     public RewardForAdsAnimationsSettings Settings => Node.Get<RewardForAdsAnimationsSettings>();
 
-    public void Stopped() => stopped = true;
+    public void Stopped() => _stopped = true;
 
     protected override void OnEnable() => StartRoutine(Cycle());
 
@@ -33,7 +33,7 @@ public sealed class RewardForAdsStaticAnimation : Component
     {
         yield return Wait.Frame;
         var sprites = Settings.Sprites;
-        for (var i = 0; !stopped && sprites.Count > 0; i = (i + 1) % sprites.Count)
+        for (var i = 0; !_stopped && sprites.Count > 0; i = (i + 1) % sprites.Count)
         {
             Image.Sprite = sprites.GetAt(i).Value;
             yield return Wait.Seconds(Delay);

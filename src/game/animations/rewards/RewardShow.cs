@@ -15,15 +15,15 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
 {
     const float SecondsBetweenFlyingIcons = 0.05f;
 
-    readonly List<OwedReward> owed = [];
-    int iconsOut;
+    readonly List<OwedReward> _owed = [];
+    int _iconsOut;
 
-    public bool IsBusy => owed.Count > 0 || iconsOut > 0;
+    public bool IsBusy => _owed.Count > 0 || _iconsOut > 0;
 
     public OwedReward Owe(RewardConfiguration reward, Action<RewardType, int>? add)
     {
         var debt = new OwedReward(reward, add);
-        owed.Add(debt);
+        _owed.Add(debt);
         return debt;
     }
 
@@ -106,7 +106,7 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
     {
         var icon = pool.GetObject()!.Get<RewardIcon>();
         (icon.Image.Sprite, icon.Image.Alpha) = (Row(type)?.sprite, 0);
-        iconsOut++;
+        _iconsOut++;
         return icon;
     }
 
@@ -115,16 +115,16 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
     void ReturnToPool(RewardIcon icon)
     {
         icon.Clear();
-        iconsOut--;
+        _iconsOut--;
     }
 
     void Pay(OwedReward debt)
     {
-        if (owed.Remove(debt)) debt.Add();
+        if (_owed.Remove(debt)) debt.Add();
     }
 
     void PayAll()
     {
-        while (owed is [var first, ..]) Pay(first);
+        while (_owed is [var first, ..]) Pay(first);
     }
 }

@@ -6,14 +6,14 @@ namespace Velmora.Configuration.Remote;
 /// <summary>Fetches from a file that holds one flat JSON object. A value of the wrong type counts as absent.</summary>
 public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 {
-    JsonObject values = [];
+    JsonObject _values = [];
 
     public event Action<ConfigOrigin>? FetchCompleted;
 
     public void Fetch(UserAttributes user, AppAttributes app) => Continue.NextFrame(() =>
     {
         var fetched = Read();
-        values = fetched ?? [];
+        _values = fetched ?? [];
         FetchCompleted?.Invoke(fetched == null ? ConfigOrigin.Default : ConfigOrigin.Remote);
     });
 
@@ -25,7 +25,7 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 
     public float GetFloat(string key, float defaultValue) => Get(key, defaultValue);
 
-    T Get<T>(string key, T defaultValue) => values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : defaultValue;
+    T Get<T>(string key, T defaultValue) => _values[key] is JsonValue value && value.TryGetValue(out T? typed) ? typed : defaultValue;
 
     JsonObject? Read()
     {

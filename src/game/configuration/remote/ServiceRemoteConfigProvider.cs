@@ -2,11 +2,11 @@ namespace Velmora.Configuration.Remote;
 
 public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : IRemoteConfigProvider
 {
-    Action<bool>? onCompleteInitialize;
+    Action<bool>? _onCompleteInitialize;
 
     public void Initialize(Action<bool>? onCompleteInitialize)
     {
-        this.onCompleteInitialize = onCompleteInitialize;
+        this._onCompleteInitialize = onCompleteInitialize;
         service.FetchCompleted += ApplyRemoteSettings;
         service.Fetch(new UserAttributes(), new AppAttributes());
     }
@@ -19,5 +19,5 @@ public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : 
 
     public float GetFloat(string key, float defaultValue) => service.GetFloat(key, defaultValue);
 
-    void ApplyRemoteSettings(ConfigOrigin origin) => onCompleteInitialize?.Invoke(origin != ConfigOrigin.Default);
+    void ApplyRemoteSettings(ConfigOrigin origin) => _onCompleteInitialize?.Invoke(origin != ConfigOrigin.Default);
 }

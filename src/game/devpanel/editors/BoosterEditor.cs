@@ -6,12 +6,12 @@ namespace Velmora.DevPanel.Editors;
 public sealed class PrototypeBoostersManualEditPanelController(Node parent, Func<BoosterType, Node> rowTemplate)
     : Component, IPrototypeInitialize
 {
-    readonly Dictionary<BoosterType, int> listForChange = [];
+    readonly Dictionary<BoosterType, int> _listForChange = [];
 
     public void Initialize()
     {
         foreach (var row in parent.Children.ToList()) row.DestroyNow();
-        listForChange.Clear();
+        _listForChange.Clear();
         foreach (var type in Enum.GetValues<BoosterType>())
         {
             var row = parent.AddChild(rowTemplate(type)).Get<PrototypeBoosterManualEditElement>();
@@ -20,12 +20,12 @@ public sealed class PrototypeBoostersManualEditPanelController(Node parent, Func
         }
     }
 
-    public void UpdateElement(BoosterType type, int value) => listForChange[type] = value;
+    public void UpdateElement(BoosterType type, int value) => _listForChange[type] = value;
 
     public void Apply()
     {
-        if (listForChange.Count == 0) return;
-        foreach (var (type, value) in listForChange) BoostersSystem.Instance.SetBoosterCount(type, value);
+        if (_listForChange.Count == 0) return;
+        foreach (var (type, value) in _listForChange) BoostersSystem.Instance.SetBoosterCount(type, value);
         PrototypeButton.RestartScene();
     }
 }
@@ -34,16 +34,16 @@ public sealed class PrototypeBoosterManualEditElement(Label boosterName, InputFi
 {
     public const string InvalidValue = "[PrototypeBoosterManualEditElement] - Invalid value entered.";
 
-    BoosterType type;
-    int count;
+    BoosterType _type;
+    int _count;
 
     public event Action<BoosterType, int>? OnValueChange;
 
     public void Initialize(BoosterType booster, int stock)
     {
-        (type, count) = (booster, stock);
-        boosterName.Text = $"{type}";
-        inputField.Text = $"{count}";
+        (_type, _count) = (booster, stock);
+        boosterName.Text = $"{_type}";
+        inputField.Text = $"{_count}";
     }
 
     // Not key by key: "-35" would pass through a lone minus, which is no number, and through "0" and "05" to a stock of 5.
@@ -53,13 +53,13 @@ public sealed class PrototypeBoosterManualEditElement(Label boosterName, InputFi
 
     void Read(string text)
     {
-        if (text == $"{count}") return;
+        if (text == $"{_count}") return;
         if (int.TryParse(text, out var entered))
         {
-            count = Math.Max(0, entered);
-            OnValueChange?.Invoke(type, count);
+            _count = Math.Max(0, entered);
+            OnValueChange?.Invoke(_type, _count);
         }
         else Log.Error(InvalidValue);
-        inputField.Text = $"{count}";
+        inputField.Text = $"{_count}";
     }
 }

@@ -6,7 +6,7 @@ namespace Velmora.DevPanel.Editors;
 public sealed class PrototypeTutorialManualEditPanelController(InteractiveTutorialSettings settings, Node contentParent, Func<Node> rowTemplate)
     : Component, IPrototypeInitialize
 {
-    readonly TutorialsDataController tutorials = new();
+    readonly TutorialsDataController _tutorials = new();
 
     public void Initialize()
     {
@@ -14,13 +14,13 @@ public sealed class PrototypeTutorialManualEditPanelController(InteractiveTutori
         foreach (var sequence in settings.sequences)
         {
             var row = contentParent.AddChild(rowTemplate().Named($"Tutorial{sequence.id}")).Get<PrototypeTutorialManualEditElement>();
-            row.Initialize(sequence.id, sequence.name, tutorials.CheckShownTutorial(sequence.id));
+            row.Initialize(sequence.id, sequence.name, _tutorials.CheckShownTutorial(sequence.id));
         }
     }
 
     public void Apply()
     {
-        foreach (var row in contentParent.AllBelow<PrototypeTutorialManualEditElement>()) tutorials.SetTutorialState(row.Id, row.State);
+        foreach (var row in contentParent.AllBelow<PrototypeTutorialManualEditElement>()) _tutorials.SetTutorialState(row.Id, row.State);
     }
 }
 

@@ -4,19 +4,19 @@ public sealed partial class AppLovinAdsProvider
 {
     const float InterstitialRetrySeconds = 3;
 
-    readonly IAdUnit interstitial = network.Unit(AdKind.Interstitial, keys.interstitialAdUnitIdAndroid);
-    Action? onInterstitialFinished;
-    Action? onInterstitialClicked;
+    readonly IAdUnit _interstitial = network.Unit(AdKind.Interstitial, keys.interstitialAdUnitIdAndroid);
+    Action? _onInterstitialFinished;
+    Action? _onInterstitialClicked;
 
-    public bool IsInterstitialReady => interstitial.IsReady;
+    public bool IsInterstitialReady => _interstitial.IsReady;
 
     public void ShowInterstitial(Action onFinished, Action onClicked)
     {
-        (onInterstitialFinished, onInterstitialClicked) = (onFinished, onClicked);
+        (_onInterstitialFinished, _onInterstitialClicked) = (onFinished, onClicked);
         if (IsInterstitialReady)
         {
             Note("Interstitial Ads is ready, showing...");
-            interstitial.Show();
+            _interstitial.Show();
         }
         else
         {
@@ -27,17 +27,17 @@ public sealed partial class AppLovinAdsProvider
 
     void InitializeInterstitialAds()
     {
-        interstitial.Loaded += () => Note("Interstitial is loaded");
-        interstitial.LoadFailed += error =>
+        _interstitial.Loaded += () => Note("Interstitial is loaded");
+        _interstitial.LoadFailed += error =>
         {
             this.After(InterstitialRetrySeconds, LoadInterstitial);
             Note($"Interstitial failed to load with error code: {error.Code}; message: {error.Message}; failure info: {error.FailureInfo}");
             FinishInterstitial();
         };
-        interstitial.DisplayFailed += error => ReloadAndFinish($"Interstitial failed to display with error code: {error.Code}");
-        interstitial.Hidden += () => ReloadAndFinish("Interstitial dismissed");
-        interstitial.Displayed += () => Note("Interstitial is displayed");
-        interstitial.Clicked += () => Callbacks.Take(ref onInterstitialClicked)?.Invoke();
+        _interstitial.DisplayFailed += error => ReloadAndFinish($"Interstitial failed to display with error code: {error.Code}");
+        _interstitial.Hidden += () => ReloadAndFinish("Interstitial dismissed");
+        _interstitial.Displayed += () => Note("Interstitial is displayed");
+        _interstitial.Clicked += () => Callbacks.Take(ref _onInterstitialClicked)?.Invoke();
         LoadInterstitial();
 
         void ReloadAndFinish(string reason)
@@ -48,11 +48,11 @@ public sealed partial class AppLovinAdsProvider
         }
     }
 
-    void LoadInterstitial() => interstitial.Load();
+    void LoadInterstitial() => _interstitial.Load();
 
     void FinishInterstitial()
     {
-        if (Callbacks.Take(ref onInterstitialFinished) is not { } finished) return;
+        if (Callbacks.Take(ref _onInterstitialFinished) is not { } finished) return;
         Note("Call On Ad Finished Action");
         finished();
     }

@@ -2,23 +2,23 @@ namespace Velmora.Services.Ads;
 
 public sealed partial class AppLovinAdsProvider
 {
-    readonly IAdUnit rewarded = network.Unit(AdKind.Rewarded, keys.rewardedAdUnitIdAndroid);
-    int rewardedRetryAttempt;
-    Action? onRewardedComplete;
-    Action? onRewardedCancelledOrFailed;
-    Action? onRewardedClicked;
+    readonly IAdUnit _rewarded = network.Unit(AdKind.Rewarded, keys.rewardedAdUnitIdAndroid);
+    int _rewardedRetryAttempt;
+    Action? _onRewardedComplete;
+    Action? _onRewardedCancelledOrFailed;
+    Action? _onRewardedClicked;
 
     public event Action? OnRewardedReady;
 
-    public bool IsRewardedReady => rewarded.IsReady;
+    public bool IsRewardedReady => _rewarded.IsReady;
 
     public void ShowRewarded(Action onComplete, Action onCancelledOrFailed, Action onClicked)
     {
-        (onRewardedComplete, onRewardedCancelledOrFailed, onRewardedClicked) = (onComplete, onCancelledOrFailed, onClicked);
+        (_onRewardedComplete, _onRewardedCancelledOrFailed, _onRewardedClicked) = (onComplete, onCancelledOrFailed, onClicked);
         if (IsRewardedReady)
         {
             Note("Rewarded Ads is ready, showing...");
-            rewarded.Show();
+            _rewarded.Show();
         }
         else
         {
@@ -29,52 +29,52 @@ public sealed partial class AppLovinAdsProvider
 
     void InitializeRewardedAds()
     {
-        rewarded.Loaded += () =>
+        _rewarded.Loaded += () =>
         {
-            rewardedRetryAttempt = 0;
+            _rewardedRetryAttempt = 0;
             OnRewardedReady?.Invoke();
             Note("Rewarded is loaded");
         };
-        rewarded.LoadFailed += error =>
+        _rewarded.LoadFailed += error =>
         {
             Note($"Rewarded failed to load with error code: {error.Code}");
-            this.After(MathF.Pow(2, ++rewardedRetryAttempt), LoadRewardedAd);
+            this.After(MathF.Pow(2, ++_rewardedRetryAttempt), LoadRewardedAd);
         };
-        rewarded.DisplayFailed += error =>
+        _rewarded.DisplayFailed += error =>
         {
             LoadRewardedAd();
             Note($"Rewarded failed to display with error code: {error.Code}");
             ReportCancelledOrFailed();
         };
-        rewarded.Displayed += () => Note("OnRewardedAdDisplayedEvent");
-        rewarded.Clicked += () =>
+        _rewarded.Displayed += () => Note("OnRewardedAdDisplayedEvent");
+        _rewarded.Clicked += () =>
         {
             Note("OnRewardedAdClickedEvent");
-            Callbacks.Take(ref onRewardedClicked)?.Invoke();
+            Callbacks.Take(ref _onRewardedClicked)?.Invoke();
         };
-        rewarded.Hidden += () =>
+        _rewarded.Hidden += () =>
         {
             Note("Rewarded dismissed");
             ReportCancelledOrFailed();
             LoadRewardedAd();
         };
-        rewarded.RewardReceived += () =>
+        _rewarded.RewardReceived += () =>
         {
             Note("OnRewardedAdReceivedRewardEvent");
-            Settle(onRewardedComplete, "Call On Rewarded Ad complete Action");
+            Settle(_onRewardedComplete, "Call On Rewarded Ad complete Action");
         };
         LoadRewardedAd();
     }
 
-    void LoadRewardedAd() => rewarded.Load();
+    void LoadRewardedAd() => _rewarded.Load();
 
-    void ReportCancelledOrFailed() => Settle(onRewardedCancelledOrFailed, "Call On Rewarded Ad cancelled or failed Action");
+    void ReportCancelledOrFailed() => Settle(_onRewardedCancelledOrFailed, "Call On Rewarded Ad cancelled or failed Action");
 
     /// <summary>The first of the reward and the hide decides the show; the later one finds nothing pending.</summary>
     void Settle(Action? outcome, string note)
     {
         if (outcome == null) return;
-        onRewardedComplete = onRewardedCancelledOrFailed = null;
+        _onRewardedComplete = _onRewardedCancelledOrFailed = null;
         Note(note);
         outcome();
     }

@@ -6,12 +6,12 @@ namespace Velmora.Services.Ads;
 /// <summary>Stands between a level and the map: every few levels, the map loads only after an interstitial.</summary>
 public sealed class InterstitialOnLevelEnd : Component
 {
-    readonly InterstitialOnLevelEndDataController dataController = new();
+    readonly InterstitialOnLevelEndDataController _dataController = new();
 
     public int LastInterstitialLevel
     {
-        get => dataController.LastInterstitialLevel;
-        set => dataController.LastInterstitialLevel = value;
+        get => _dataController.LastInterstitialLevel;
+        set => _dataController.LastInterstitialLevel = value;
     }
 
     protected override void OnStart() => this.Listen(GlobalEventType.ToMap, TryShowInterstitial);

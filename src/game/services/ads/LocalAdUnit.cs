@@ -2,7 +2,7 @@ namespace Velmora.Services.Ads;
 
 public sealed class LocalAdUnit(AdKind kind, StandInDialog<LocalAdUnit> screen) : IAdUnit
 {
-    double shownAt;
+    double _shownAt;
 
     public event Action? Loaded;
 
@@ -39,7 +39,7 @@ public sealed class LocalAdUnit(AdKind kind, StandInDialog<LocalAdUnit> screen) 
     public bool FailsToShow { get; set; }
 
     /// <summary>Of the ad on the screen, in game time: it does not run on while the player is away.</summary>
-    public float SecondsLeft => (float)Math.Max(0, shownAt + LocalAdNetwork.AdSeconds - Clock.Time);
+    public float SecondsLeft => (float)Math.Max(0, _shownAt + LocalAdNetwork.AdSeconds - Clock.Time);
 
     public void Load() => Continue.NextFrame(() =>
     {
@@ -59,7 +59,7 @@ public sealed class LocalAdUnit(AdKind kind, StandInDialog<LocalAdUnit> screen) 
         }
 
         TimesShown++;
-        shownAt = Clock.Time;
+        _shownAt = Clock.Time;
         screen.Open(this);
         Displayed?.Invoke();
     }

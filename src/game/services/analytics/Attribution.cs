@@ -14,14 +14,14 @@ public interface IAttribution
 /// <summary>Notes the start among the analytics events, without the key or the identifier.</summary>
 public sealed class LocalAttribution(IAnalytics journal) : IAttribution
 {
-    bool initialized;
+    bool _initialized;
 
     public int MinTimeBetweenSessions { private get; set; }
 
-    public void Initialize(string devKey, string appId) => initialized = true;
+    public void Initialize(string devKey, string appId) => _initialized = true;
 
     public void Start()
     {
-        if (initialized) journal.ReportEvent("attribution_start", new() { ["min_time_between_sessions"] = MinTimeBetweenSessions });
+        if (_initialized) journal.ReportEvent("attribution_start", new() { ["min_time_between_sessions"] = MinTimeBetweenSessions });
     }
 }

@@ -15,16 +15,16 @@ public sealed class LocalAnalytics(string path) : IAnalytics
 
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    readonly Queue<string> backlog = [];
-    bool failing;
+    readonly Queue<string> _backlog = [];
+    bool _failing;
 
     public string FilePath => path;
 
     public void ReportEvent(string name, JsonObject parameters)
     {
-        if (backlog.Count == LongestBacklog) backlog.Dequeue();
-        backlog.Enqueue(new JsonObject { ["name"] = name, ["parameters"] = parameters }.ToJsonString(Readable));
-        if (!failing) SendEventsBuffer();
+        if (_backlog.Count == LongestBacklog) _backlog.Dequeue();
+        _backlog.Enqueue(new JsonObject { ["name"] = name, ["parameters"] = parameters }.ToJsonString(Readable));
+        if (!_failing) SendEventsBuffer();
     }
 
     public void ReportRevenue(decimal price, string currency, string productId, int quantity) =>
@@ -32,18 +32,18 @@ public sealed class LocalAnalytics(string path) : IAnalytics
 
     public void SendEventsBuffer()
     {
-        if (backlog.Count == 0) return;
+        if (_backlog.Count == 0) return;
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: >= LargestFile } full) full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllLines(path, backlog);
-            backlog.Clear();
-            failing = false;
+            File.AppendAllLines(path, _backlog);
+            _backlog.Clear();
+            _failing = false;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            if (!failing) Log.Warning($"[LocalAnalytics] - {Path.GetFileName(path)} cannot be written: {error.Message}");
-            failing = true;
+            if (!_failing) Log.Warning($"[LocalAnalytics] - {Path.GetFileName(path)} cannot be written: {error.Message}");
+            _failing = true;
         }
     }
 }

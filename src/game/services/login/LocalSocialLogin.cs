@@ -5,8 +5,8 @@ public sealed class LocalSocialLogin : ISocialLogin
 {
     public const int LongestName = 20;
 
-    Action<bool>? onHide;
-    string? userName;
+    Action<bool>? _onHide;
+    string? _userName;
 
     public StandInDialog<Action<LoginResult?>> Dialog { get; } = new();
 
@@ -16,26 +16,26 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     public void Initialize(Action onComplete, Action<bool> onHide)
     {
-        this.onHide = onHide;
+        this._onHide = onHide;
         Continue.NextFrame(onComplete);
     }
 
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<LoginResult?> onResult)
     {
-        onHide?.Invoke(false);
+        _onHide?.Invoke(false);
         Dialog.Open(onResult);
     }
 
-    public void LogOut() => userName = null;
+    public void LogOut() => _userName = null;
 
     public void Get(string query, Action<GraphResult?> onResult) => Continue.NextFrame(() => onResult(
-        userName == null || FailsToReadProfile
+        _userName == null || FailsToReadProfile
             ? new GraphResult(new Dictionary<string, object>(), "There is no profile to read.")
-            : new GraphResult(new Dictionary<string, object> { ["id"] = "local", ["name"] = userName })));
+            : new GraphResult(new Dictionary<string, object> { ["id"] = "local", ["name"] = _userName })));
 
     public void Confirm(string name)
     {
-        userName = FailsToLogIn ? null : name;
+        _userName = FailsToLogIn ? null : name;
         Answer(new LoginResult(FailsToLogIn ? "" : "granted"));
     }
 
@@ -44,7 +44,7 @@ public sealed class LocalSocialLogin : ISocialLogin
     void Answer(LoginResult result)
     {
         if (Dialog.Close() is not { } onResult) return;
-        onHide?.Invoke(true);
+        _onHide?.Invoke(true);
         onResult(result);
     }
 }

@@ -6,9 +6,9 @@ namespace Velmora.Tests.Game.Gameplay.Meta;
 
 public sealed class ChallengeOutcomeTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(ChallengeType.Series, "8H 9H", true)]
@@ -19,23 +19,23 @@ public sealed class ChallengeOutcomeTests : IDisposable
     [InlineData(ChallengeType.Blockers, "deck deck", false)]
     public void A_win_opens_the_chapters_next_level_and_a_loss_costs_a_life(ChallengeType challenge, string moves, bool won)
     {
-        game.StartOnMap(14);
+        _game.StartOnMap(14);
         LevelProgression.Instance.challengeRegionConfigurations[0].chapters[0].levelConfigurations[0] = Level(challenge);
-        game.Go("Hud/Challenges", "Chapter/Level1", "ChallengeBriefing/Start");
+        _game.Go("Hud/Challenges", "Chapter/Level1", "ChallengeBriefing/Start");
         foreach (var move in moves.Split(' '))
         {
-            game.Play(move);
-            game.Settle();
+            _game.Play(move);
+            _game.Settle();
         }
-        if (challenge == ChallengeType.MultiLayout && !won) game.Go("DeckEmpty/EndGame", "EndGame/GiveUp");
+        if (challenge == ChallengeType.MultiLayout && !won) _game.Go("DeckEmpty/EndGame", "EndGame/GiveUp");
 
-        game.StepUntil(() => game.CanPress(won ? "Victory/ToMap" : "Defeat/ToMap"));
-        game.LeaveLevel();
-        game.DismissOffers();
-        game.StepUntil(() => game.CanPress("ChallengeBriefing/Start"));
-        Assert.Contains(won ? "Challenge 2" : "Challenge 1", game.TextsOf("ChallengeBriefing"));
+        _game.StepUntil(() => _game.CanPress(won ? "Victory/ToMap" : "Defeat/ToMap"));
+        _game.LeaveLevel();
+        _game.DismissOffers();
+        _game.StepUntil(() => _game.CanPress("ChallengeBriefing/Start"));
+        Assert.Contains(won ? "Challenge 2" : "Challenge 1", _game.TextsOf("ChallengeBriefing"));
 
-        game.Restart();
+        _game.Restart();
         var reached = ChallengesDataController.Instance.Progress.GetLastLevelInChapter(0, 0);
         Assert.Equal(won ? (1, 5) : (0, 4), (reached, LivesSystem.Instance.Lives));
     }

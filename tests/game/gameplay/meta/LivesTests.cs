@@ -6,11 +6,11 @@ namespace Velmora.Tests.Game.Gameplay.Meta;
 
 public sealed class LivesTests : IDisposable
 {
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
     static LivesSystem Lives => LivesSystem.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("move defeat", 4)]
@@ -54,7 +54,7 @@ public sealed class LivesTests : IDisposable
     public void Lives_come_back_on_the_wall_clock(int lost, int secondsLater, int expected)
     {
         LoseLevels(lost);
-        game.MoveClock(TimeSpan.FromSeconds(secondsLater));
+        _game.MoveClock(TimeSpan.FromSeconds(secondsLater));
         Lives.UpdateLivesValues();
 
         Assert.Equal(expected, Lives.Lives);
@@ -69,11 +69,11 @@ public sealed class LivesTests : IDisposable
     public void A_start_is_refused_until_a_life_has_come_back_across_a_restart(GlobalEventType ask, GlobalEventType no, GlobalEventType yes)
     {
         LoseLevels(5);
-        game.Restart();
-        var events = game.RecordEvents();
+        _game.Restart();
+        var events = _game.RecordEvents();
 
         GlobalEvents.Raise(ask);
-        game.MoveClock(TimeSpan.FromMinutes(31));
+        _game.MoveClock(TimeSpan.FromMinutes(31));
         GlobalEvents.Raise(ask);
 
         Assert.Equal([no, yes], events.Where(raised => raised == no || raised == yes));
@@ -107,7 +107,7 @@ public sealed class LivesTests : IDisposable
     {
         foreach (var word in story.Split(' '))
         {
-            if (word == "quit") game.Restart();
+            if (word == "quit") _game.Restart();
             else if (word is "leave" or "return") Lives.PossibleQuit(word == "leave");
             else
             {

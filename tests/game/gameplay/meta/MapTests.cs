@@ -9,60 +9,60 @@ public sealed class MapTests : IDisposable
 {
     static readonly Vector2 Sky = new(1200, 250);
 
-    readonly TestGame game = new();
+    readonly TestGame _game = new();
 
     static LevelsDataController Saved => LevelsSystem.Instance.Data;
 
     static MapSceneController Map => MapSceneController.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_new_level_is_announced_once_by_its_stars_a_jump_and_its_briefing()
     {
-        game.SaveProgress(3);
+        _game.SaveProgress(3);
         Saved.PlayerOnMapLastLevel = 1;
         new StarsDataController().SetLevelStarsValue(1, 1);
         StarsSystem.Instance.SetStarsAfterLevel(1, 3);
-        game.Press("Loading/Play");
+        _game.Press("Loading/Play");
 
-        game.StepUntil(() => ImageOverlap.Exists);
+        _game.StepUntil(() => ImageOverlap.Exists);
         Assert.True(Vector3.Distance(PlayerOnMap.Instance.Node.Position, PadOf(2)) < 0.5f);
-        Assert.False(game.Run.Input.BackButton.Enabled);
-        game.Settle();
-        Assert.Contains("Level 3", game.TextsOf("Briefing"));
-        Assert.Equal(2, ((SilentAudioOutput)game.Run.Audio).Effects.Count(effect => $"{effect}".Contains("star-for-level-on-map")));
-        game.Back();
-        game.Settle();
+        Assert.False(_game.Run.Input.BackButton.Enabled);
+        _game.Settle();
+        Assert.Contains("Level 3", _game.TextsOf("Briefing"));
+        Assert.Equal(2, ((SilentAudioOutput)_game.Run.Audio).Effects.Count(effect => $"{effect}".Contains("star-for-level-on-map")));
+        _game.Back();
+        _game.Settle();
         AssertMarkerOn(3);
-        Assert.Equal(["Map", "Hud"], game.Views);
+        Assert.Equal(["Map", "Hud"], _game.Views);
 
-        game.Restart();
-        game.EnterMap();
-        Assert.Equal(["Map", "Hud"], game.Views);
+        _game.Restart();
+        _game.EnterMap();
+        Assert.Equal(["Map", "Hud"], _game.Views);
         Assert.Equal(3, Map.DictionaryOfActiveButtons[1].Stars.AllBelow<Image>()
             .Count(star => star is { IsActiveAndEnabled: true, Sprite.Name: "ui/star" }));
-        Assert.False(game.TryPress("Map/Level4"));
+        Assert.False(_game.TryPress("Map/Level4"));
     }
 
     [Fact]
     public void The_strip_scrolls_by_drag_and_wheel_and_streams_its_pictures()
     {
-        game.StartOnMap(2);
+        _game.StartOnMap(2);
         Assert.Equal([true, true, false, false], LoadedPictures());
 
         var pad = Stage.FromWorld(PadOf(2));
-        game.Run.Input.Press(pad);
-        game.Step();
-        game.Run.Input.Move(pad - new Vector2(500, 0));
-        game.Step(20);
-        game.Run.Input.Release(pad - new Vector2(500, 0));
-        game.Settle();
+        _game.Run.Input.Press(pad);
+        _game.Step();
+        _game.Run.Input.Move(pad - new Vector2(500, 0));
+        _game.Step(20);
+        _game.Run.Input.Release(pad - new Vector2(500, 0));
+        _game.Settle();
         Assert.InRange(Map.ScrollRect.Offset, 400, 1500);
-        Assert.False(game.Shows("Briefing"));
+        Assert.False(_game.Shows("Briefing"));
 
-        game.Run.Input.Wheel(Sky, -60);
-        game.Settle();
+        _game.Run.Input.Wheel(Sky, -60);
+        _game.Settle();
         Assert.Equal(1, Map.ScrollRect.NormalizedPosition);
         Assert.Equal([false, false, true, true], LoadedPictures());
     }
@@ -70,34 +70,34 @@ public sealed class MapTests : IDisposable
     [Fact]
     public void The_region_buttons_lead_through_all_regions_without_announcing_a_level_again()
     {
-        game.StartOnMap(23);
-        game.Go("Hud/NextRegion");
+        _game.StartOnMap(23);
+        _game.Go("Hud/NextRegion");
         Assert.Empty(Map.DictionaryOfActiveButtons);
         Assert.False(PlayerOnMap.Instance.SkeletonGraphic.Active);
-        Assert.False(game.CanPress("Hud/NextRegion") || game.CanPress("Hud/Challenges"));
+        Assert.False(_game.CanPress("Hud/NextRegion") || _game.CanPress("Hud/Challenges"));
 
-        game.Go("Hud/PreviousRegion", "Hud/PreviousRegion");
+        _game.Go("Hud/PreviousRegion", "Hud/PreviousRegion");
         AssertMarkerOn(20);
-        Assert.Contains(Texts.Get("map.wayOn"), game.TextsOf("Hud"));
-        Assert.False(game.CanPress("Hud/PreviousRegion"));
-        game.Find<MapRegionChanger>().PreviousRegion();
-        game.ExpectError("The first of the available regions is already open.");
+        Assert.Contains(Texts.Get("map.wayOn"), _game.TextsOf("Hud"));
+        Assert.False(_game.CanPress("Hud/PreviousRegion"));
+        _game.Find<MapRegionChanger>().PreviousRegion();
+        _game.ExpectError("The first of the available regions is already open.");
 
-        game.Go("Hud/NextRegion");
+        _game.Go("Hud/NextRegion");
         AssertMarkerOn(23);
-        Assert.Equal(["Map", "Hud"], game.Views);
-        game.StepSeconds(1);
-        Assert.DoesNotContain(Texts.Get("map.wayOn"), game.TextsOf("Hud"));
+        Assert.Equal(["Map", "Hud"], _game.Views);
+        _game.StepSeconds(1);
+        Assert.DoesNotContain(Texts.Get("map.wayOn"), _game.TextsOf("Hud"));
     }
 
     [Fact]
     public void The_marker_survives_a_change_of_region_in_the_first_moment()
     {
-        game.SaveProgress(23);
-        game.Press("Loading/Play");
-        game.StepUntil(() => game.CanPress("Hud/PreviousRegion"));
-        game.Press("Hud/PreviousRegion");
-        game.DismissOffers();
+        _game.SaveProgress(23);
+        _game.Press("Loading/Play");
+        _game.StepUntil(() => _game.CanPress("Hud/PreviousRegion"));
+        _game.Press("Hud/PreviousRegion");
+        _game.DismissOffers();
         AssertMarkerOn(20);
     }
 
@@ -105,11 +105,11 @@ public sealed class MapTests : IDisposable
     public void A_save_beyond_the_content_shows_the_last_level()
     {
         (Saved.ProgressLevel, Saved.PlayerOnMapLastLevel, Saved.RegionIndex) = (900, 900, 9);
-        game.Restart();
-        game.EnterMap();
+        _game.Restart();
+        _game.EnterMap();
 
         AssertMarkerOn(60);
-        game.Go("Hud/PreviousRegion");
+        _game.Go("Hud/PreviousRegion");
         Assert.Equal(1, Saved.RegionIndex);
     }
 
@@ -118,13 +118,13 @@ public sealed class MapTests : IDisposable
     [InlineData(1024, 768)]
     public void Pictures_cover_the_window_wherever_the_strip_stands(int width, int height)
     {
-        game.StartOnMap(2);
-        game.Run.WindowSize = new Vector2(width, height);
+        _game.StartOnMap(2);
+        _game.Run.WindowSize = new Vector2(width, height);
         var corner = Stage.WindowUnits.WithZ(0) / 2 / Stage.UnitsPerWorldUnit;
         for (var share = 0f; share < 1.01f; share += 0.05f)
         {
             Map.ScrollRect.NormalizedPosition = share;
-            game.Step(2);
+            _game.Step(2);
             var pictures = Map.PlaceForMap.AllBelow<Image>()
                 .Where(image => image.Enabled && image.Node.Name == "Background").ToList();
             Assert.All([corner, -corner], point => Assert.Contains(pictures, picture => picture.Contains(picture.Node.ToLocal(point).XY)));
@@ -139,6 +139,6 @@ public sealed class MapTests : IDisposable
     {
         Assert.True(PlayerOnMap.Instance.SkeletonGraphic.ActiveInHierarchy);
         Assert.True(Vector3.Distance(PlayerOnMap.Instance.Node.Position, PadOf(level)) < 0.01f);
-        Assert.True(game.CanPress($"Map/Level{level}"));
+        Assert.True(_game.CanPress($"Map/Level{level}"));
     }
 }

@@ -11,21 +11,21 @@ public sealed class RewardTests : IDisposable
     static readonly RewardConfiguration[] Mixed =
         [new(RewardType.Coins, 700), new(RewardType.LiveReplenisher, 2), new(RewardType.ScissorsPreBoosterResource, 3)];
 
-    readonly TestGame game = new();
-    readonly (int Coins, int Replenishers, int Scissors) before;
+    readonly TestGame _game = new();
+    readonly (int Coins, int Replenishers, int Scissors) _before;
 
     public RewardTests()
     {
-        game.Go("Loading/Play");
-        before = Holdings;
+        _game.Go("Loading/Play");
+        _before = Holdings;
     }
 
     static (int Coins, int Replenishers, int Scissors) Holdings =>
         (Economics.Instance.CoinsCount, LivesSystem.Instance.Replenishers, BoostersSystem.Instance.BoosterCount(BoosterType.Scissors));
 
-    (int, int, int) Gained => (Holdings.Coins - before.Coins, Holdings.Replenishers - before.Replenishers, Holdings.Scissors - before.Scissors);
+    (int, int, int) Gained => (Holdings.Coins - _before.Coins, Holdings.Replenishers - _before.Replenishers, Holdings.Scissors - _before.Scissors);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(RewardVisualisation.Hidden, false)]
@@ -39,7 +39,7 @@ public sealed class RewardTests : IDisposable
         RewardSystem.Instance.GiveReward(Mixed, visualisation, () => completions++, addBeforeAnimation: addFirst);
         Assert.Equal(addFirst || visualisation == RewardVisualisation.Hidden ? (700, 2, 3) : (0, 0, 0), Gained);
 
-        Assert.True(game.Settle());
+        Assert.True(_game.Settle());
         Assert.Equal((700, 2, 3), Gained);
         Assert.Equal(1, completions);
     }
@@ -53,13 +53,13 @@ public sealed class RewardTests : IDisposable
         var completed = false;
         var seen = new HashSet<RewardIcon>();
         RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, coins), RewardVisualisation.Animation, () => completed = true);
-        game.Step();
+        _game.Step();
         Assert.True(completed);
 
-        while (Holdings == before)
+        while (Holdings == _before)
         {
-            seen.UnionWith(game.Run.Root.AllBelow<RewardIcon>().Where(icon => icon.Node.Active));
-            game.Step();
+            seen.UnionWith(_game.Run.Root.AllBelow<RewardIcon>().Where(icon => icon.Node.Active));
+            _game.Step();
         }
 
         Assert.Equal(icons, seen.Count);
@@ -75,10 +75,10 @@ public sealed class RewardTests : IDisposable
     public void Leaving_in_mid_flight_loses_nothing(RewardVisualisation visualisation, int frames, bool quit)
     {
         RewardSystem.Instance.GiveReward(Mixed, visualisation);
-        game.Step(frames);
-        if (quit) game.Restart();
+        _game.Step(frames);
+        if (quit) _game.Restart();
         else GlobalEvents.Raise(GlobalEventType.ZarvoLoadCoreGameplay);
-        game.StepSeconds(5);
+        _game.StepSeconds(5);
 
         Assert.Equal((700, 2, 3), Gained);
     }
@@ -88,12 +88,12 @@ public sealed class RewardTests : IDisposable
     {
         for (var i = 0; i < 60; i++) Sound.CoinsAmoutChange.Play();
 
-        Assert.False(Economics.Instance.TryToSpendCoins(before.Coins + 1));
-        Assert.True(Economics.Instance.TryToSpendCoins(before.Coins));
-        game.StepSeconds(10);
+        Assert.False(Economics.Instance.TryToSpendCoins(_before.Coins + 1));
+        Assert.True(Economics.Instance.TryToSpendCoins(_before.Coins));
+        _game.StepSeconds(10);
 
         Assert.Equal(0, Holdings.Coins);
-        Assert.Single(((SilentAudioOutput)game.Run.Audio).Effects, effect => $"{effect.Clip}".Contains("spend-coins"));
+        Assert.Single(((SilentAudioOutput)_game.Run.Audio).Effects, effect => $"{effect.Clip}".Contains("spend-coins"));
     }
 
     [Fact]
@@ -101,8 +101,8 @@ public sealed class RewardTests : IDisposable
     {
         RewardSystem.Instance.GiveReward([new((RewardType)12, 1), Mixed[0]], (RewardVisualisation)9);
 
-        game.ExpectError("12 does not have a class");
-        game.ExpectError("no actions specified for the 9");
+        _game.ExpectError("12 does not have a class");
+        _game.ExpectError("no actions specified for the 9");
         Assert.Equal((700, 0, 0), Gained);
     }
 }

@@ -3,9 +3,9 @@ namespace Velmora.Animations.Cards;
 /// <summary>On the wild booster's button: a card takes the place of the button's picture, and leaps with a twirl.</summary>
 public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settings, Image buttonImage, Image cardImage) : Component
 {
-    Tween? leap;
+    Tween? _leap;
 
-    bool IsRuning => leap is { IsDone: false };
+    bool IsRuning => _leap is { IsDone: false };
 
     public void Run()
     {
@@ -15,7 +15,7 @@ public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settin
         var height = card.LocalPosition.Y / Stage.UnitsPerWorldUnit + UITargets.Instance.MiddlePlusFew.Position.Y * timing.jumpPower;
         ShowCard(true);
         Sound.CallToActionGameUniversalBooster.Play();
-        leap = card.Twirl(timing.duration)
+        _leap = card.Twirl(timing.duration)
             .Append(card.ScaleTo(1, timing.duration / 4))
             .Insert(0, card.ScaleTo(1.1f, timing.duration / 4))
             .Insert(0, card.JumpTo(card.Position, height, timing.duration))

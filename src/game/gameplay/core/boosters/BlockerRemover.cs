@@ -11,7 +11,7 @@ public abstract class BlockerRemover<T>(Template toolPrefab, Sound sound) : Sing
     /// <summary>Seconds that the tool takes to its card, and again to leave.</summary>
     protected const float Duration = 0.75f;
 
-    readonly List<Card> cardsWithBlocker = [];
+    readonly List<Card> _cardsWithBlocker = [];
 
     static CardsController Table => CardsController.Instance;
 
@@ -21,13 +21,13 @@ public abstract class BlockerRemover<T>(Template toolPrefab, Sound sound) : Sing
     /// <summary>Collects the layout's cards that carry the blocker now, and looks after them on every step.</summary>
     public void Initialize(CardBlockerType cardBlockerType)
     {
-        cardsWithBlocker.AddRange(Table.Layout.Cards.Where(card => card.CardBlockerType == cardBlockerType));
+        _cardsWithBlocker.AddRange(Table.Layout.Cards.Where(card => card.CardBlockerType == cardBlockerType));
         this.Listen(GlobalEventType.GameStep, () => CheckAndDeleteBlockers());
     }
 
     /// <returns>One pass over the collected cards, under the overlay.</returns>
     public Routine CheckAndDeleteBlockers() =>
-        cardsWithBlocker.Count > 0 ? Table.Effects.PlayCovered(DeleteBlockersCoroutine()) : Routine.Finished;
+        _cardsWithBlocker.Count > 0 ? Table.Effects.PlayCovered(DeleteBlockersCoroutine()) : Routine.Finished;
 
     /// <summary>Flies the tool to the card. The routine ends when the blocker is to go, and leaves the tool on its way out.</summary>
     /// <param name="exit">Off the stage, opposite to where the tool starts.</param>
@@ -41,11 +41,11 @@ public abstract class BlockerRemover<T>(Template toolPrefab, Sound sound) : Sing
         yield return Wait.Seconds(Table.Timings.Flip.duration);
         yield return Wait.Frame;
 
-        foreach (var card in cardsWithBlocker.ToArray())
+        foreach (var card in _cardsWithBlocker.ToArray())
         {
             if (GameProcessController.Instance.IsOver) break;
             if (card.IsAlive && !card.IsOpen) continue;
-            cardsWithBlocker.Remove(card);
+            _cardsWithBlocker.Remove(card);
             if (!card.IsAlive) continue;
 
             SoundSystem.Instance.PlaySoundUnscaled(sound);

@@ -16,7 +16,7 @@ public sealed record JellyfishCounterUndo(int Counter) : BlockerCounterUndo(Coun
 public abstract class BlockerCounter(Label countText) : Component, IUndoable
 {
     readonly Stack<BlockerCounterUndo> _statesHistory = [];
-    Card? card;
+    Card? _card;
 
     public int Count
     {
@@ -30,11 +30,11 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
 
     public int StatesHistoryCount => _statesHistory.Count;
 
-    protected Card Card => card!;
+    protected Card Card => _card!;
 
     public void Initialize(Card owner)
     {
-        card = owner;
+        _card = owner;
         ShowStartValue(owner.Properties);
         var undo = UndoSystem.Instance;
         undo.AddUndoableElement(this);
@@ -69,12 +69,12 @@ public abstract class BlockerCounter(Label countText) : Component, IUndoable
 
     protected override void OnStart()
     {
-        if (card != null) RefreshCounter();
+        if (_card != null) RefreshCounter();
     }
 
     void GameStep()
     {
-        if (card == null) return;
+        if (_card == null) return;
         Count--;
         RefreshCounter();
         OnCounted();

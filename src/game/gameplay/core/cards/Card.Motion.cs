@@ -7,7 +7,7 @@ public sealed partial class Card
 {
     const float RestingShadowOffset = 0.04f;
 
-    Action? endMove;
+    Action? _endMove;
     float _durationShadowAnimation;
 
     public bool IsInteractive { get; set; } = true;
@@ -36,9 +36,9 @@ public sealed partial class Card
         var observer = ObserverOfMovementCards.Instance;
         (IsInteractive, IsMoving) = (false, true);
         observer.SpecifyStatusOfCardMovement(true);
-        endMove = () =>
+        _endMove = () =>
         {
-            endMove = null;
+            _endMove = null;
             (IsInteractive, IsMoving) = (true, false);
             observer.SpecifyStatusOfCardMovement(false);
             observer.WhenAllStopped(() =>
@@ -47,7 +47,7 @@ public sealed partial class Card
                 onComplete?.Invoke();
             });
         };
-        Node.MoveTo(position, seconds).OnComplete(endMove);
+        Node.MoveTo(position, seconds).OnComplete(_endMove);
     }
 
     /// <summary>A move whose completion a routine can wait for.</summary>
@@ -75,13 +75,13 @@ public sealed partial class Card
     /// <summary>The move that begins in this frame passes over the other cards, whichever place it leads to.</summary>
     public void PassOverCards() => StartRoutine(StayOnTop());
 
-    protected override void OnDestroy() => endMove?.Invoke();
+    protected override void OnDestroy() => _endMove?.Invoke();
 
     void FinishMove()
     {
         Node.KillTweens(complete: true);
         // An animation may have killed the move without completing it.
-        endMove?.Invoke();
+        _endMove?.Invoke();
     }
 
     IEnumerable<Wait> StayOnTop()

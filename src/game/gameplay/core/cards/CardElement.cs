@@ -7,7 +7,7 @@ namespace Velmora.Gameplay.Core.Cards;
 public sealed class CardElement : Component
 {
     AssetHandle<Node>? _lianaHandle;
-    Action? onClick;
+    Action? _onClick;
 
     public required Button Button { get; init; }
 
@@ -38,9 +38,9 @@ public sealed class CardElement : Component
 
     static CardsGraphicsSettings Graphics => CardsGraphicsSettings.Instance;
 
-    public void SubscribeToClick(Action listener) => onClick += listener;
+    public void SubscribeToClick(Action listener) => _onClick += listener;
 
-    public void ClearSubscriptionsOnClick() => onClick = null;
+    public void ClearSubscriptionsOnClick() => _onClick = null;
 
     public void SetInteractable(bool value) => Button.Interactable = value;
 
@@ -49,7 +49,7 @@ public sealed class CardElement : Component
     /// <summary>Draws a card of a layout that is being designed, which belongs to no level yet.</summary>
     public void RefreshViewEditor(CardProperties card) => Draw(card, levelIndex: 0);
 
-    protected override void OnCreate() => Button.Clicked += () => onClick?.Invoke();
+    protected override void OnCreate() => Button.Clicked += () => _onClick?.Invoke();
 
     protected override void OnDestroy() => _lianaHandle?.Release();
 

@@ -3,14 +3,14 @@ namespace Velmora.Gameplay.Core.Cards;
 /// <summary>Lets a routine wait for a callback. The wait also ends with its owner, so a destroyed card never holds up the table.</summary>
 public sealed class Completion : Operation
 {
-    readonly Component owner;
-    bool called;
+    readonly Component _owner;
+    bool _called;
 
     public Completion(Component owner, Action<Action> start)
     {
-        this.owner = owner;
-        start(() => called = true);
+        this._owner = owner;
+        start(() => _called = true);
     }
 
-    public override bool IsDone => called || !owner.IsAlive;
+    public override bool IsDone => _called || !_owner.IsAlive;
 }

@@ -4,9 +4,9 @@ namespace Velmora.Gameplay.Core.Generation;
 /// <param name="emptyWarning">Logged for every card that is asked of the pack when it has run out.</param>
 sealed class CardPack(string emptyWarning)
 {
-    readonly List<CardProperties> cards = CreateCardsSet();
+    readonly List<CardProperties> _cards = CreateCardsSet();
 
-    public bool IsEmpty => cards.Count == 0;
+    public bool IsEmpty => _cards.Count == 0;
 
     /// <summary>A plain, closed card. An empty pack gives any face.</summary>
     public CardProperties Draw()
@@ -17,13 +17,13 @@ sealed class CardPack(string emptyWarning)
             return CardProperties.GetRandom();
         }
 
-        var card = Dice.Pick(cards);
-        cards.Remove(card);
+        var card = Dice.Pick(_cards);
+        _cards.Remove(card);
         return card;
     }
 
     public void Remove(CardProperties face) =>
-        cards.RemoveAll(card => (card.mode, card.type, card.suit) == (face.mode, face.type, face.suit));
+        _cards.RemoveAll(card => (card.mode, card.type, card.suit) == (face.mode, face.type, face.suit));
 
     static List<CardProperties> CreateCardsSet() =>
     [

@@ -14,10 +14,10 @@ public sealed record GeneratedLayout(List<Card> Cards, List<Card> Lianas, List<C
 /// <summary>Makes a level's cards: the layout and the deck from one pack, and all that are gained in play from another.</summary>
 public sealed class CardsGenerator : Component
 {
-    readonly CardPack extraSet = new("[CardsGenerator] - Дополнительный набор кард пуст - используется случайная карта!");
-    CardPack startSet = NewStartSet();
-    LevelConfiguration level = null!;
-    Node? layoutRoot;
+    readonly CardPack _extraSet = new("[CardsGenerator] - Дополнительный набор кард пуст - используется случайная карта!");
+    CardPack _startSet = NewStartSet();
+    LevelConfiguration _level = null!;
+    Node? _layoutRoot;
 
     public required Template CardPrefab { get; init; }
 
@@ -47,28 +47,28 @@ public sealed class CardsGenerator : Component
 
     public void InitialGeneration(LevelConfiguration configuration)
     {
-        level = configuration;
-        LoadJsonConfigAndCreateCardsLayout(GetCardsLayoutAsset(level));
+        _level = configuration;
+        LoadJsonConfigAndCreateCardsLayout(GetCardsLayoutAsset(_level));
     }
 
     /// <summary>A later layout has a fresh pack of its own.</summary>
     public void LoadNextLayout(int index)
     {
-        startSet = NewStartSet();
-        LoadJsonConfigAndCreateCardsLayout(level.CardsLayoutAssets[index]);
+        _startSet = NewStartSet();
+        LoadJsonConfigAndCreateCardsLayout(_level.CardsLayoutAssets[index]);
     }
 
     /// <summary>Makes real cards of the loaded layout's presets.</summary>
     public GeneratedLayout GetLayoutCards()
     {
         Layout = new GeneratedLayout([], [], []);
-        foreach (var (index, node) in layoutRoot!.Children.Index())
+        foreach (var (index, node) in _layoutRoot!.Children.Index())
         {
             var (card, preset) = (node.Get<Card>(), node.Get<CardPreset>());
             card.Initialize(preset.Configuration.Random ? GetPropertiesFromStartSet(preset.GetProperties) : preset.GetProperties);
             preset.Remove();
             var box = Footprint.Of(node.LocalPosition.XY, node.LocalRotation, card.CardBlockerType);
-            card.Slot = new LayoutSlot(index, layoutRoot, node.LocalPosition, node.LocalRotation, box);
+            card.Slot = new LayoutSlot(index, _layoutRoot, node.LocalPosition, node.LocalRotation, box);
             (card.IsLiana ? Layout.Lianas : card.IsLianaLock ? Layout.LianasLocks : Layout.Cards).Add(card);
         }
         return Layout;
@@ -77,7 +77,7 @@ public sealed class CardsGenerator : Component
     /// <returns>From the bottom of the deck up; the level lists them from the top down.</returns>
     public List<Card> GetDeckCards()
     {
-        var elements = GameProcessController.Instance.SpecialFirstLayout ? level.DeckConfigurationSpecialFirstLayout : level.DeckConfiguration;
+        var elements = GameProcessController.Instance.SpecialFirstLayout ? _level.DeckConfigurationSpecialFirstLayout : _level.DeckConfiguration;
         var faces = new List<CardProperties>();
         foreach (var element in Enumerable.Reverse(elements))
         {
@@ -85,13 +85,13 @@ public sealed class CardsGenerator : Component
             {
                 DebugSystem.LogError(
                     "[CardsGenerator] - В колоде обнаружена экстра карта. Это не разрешено правилами игры, " +
-                    $"исправьте конфигурацию уровня {level.AssetName}!");
+                    $"исправьте конфигурацию уровня {_level.AssetName}!");
             }
             else if (!element.Configuration.Random) faces.Add(element.Configuration.Properties);
-            else faces.AddRange(Enumerable.Range(0, Math.Max(0, element.Count)).Select(_ => startSet.Draw()));
+            else faces.AddRange(Enumerable.Range(0, Math.Max(0, element.Count)).Select(_ => _startSet.Draw()));
         }
 
-        if (faces.Count == 0) DebugSystem.LogError($"[CardsGenerator] - {level.SourceFile}: DeckConfiguration: the level has no deck.");
+        if (faces.Count == 0) DebugSystem.LogError($"[CardsGenerator] - {_level.SourceFile}: DeckConfiguration: the level has no deck.");
         return faces.ConvertAll(face => GenerateCard(face, GameScenePlaces.Instance.UnderScreenPosition));
     }
 
@@ -130,9 +130,9 @@ public sealed class CardsGenerator : Component
     void LoadJsonConfigAndCreateCardsLayout(TextAsset? levelAsset)
     {
         var file = Read(levelAsset);
-        layoutRoot?.Destroy();
-        layoutRoot = GameScenePlaces.Instance.LayoutPlace.AddChild(Sketch(file, CardPrefab));
-        foreach (var (entry, node) in file.cardsLayout.Zip(layoutRoot.Children))
+        _layoutRoot?.Destroy();
+        _layoutRoot = GameScenePlaces.Instance.LayoutPlace.AddChild(Sketch(file, CardPrefab));
+        foreach (var (entry, node) in file.cardsLayout.Zip(_layoutRoot.Children))
         {
             if (entry.idTutor != "") node.Add(new InteractiveTutorialElement(entry.idTutor));
             // Every fixed card leaves the pack before the first random one is drawn, so that no face comes twice.
@@ -144,7 +144,7 @@ public sealed class CardsGenerator : Component
     {
         try
         {
-            var file = asset?.Parse<CardsLayoutJsonStruct>() ?? throw new ContentException(level.SourceFile, null, "it names no layout");
+            var file = asset?.Parse<CardsLayoutJsonStruct>() ?? throw new ContentException(_level.SourceFile, null, "it names no layout");
             return file.cardsLayout.Count > 0 ? file : throw new ContentException(asset.Name, nameof(file.cardsLayout), "it has no cards");
         }
         catch (ContentException exception)
@@ -156,16 +156,16 @@ public sealed class CardsGenerator : Component
 
     void RemoveNonRandomCardFromStartSet(CardProperties card)
     {
-        if (startSet.IsEmpty) DebugSystem.LogWarning("[CardsGenerator] - Стартовый набор карт пуст - кастомную карту удалять неоткуда.");
-        else startSet.Remove(card);
+        if (_startSet.IsEmpty) DebugSystem.LogWarning("[CardsGenerator] - Стартовый набор карт пуст - кастомную карту удалять неоткуда.");
+        else _startSet.Remove(card);
     }
 
-    CardProperties GetPropertiesFromExtraSet() => extraSet.Draw();
+    CardProperties GetPropertiesFromExtraSet() => _extraSet.Draw();
 
     /// <summary>The designed card, with a face from the pack.</summary>
     CardProperties GetPropertiesFromStartSet(CardProperties designed)
     {
-        var (card, face) = (designed.Clone(), startSet.Draw());
+        var (card, face) = (designed.Clone(), _startSet.Draw());
         (card.mode, card.extraCardsCount, card.type, card.suit) = (face.mode, face.extraCardsCount, face.type, face.suit);
         return card;
     }

@@ -12,7 +12,7 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
 
     readonly HintsOfMovesDataController _dataController = new(settings);
     readonly List<Card> _cardsWithHints = [];
-    Routine? process;
+    Routine? _process;
 
     /// <summary>No hint is shown, so the idle time counts.</summary>
     bool _playerNeedHint = true;
@@ -74,7 +74,7 @@ public sealed class HintsOfMoves(HintsOfMovesSettings settings) : Singleton<Hint
     void StartHints()
     {
         if (CurrentLevel > settings.indexLastLevels || (settings.disableHintAfterCompletingLevel && _dataController.CheckLevel(CurrentLevel))) return;
-        process ??= StartRoutine(HintsProcess());
+        _process ??= StartRoutine(HintsProcess());
     }
 
     IEnumerable<Wait> HintsProcess()

@@ -11,7 +11,7 @@ public sealed partial class GameProcessController
 {
     const float SecondsBeforeVictory = 0.5f;
 
-    bool victoryPaid;
+    bool _victoryPaid;
 
     public required Template WinConfetty { get; init; }
 
@@ -43,7 +43,7 @@ public sealed partial class GameProcessController
     /// <summary>The victory panel comes many seconds after the last move. A player who does not wait for it has won all the same.</summary>
     protected override void OnQuit()
     {
-        if (!IsWon || victoryPaid) return;
+        if (!IsWon || _victoryPaid) return;
         OpenNextLevel();
         Table.Deck.EarnRemainingCardsAtOnce();
         GrantFirstStar();
@@ -143,7 +143,7 @@ public sealed partial class GameProcessController
 
     void PayVictory()
     {
-        victoryPaid = true;
+        _victoryPaid = true;
         DebugSystem.Log("[GameProcessController] - Victory Sequence - Giving coins Reward for victory...");
         var prize = new RewardConfiguration(RewardType.Coins, EconomicsSettings.Instance.CostOfVictory);
         RewardSystem.Instance.GiveReward(prize, RewardVisualisation.Hidden);

@@ -9,15 +9,15 @@ public sealed class StarsController : Component
 {
     static readonly Sound[] StarSounds = [Sound.FirstStarOnVictory, Sound.SecondStarOnVictory, Sound.ThirdStarOnVictory];
 
-    StarThresholds? costs;
+    StarThresholds? _costs;
 
     /// <summary>A level with the stars card has been won; raised just before the level's own stars are stored.</summary>
     public event Action? OnExtraStarsCardAddCards;
 
     /// <summary>All zero until the level has started.</summary>
-    public StarThresholds LevelStarCosts => costs ?? default;
+    public StarThresholds LevelStarCosts => _costs ?? default;
 
-    public int GetCurrentStars => costs is not var (one, two, three) ? 0 : Score >= three ? 3 : Score >= two ? 2 : Score >= one ? 1 : 0;
+    public int GetCurrentStars => _costs is not var (one, two, three) ? 0 : Score >= three ? 3 : Score >= two ? 2 : Score >= one ? 1 : 0;
 
     public int GetCurrentProgressInPercents => LevelStarCosts.z == 0 ? 0 : (int)Math.Min(100, Score * 100L / LevelStarCosts.z);
 
@@ -25,7 +25,7 @@ public sealed class StarsController : Component
 
     public void Initialize(StarThresholds levelStarCosts)
     {
-        costs = levelStarCosts;
+        _costs = levelStarCosts;
         this.Listen(GlobalEventType.ZarvoOpenLevelVictoryPanel, CoroutineVictory);
         DebugSystem.Log("[StarsController] - Initialize.");
     }

@@ -13,7 +13,7 @@ public sealed partial class CardsController : Singleton<CardsController>
     static readonly Predicate<Card> IsMoving = card => card.IsMoving;
 
     /// <summary>One entry for each addition to the deck that is under way.</summary>
-    readonly List<InitiatorCardReplenishment> additions = [];
+    readonly List<InitiatorCardReplenishment> _additions = [];
 
     /// <summary>Every addition to the deck has ended since the last step.</summary>
     bool _transferComplete;
@@ -65,7 +65,7 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public bool NoCardsMoving => !Deck.Cards.Exists(IsMoving) && !Base.Cards.Exists(IsMoving) && !Layout.Cards.Exists(IsMoving);
 
-    public bool IsAddingCardsToDeck => additions.Count > 0;
+    public bool IsAddingCardsToDeck => _additions.Count > 0;
 
     /// <summary>Nothing moves, and nothing is about to.</summary>
     public bool IsAtRest => Effects.Count == 0 && !IsAddingCardsToDeck && NoCardsMoving && ObserverOfMovementCards.Instance.IsSettled;
@@ -75,11 +75,11 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public bool LockForCardsMoving => CheckLockCardsMoving();
 
-    bool _isAddingToDeckForSeries => additions.Contains(InitiatorCardReplenishment.Series);
+    bool _isAddingToDeckForSeries => _additions.Contains(InitiatorCardReplenishment.Series);
 
-    bool _isAddingToDeckForExtraCard => additions.Contains(InitiatorCardReplenishment.ExtraCard);
+    bool _isAddingToDeckForExtraCard => _additions.Contains(InitiatorCardReplenishment.ExtraCard);
 
-    bool _isAddingToDeckForExtraBooster => additions.Contains(InitiatorCardReplenishment.ExtraBooster);
+    bool _isAddingToDeckForExtraBooster => _additions.Contains(InitiatorCardReplenishment.ExtraBooster);
 
     bool OnlyDrawIsPossible => Deck.CardsCount > 0 && Layout.CardsCount > 0 && !Layout.ThereIsSuitableForBaseCard;
 
@@ -120,8 +120,8 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public void CardsDeckReplenishes(bool isStarted, InitiatorCardReplenishment initiator)
     {
-        if (isStarted) additions.Add(initiator);
-        else additions.Remove(initiator);
+        if (isStarted) _additions.Add(initiator);
+        else _additions.Remove(initiator);
         _transferComplete |= !IsAddingCardsToDeck;
         GlobalEvents.Raise(
             IsAddingCardsToDeck ? GlobalEventType.AddingCardsToDeckHasStarted : GlobalEventType.AddingCardsToDeckIsCompleted);

@@ -19,7 +19,7 @@ public sealed class CardsDeck : CardsStackPlace
     readonly List<Card> _newCardsInDeck = [];
 
     /// <summary>The cards that the victory has paid for so far.</summary>
-    readonly List<Card> earned = [];
+    readonly List<Card> _earned = [];
 
     bool _allCardsArePlaced;
 
@@ -147,7 +147,7 @@ public sealed class CardsDeck : CardsStackPlace
     }
 
     /// <summary>Pays for the cards that <see cref="EarnRemainingCards"/> has not come to.</summary>
-    public void EarnRemainingCardsAtOnce() => Cards.Except(earned).ToList().ForEach(Earn);
+    public void EarnRemainingCardsAtOnce() => Cards.Except(_earned).ToList().ForEach(Earn);
 
     protected override void OnCreate() => this.Listen(GlobalEventType.AllCardsArePlaced, () => _allCardsArePlaced = true);
 
@@ -168,8 +168,8 @@ public sealed class CardsDeck : CardsStackPlace
 
     void Earn(Card card)
     {
-        earned.Add(card);
-        TableRewards.GiveRemainingCard(card, index: earned.Count - 1);
+        _earned.Add(card);
+        TableRewards.GiveRemainingCard(card, index: _earned.Count - 1);
     }
 
     Vector3 Slot(int index) => Node.Position - Vector3.UnitX * CardsShift * Math.Min(index, MaxCardsInRow);

@@ -14,23 +14,23 @@ public sealed class DeckBatch(int size)
     const int UntouchedTopCards = 3;
 
     /// <summary>Drawn at the batch's first card, ascending.</summary>
-    readonly List<int> rndPositions = [];
+    readonly List<int> _rndPositions = [];
 
     /// <summary>How many cards of the batch are in the deck.</summary>
-    int numberCardsToPlaced;
+    int _numberCardsToPlaced;
 
-    public bool IsComplete => numberCardsToPlaced == size;
+    public bool IsComplete => _numberCardsToPlaced == size;
 
     /// <summary>The indexes ascend, so that no later card of the batch shifts an earlier one.</summary>
     public int NextIndex(int deckCount)
     {
-        while (rndPositions.Count < size)
+        while (_rndPositions.Count < size)
         {
             var index = Dice.Range(Math.Min(deckCount, UntouchedTopCards), deckCount + size);
-            if (!rndPositions.Contains(index)) rndPositions.Add(index);
+            if (!_rndPositions.Contains(index)) _rndPositions.Add(index);
         }
-        rndPositions.Sort();
+        _rndPositions.Sort();
         // Cards may have been drawn since the batch began.
-        return Math.Min(rndPositions[numberCardsToPlaced++], deckCount);
+        return Math.Min(_rndPositions[_numberCardsToPlaced++], deckCount);
     }
 }

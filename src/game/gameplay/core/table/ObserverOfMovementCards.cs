@@ -3,9 +3,9 @@ namespace Velmora.Gameplay.Core.Table;
 /// <summary>Counts the cards in motion, so that whatever follows a move happens on a table at rest.</summary>
 public sealed class ObserverOfMovementCards : Singleton<ObserverOfMovementCards>
 {
-    readonly List<Action> completions = [];
-    Routine? watch;
-    int numberOfMovingCards;
+    readonly List<Action> _completions = [];
+    Routine? _watch;
+    int _numberOfMovingCards;
 
     public ObserverOfMovementCards() => DontDestroyOnLoad = false;
 
@@ -14,17 +14,17 @@ public sealed class ObserverOfMovementCards : Singleton<ObserverOfMovementCards>
     public event Action? OnForcedInteractivityCheck;
 
     /// <summary>No card moves, and every move has reached its completion.</summary>
-    public bool IsSettled => numberOfMovingCards == 0 && completions.Count == 0;
+    public bool IsSettled => _numberOfMovingCards == 0 && _completions.Count == 0;
 
     public void SpecifyStatusOfCardMovement(bool isMoving)
     {
-        numberOfMovingCards = Math.Max(0, numberOfMovingCards + (isMoving ? 1 : -1));
-        if (numberOfMovingCards == 0) OnAllCardsEndMoving?.Invoke();
+        _numberOfMovingCards = Math.Max(0, _numberOfMovingCards + (isMoving ? 1 : -1));
+        if (_numberOfMovingCards == 0) OnAllCardsEndMoving?.Invoke();
     }
 
     public void ClearAllStatus()
     {
-        numberOfMovingCards = 0;
+        _numberOfMovingCards = 0;
         OnAllCardsEndMoving?.Invoke();
     }
 
@@ -34,18 +34,18 @@ public sealed class ObserverOfMovementCards : Singleton<ObserverOfMovementCards>
     /// <summary>Calls back in the first later frame in which no card moves.</summary>
     public void WhenAllStopped(Action completion)
     {
-        completions.Add(completion);
-        if (watch is not { IsDone: false }) watch = StartRoutine(CompleteMoves());
+        _completions.Add(completion);
+        if (_watch is not { IsDone: false }) _watch = StartRoutine(CompleteMoves());
     }
 
     IEnumerable<Wait> CompleteMoves()
     {
-        while (completions.Count > 0)
+        while (_completions.Count > 0)
         {
             yield return Wait.Frame;
-            if (numberOfMovingCards > 0) continue;
-            var due = completions.ToArray();
-            completions.Clear();
+            if (_numberOfMovingCards > 0) continue;
+            var due = _completions.ToArray();
+            _completions.Clear();
             foreach (var completion in due) Log.Guard(completion);
         }
     }

@@ -6,7 +6,7 @@ namespace Velmora.Gameplay.Core.Table;
 /// </summary>
 public sealed class TableEffects : Component
 {
-    int covering;
+    int _covering;
 
     /// <summary>How many effects are under way.</summary>
     public int Count { get; private set; }
@@ -26,9 +26,9 @@ public sealed class TableEffects : Component
 
     IEnumerable<Wait> Cover(IEnumerable<Wait> effect)
     {
-        covering++;
+        _covering++;
         ImageOverlap.CreateImageOverlap();
         yield return StartRoutine(effect);
-        if (--covering == 0) ImageOverlap.DeleteImageOverlap();
+        if (--_covering == 0) ImageOverlap.DeleteImageOverlap();
     }
 }

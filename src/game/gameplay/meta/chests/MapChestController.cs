@@ -10,8 +10,8 @@ namespace Velmora.Gameplay.Meta.Chests;
 /// <summary>Opens the chests of the map and of the chapters: draws their content, rerolls it and grants the picks.</summary>
 public sealed class MapChestController : Singleton<MapChestController>
 {
-    ChestConfig? currentChestConfig;
-    int rerollCounter;
+    ChestConfig? _currentChestConfig;
+    int _rerollCounter;
 
     public MapChestController() => DontDestroyOnLoad = false;
 
@@ -65,7 +65,7 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     public void OnMoreButtonClick() => AdsSystem.Instance.ShowRewarded(OnRewardShowed, null, AdPlacements.RerollRewards);
 
-    public void OnRewardShowed() => OnRerollContent?.Invoke(Draw(++rerollCounter));
+    public void OnRewardShowed() => OnRerollContent?.Invoke(Draw(++_rerollCounter));
 
     public void UnlockAllChests() => UnlockChestsByCertainLevel(int.MaxValue);
 
@@ -88,7 +88,7 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     void InitializeChestData(ChestConfig config, bool challenge)
     {
-        currentChestConfig = config;
+        _currentChestConfig = config;
         var content = CreateChestData();
         OnChestInitialize?.Invoke(new ChestPanelInitializationData(
             content, ChestReward, config.cheatRewards, Settings.rewardCardChooseAttempts, OnMoreButtonClick,
@@ -98,7 +98,7 @@ public sealed class MapChestController : Singleton<MapChestController>
     /// <summary>The first content of the chest, in random order.</summary>
     List<RewardConfiguration> CreateChestData()
     {
-        rerollCounter = 0;
+        _rerollCounter = 0;
         var content = Draw(step: 0);
         Dice.Shuffle(content);
         return content;
@@ -106,7 +106,7 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     List<RewardConfiguration> Draw(int step) =>
     [
-        .. currentChestConfig!.coinPartChestData.GetRewardsFromChest(step),
-        .. currentChestConfig.chestData.GetRewardsFromChest(step),
+        .. _currentChestConfig!.coinPartChestData.GetRewardsFromChest(step),
+        .. _currentChestConfig.chestData.GetRewardsFromChest(step),
     ];
 }

@@ -5,13 +5,13 @@ namespace Velmora.Gameplay.Meta.Coins;
 /// <summary>Counts what the moves of this level have paid. An undo takes back the count, but never the coins.</summary>
 public sealed class CoinsLevelController : Singleton<CoinsLevelController>, IUndoable
 {
-    readonly Stack<int> history = [];
+    readonly Stack<int> _history = [];
 
     public CoinsLevelController() => DontDestroyOnLoad = false;
 
     public int CoinsEarnedOnLevel { get; private set; }
 
-    public int StatesHistoryCount => history.Count;
+    public int StatesHistoryCount => _history.Count;
 
     public void RegisterCoinsEarnedOnLevel(int count)
     {
@@ -19,11 +19,11 @@ public sealed class CoinsLevelController : Singleton<CoinsLevelController>, IUnd
         CoinsEarnedOnLevel += Math.Max(0, count);
     }
 
-    public void SaveState() => history.Push(CoinsEarnedOnLevel);
+    public void SaveState() => _history.Push(CoinsEarnedOnLevel);
 
     public void Undo()
     {
-        if (history.TryPop(out var earlier)) CoinsEarnedOnLevel = earlier;
+        if (_history.TryPop(out var earlier)) CoinsEarnedOnLevel = earlier;
         else
         {
             DebugSystem.LogWarning(
@@ -32,5 +32,5 @@ public sealed class CoinsLevelController : Singleton<CoinsLevelController>, IUnd
         }
     }
 
-    public void ClearStatesHistory() => history.Clear();
+    public void ClearStatesHistory() => _history.Clear();
 }

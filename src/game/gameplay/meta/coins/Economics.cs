@@ -3,14 +3,14 @@ namespace Velmora.Gameplay.Meta.Coins;
 /// <summary>The player's coins.</summary>
 public sealed class Economics : AutoSingleton<Economics>
 {
-    readonly CoinsDataController data = new();
+    readonly CoinsDataController _data = new();
 
     /// <summary>After every change, with the new balance.</summary>
     public event Action<int>? OnCoinsCountChanged;
 
     public EconomicsSettings Settings => EconomicsSettings.Instance;
 
-    public int CoinsCount => data.Count;
+    public int CoinsCount => _data.Count;
 
     public override void Initialize() => DebugSystem.Log("[Economics] - Initialize");
 
@@ -31,7 +31,7 @@ public sealed class Economics : AutoSingleton<Economics>
     /// <summary>Does not check the balance: see <see cref="TryToSpendCoins"/>.</summary>
     public void SpendCoins(int count)
     {
-        data.Count -= count;
+        _data.Count -= count;
         Sound.SpendCoins.PlayUnscaled();
         DebugSystem.Log($"[Economics] - SpendCoins {count}");
         OnCoinsCountChanged?.Invoke(CoinsCount);
@@ -39,14 +39,14 @@ public sealed class Economics : AutoSingleton<Economics>
 
     public void AddCoins(int count)
     {
-        data.Count = int.CreateSaturating((long)CoinsCount + count);
+        _data.Count = int.CreateSaturating((long)CoinsCount + count);
         DebugSystem.Log($"[Economics] - AddCoins {count}");
         OnCoinsCountChanged?.Invoke(CoinsCount);
     }
 
     public void ResetResource()
     {
-        data.Reset();
+        _data.Reset();
         OnCoinsCountChanged?.Invoke(CoinsCount);
     }
 

@@ -15,13 +15,13 @@ public abstract class CollectionsDataController
 
     static readonly RunLocal<Tables?> Shared = new();
 
-    readonly Tables tables;
+    readonly Tables _tables;
 
     protected CollectionsDataController(CollectionsData data, CollectionsProgression progression)
     {
         (Data, CollectionsProgression) = (data, progression);
         var isFirst = Shared.Value == null;
-        tables = Shared.Value ??= new Tables();
+        _tables = Shared.Value ??= new Tables();
         if (!isFirst) return;
 
         SetConfigTables();
@@ -33,14 +33,14 @@ public abstract class CollectionsDataController
 
     protected CollectionsProgression CollectionsProgression { get; }
 
-    protected IReadOnlyDictionary<int, CollectionElement> DataCollections => tables.Collections;
+    protected IReadOnlyDictionary<int, CollectionElement> DataCollections => _tables.Collections;
 
     /// <summary>In saved order.</summary>
-    protected IReadOnlyDictionary<int, CollectionCardElement> DataCards => tables.Cards;
+    protected IReadOnlyDictionary<int, CollectionCardElement> DataCards => _tables.Cards;
 
-    protected IReadOnlyDictionary<int, CollectionsProgressionElement> ConfigsCollections => tables.CollectionConfigs;
+    protected IReadOnlyDictionary<int, CollectionsProgressionElement> ConfigsCollections => _tables.CollectionConfigs;
 
-    protected IReadOnlyDictionary<int, CollectionCardConfiguration> ConfigsCards => tables.CardConfigs;
+    protected IReadOnlyDictionary<int, CollectionCardConfiguration> ConfigsCards => _tables.CardConfigs;
 
     protected static bool IsReached(CollectionsProgressionElement row) => LevelsSystem.Instance.Data.ProgressLevel >= row.levelIndex;
 
@@ -72,15 +72,15 @@ public abstract class CollectionsDataController
     /// <summary>What the settings no longer hold stays in the file, and out of the tables.</summary>
     protected void SetDataTables()
     {
-        tables.Collections.Clear();
-        tables.Cards.Clear();
+        _tables.Collections.Clear();
+        _tables.Cards.Clear();
         foreach (var collection in Data.collectionElements)
         {
             if (!ConfigsCollections.TryGetValue(collection.id, out var row)) continue;
-            tables.Collections.TryAdd(collection.id, collection);
+            _tables.Collections.TryAdd(collection.id, collection);
             foreach (var card in collection.cards.Where(card => row.configuration.GetCollectionCardConfiguration(card.id) != null))
             {
-                tables.Cards.TryAdd(card.id, card);
+                _tables.Cards.TryAdd(card.id, card);
             }
         }
     }
@@ -89,8 +89,8 @@ public abstract class CollectionsDataController
     {
         foreach (var row in CollectionsProgression.progressionElements)
         {
-            tables.CollectionConfigs.Add(row.configuration.id, row);
-            foreach (var card in row.configuration.cards) tables.CardConfigs.Add(card.id, card);
+            _tables.CollectionConfigs.Add(row.configuration.id, row);
+            foreach (var card in row.configuration.cards) _tables.CardConfigs.Add(card.id, card);
         }
     }
 }

@@ -3,15 +3,15 @@ namespace Velmora.Gameplay.Meta.Collections;
 /// <summary>The wallets that always come: with a chest that shows one, and with the piggy bank.</summary>
 public sealed class CollectionsPersistentEventHandler(CollectionsSystem system)
 {
-    CollectionsWallet walletType;
+    CollectionsWallet _walletType;
 
     /// <summary>A chest is clicked. Its wallet follows its other rewards.</summary>
-    public void ChestOpen(CollectionsWallet kind) => walletType = kind;
+    public void ChestOpen(CollectionsWallet kind) => _walletType = kind;
 
     public void ChestClaim()
     {
-        var kind = walletType;
-        walletType = CollectionsWallet.None;
+        var kind = _walletType;
+        _walletType = CollectionsWallet.None;
         SendEvent(kind);
     }
 

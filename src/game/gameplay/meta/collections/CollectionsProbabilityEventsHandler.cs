@@ -7,9 +7,9 @@ public sealed class CollectionsProbabilityEventsHandler(CollectionsSystem system
 {
     const double StarsChestLockSeconds = 0.1;
 
-    bool rewardForGameStepIssued;
-    bool victoryPanelOpened;
-    double lockedUntil;
+    bool _rewardForGameStepIssued;
+    bool _victoryPanelOpened;
+    double _lockedUntil;
 
     /// <summary>No move wins a wallet then: it would cover the card that the tutorial waits for.</summary>
     public bool IsTutorialNow { get; set; }
@@ -18,30 +18,30 @@ public sealed class CollectionsProbabilityEventsHandler(CollectionsSystem system
 
     public void GameStep()
     {
-        if (rewardForGameStepIssued || IsTutorialNow || CardsController.Instance.CardsInLayoutCount <= 1) return;
-        rewardForGameStepIssued = CheckProbability(Settings.probabilityOfGettingAtLevelStep);
+        if (_rewardForGameStepIssued || IsTutorialNow || CardsController.Instance.CardsInLayoutCount <= 1) return;
+        _rewardForGameStepIssued = CheckProbability(Settings.probabilityOfGettingAtLevelStep);
     }
 
-    public void MarkVictoryPanelOpen() => victoryPanelOpened = true;
+    public void MarkVictoryPanelOpen() => _victoryPanelOpened = true;
 
     public void CheckingBeforeSwitchingToMap()
     {
         IsTutorialNow = false;
-        if (victoryPanelOpened) CheckProbability(Settings.probabilityOfGettingAtLevelVictory);
+        if (_victoryPanelOpened) CheckProbability(Settings.probabilityOfGettingAtLevelVictory);
         else system.EndWalletFlow();
     }
 
     /// <summary>Reports that follow one another closely are of the same opening, and roll once.</summary>
     public void StarsChestOpen(bool challenge)
     {
-        if (Clock.RealTime < lockedUntil) return;
+        if (Clock.RealTime < _lockedUntil) return;
         LockAction();
         CheckProbability(challenge ? Settings.probabilityOfGettingChallengeStarsChest : Settings.probabilityOfGettingStarsChest);
     }
 
-    public void ResetFields() => rewardForGameStepIssued = victoryPanelOpened = false;
+    public void ResetFields() => _rewardForGameStepIssued = _victoryPanelOpened = false;
 
-    void LockAction() => lockedUntil = Clock.RealTime + StarsChestLockSeconds;
+    void LockAction() => _lockedUntil = Clock.RealTime + StarsChestLockSeconds;
 
     bool CheckProbability(float targetProbability)
     {

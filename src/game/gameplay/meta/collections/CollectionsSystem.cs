@@ -7,8 +7,8 @@ public sealed partial class CollectionsSystem : Singleton<CollectionsSystem>
 {
     public const int NUMBER_OF_CARDS_ISSUED = 4;
 
-    readonly CollectionsWalletsSettings walletsSettings = ContentLibrary.Current.Settings<CollectionsWalletsSettings>();
-    readonly WheelOfStarsSettings wheelOfStarsSettings = ContentLibrary.Current.Settings<WheelOfStarsSettings>();
+    readonly CollectionsWalletsSettings _walletsSettings = ContentLibrary.Current.Settings<CollectionsWalletsSettings>();
+    readonly WheelOfStarsSettings _wheelOfStarsSettings = ContentLibrary.Current.Settings<WheelOfStarsSettings>();
     CollectionsDataGetter _dataGetter = null!;
     CollectionsDataSetter _dataSetter = null!;
 
@@ -27,9 +27,9 @@ public sealed partial class CollectionsSystem : Singleton<CollectionsSystem>
     {
         var data = CollectionsData.LoadOrCreate();
         _dataSetter = new CollectionsDataSetter(data, CollectionsProgression);
-        _dataGetter = new CollectionsDataGetter(data, CollectionsProgression, walletsSettings);
+        _dataGetter = new CollectionsDataGetter(data, CollectionsProgression, _walletsSettings);
         MinimalLevelIndex = CollectionsProgression.GetMinimalLevelIndex();
-        WheelOfStars = new WheelOfStarsController(wheelOfStarsSettings);
+        WheelOfStars = new WheelOfStarsController(_wheelOfStarsSettings);
         Subscribe();
     }
 

@@ -10,8 +10,8 @@ public sealed class DailyBonus : Singleton<DailyBonus>
 
     const float FadeSeconds = 0.25f;
 
-    readonly DailyBonusDataController data = new();
-    bool isOnOffer;
+    readonly DailyBonusDataController _data = new();
+    bool _isOnOffer;
 
     public DailyBonus() => DontDestroyOnLoad = false;
 
@@ -27,9 +27,9 @@ public sealed class DailyBonus : Singleton<DailyBonus>
 
     public bool IsOpenDailyBonusPanel { get; private set; }
 
-    public DateTime RewardTime { get => data.RewardTime; set => data.RewardTime = value; }
+    public DateTime RewardTime { get => _data.RewardTime; set => _data.RewardTime = value; }
 
-    public int ChallengeDailyBonus { get => data.ChallengeBonus; set => data.ChallengeBonus = value; }
+    public int ChallengeDailyBonus { get => _data.ChallengeBonus; set => _data.ChallengeBonus = value; }
 
     int Amount => REWARD + ChallengeDailyBonus;
 
@@ -46,7 +46,7 @@ public sealed class DailyBonus : Singleton<DailyBonus>
         if (!force && Clock.Now.Date == RewardTime.Date) return;
         this.NextFrame(() =>
         {
-            isOnOffer = true;
+            _isOnOffer = true;
             RewardText.Text = Amount.Grouped();
             ShowButtons(true);
             GlobalEvents.Raise(GlobalEventType.ZarvoOpenDailyBonusPanel);
@@ -79,8 +79,8 @@ public sealed class DailyBonus : Singleton<DailyBonus>
 
     void Pay(Vector3 from)
     {
-        if (!isOnOffer) return;
-        isOnOffer = false;
+        if (!_isOnOffer) return;
+        _isOnOffer = false;
         RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, Amount), from, RewardVisualisation.Animation);
         GlobalEvents.Raise(GlobalEventType.ZarvoCloseDailyBonusPanel);
     }

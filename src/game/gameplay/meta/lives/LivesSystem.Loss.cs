@@ -7,19 +7,19 @@ namespace Velmora.Gameplay.Meta.Lives;
 // never come back, so the life is taken as a deposit on leaving and is given back on return.
 public sealed partial class LivesSystem
 {
-    bool wasStep;
-    bool wasVictory;
-    bool holdsDeposit;
+    bool _wasStep;
+    bool _wasVictory;
+    bool _holdsDeposit;
 
-    bool LifeIsAtStake => wasStep && !wasVictory;
+    bool LifeIsAtStake => _wasStep && !_wasVictory;
 
     /// <param name="force">Also when the level did not cost one.</param>
     public void TakeLive(bool force)
     {
         if (force || LifeIsAtStake)
         {
-            if (!holdsDeposit) Lose();
-            holdsDeposit = false;
+            if (!_holdsDeposit) Lose();
+            _holdsDeposit = false;
             DebugSystem.Log($"[LivesSystem] - Number of lives - {Lives}.");
         }
         ResetFlags();
@@ -29,9 +29,9 @@ public sealed partial class LivesSystem
     public void PossibleQuit(bool isPause)
     {
         if (!isPause) ReturnDeposit();
-        else if (LifeIsAtStake && !holdsDeposit && Lives > 0)
+        else if (LifeIsAtStake && !_holdsDeposit && Lives > 0)
         {
-            holdsDeposit = true;
+            _holdsDeposit = true;
             Lose();
         }
     }
@@ -47,7 +47,7 @@ public sealed partial class LivesSystem
 
     void WatchLevels()
     {
-        this.Listen(GlobalEventType.GameStep, () => wasStep = true);
+        this.Listen(GlobalEventType.GameStep, () => _wasStep = true);
         this.Listen(GlobalEventType.ZarvoOnLevelVictory, Win);
         this.Listen(GlobalEventType.ZarvoOnStartLevel, ResetFlags);
         this.Listen(GlobalEventType.ZarvoOnOpenDefeatPanel, () => TakeLive(force: false));
@@ -57,22 +57,22 @@ public sealed partial class LivesSystem
 
     void Win()
     {
-        wasVictory = true;
+        _wasVictory = true;
         ReturnDeposit();
     }
 
-    void ResetFlags() => wasStep = wasVictory = false;
+    void ResetFlags() => _wasStep = _wasVictory = false;
 
     void Lose()
     {
-        if (Lives == MAX_LIVES) data.TimeOfDeath = Clock.Now;
+        if (Lives == MAX_LIVES) _data.TimeOfDeath = Clock.Now;
         TakeResource(LivesResourceType.Lives);
     }
 
     void ReturnDeposit()
     {
-        if (!holdsDeposit) return;
-        holdsDeposit = false;
+        if (!_holdsDeposit) return;
+        _holdsDeposit = false;
         AddResource(LivesResourceType.Lives, 1, needEvent: false);
         StopTimerWhenFull();
         Announce();

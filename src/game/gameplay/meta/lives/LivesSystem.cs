@@ -14,7 +14,7 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
     static readonly TimeSpan Recovery = TimeSpan.FromMinutes(RECOVERY_TIME);
     static readonly RewardConfiguration FullLives = new(RewardType.Lives, MAX_LIVES);
 
-    readonly LivesDataController data = new();
+    readonly LivesDataController _data = new();
 
     /// <summary>With the lives and the replenishers.</summary>
     public event Action<int, int>? OnLiveUpdate;
@@ -24,7 +24,7 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
     public int Replenishers => CountResource(LivesResourceType.LivesReplenisher);
 
     /// <inheritdoc cref="LivesData.timeOfDeath"/>
-    public DateTime TimerDeath => data.TimeOfDeath;
+    public DateTime TimerDeath => _data.TimeOfDeath;
 
     public bool TimerRuns => TimerDeath != DateTime.MaxValue;
 
@@ -38,13 +38,13 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
         DebugSystem.Log("[LivesSystem] - Initialize.");
     }
 
-    public int CountResource(LivesResourceType type) => data.GetResource(type);
+    public int CountResource(LivesResourceType type) => _data.GetResource(type);
 
     /// <summary>Leaves the timer alone: the next <see cref="UpdateLivesValues"/> brings it in line.</summary>
     public void AddResource(LivesResourceType type, int count, bool needEvent = true)
     {
-        if (type == LivesResourceType.Lives) data.SetResource(type, (int)Math.Clamp((long)Lives + count, 0, MAX_LIVES));
-        else data.ChangeResource(type, count);
+        if (type == LivesResourceType.Lives) _data.SetResource(type, (int)Math.Clamp((long)Lives + count, 0, MAX_LIVES));
+        else _data.ChangeResource(type, count);
         if (needEvent) Announce();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
 
     public void ResetValues()
     {
-        data.Reset();
+        _data.Reset();
         DebugSystem.Log("[LivesSystem] - Reset values.");
     }
 
@@ -99,19 +99,19 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
     void Refill(DateTime now)
     {
         // No timer, or a clock that was set back: either way the start lies ahead, and the wait must not exceed one period.
-        if (Lives < MAX_LIVES && TimerDeath > now) data.TimeOfDeath = now;
+        if (Lives < MAX_LIVES && TimerDeath > now) _data.TimeOfDeath = now;
 
         while (Lives < MAX_LIVES && now - TimerDeath > Recovery)
         {
             AddResource(LivesResourceType.Lives, 1, needEvent: false);
-            data.TimeOfDeath += Recovery;
+            _data.TimeOfDeath += Recovery;
         }
         StopTimerWhenFull();
     }
 
     void StopTimerWhenFull()
     {
-        if (Lives >= MAX_LIVES && TimerRuns) data.TimeOfDeath = DateTime.MaxValue;
+        if (Lives >= MAX_LIVES && TimerRuns) _data.TimeOfDeath = DateTime.MaxValue;
     }
 
     void Announce() => OnLiveUpdate?.Invoke(Lives, Replenishers);

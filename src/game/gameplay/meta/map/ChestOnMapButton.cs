@@ -9,7 +9,7 @@ public sealed class ChestOnMapButton : Component
     static readonly RunLocal<Action<ChallengeIndexStruct>?> ChallengeClicked = new();
     static readonly RunLocal<Action<CollectionsWallet>?> WalletClicked = new();
 
-    Routine attention = Routine.Finished;
+    Routine _attention = Routine.Finished;
 
     /// <summary>With the index of the map level behind the chest.</summary>
     public static event Action<int>? OnClick { add => Clicked.Value += value; remove => Clicked.Value -= value; }
@@ -78,7 +78,7 @@ public sealed class ChestOnMapButton : Component
             Button.Node.With(new InteractiveTutorialElement(InteractiveTutorialElement.MapChest), new InteractiveTutorialButton(Button));
         }
 
-        attention.Stop();
-        attention = StartRoutine(Picture.CallForAttention(Button, growth: 1.15f, shakeDegrees: 10));
+        _attention.Stop();
+        _attention = StartRoutine(Picture.CallForAttention(Button, growth: 1.15f, shakeDegrees: 10));
     }
 }

@@ -3,27 +3,27 @@ namespace Velmora.Gameplay.Meta.Map;
 /// <summary>Holds a chunk's picture in memory only while the chunk is near the middle of the screen.</summary>
 public sealed class ChunkBackground(Image image) : Component, IUpdatable
 {
-    AssetHandle<Sprite>? handle;
-    bool streaming;
+    AssetHandle<Sprite>? _handle;
+    bool _streaming;
 
     /// <summary>World units from the middle of the stage. A window that is wider than the stage adds its margin.</summary>
     public float MaxOffset { get; init; } = 200;
 
     public AssetReference? Reference { get; set; }
 
-    public bool IsLoading => handle is { IsDone: false };
+    public bool IsLoading => _handle is { IsDone: false };
 
-    public bool IsLoaded => handle is { IsDone: true };
+    public bool IsLoaded => _handle is { IsDone: true };
 
     public void StartStreaming()
     {
-        streaming = true;
+        _streaming = true;
         Stream();
     }
 
     void IUpdatable.Update()
     {
-        if (streaming) Stream();
+        if (_streaming) Stream();
     }
 
     protected override void OnDestroy() => Release();
@@ -32,16 +32,16 @@ public sealed class ChunkBackground(Image image) : Component, IUpdatable
     {
         var margin = (Stage.WindowUnits.X - Stage.Width) / 2 / Stage.UnitsPerWorldUnit;
         if (Math.Abs(Node.Position.X) > MaxOffset + margin) Release();
-        else handle ??= Reference?.LoadSprite().Then(Show);
+        else _handle ??= Reference?.LoadSprite().Then(Show);
     }
 
     void Show(Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite != null);
 
     void Release()
     {
-        if (handle == null) return;
+        if (_handle == null) return;
         Show(null);
-        handle.Release();
-        handle = null;
+        _handle.Release();
+        _handle = null;
     }
 }

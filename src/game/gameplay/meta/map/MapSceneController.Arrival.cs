@@ -17,8 +17,8 @@ public sealed partial class MapSceneController
         // The curtain is still lifting, and would hide the start of the marker's jump.
         yield return Wait.While(() => ViewStack.IsAnyChanging);
 
-        var hadTutorial = isTutorialNow;
-        yield return Wait.While(() => isTutorialNow);
+        var hadTutorial = _isTutorialNow;
+        yield return Wait.While(() => _isTutorialNow);
         if (hadTutorial) RatingController.Instance.NeedSkipListener();
         else
         {
@@ -73,7 +73,7 @@ public sealed partial class MapSceneController
 
         // The first wallet starts the tutorial of the album, which no briefing must cover.
         yield return Wait.Frame;
-        yield return Wait.While(() => isTutorialNow);
+        yield return Wait.While(() => _isTutorialNow);
         MoveMarker();
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class MapSceneController
 {
     const float FADE_ANIMATION_DURATION = 0.2f;
 
-    readonly List<AssetHandle<Node>> chunkHandles = [];
+    readonly List<AssetHandle<Node>> _chunkHandles = [];
 
     public bool IsGenerating { get; private set; }
 
@@ -13,18 +13,18 @@ public sealed partial class MapSceneController
     {
         yield return Wait.While(() => IsGenerating);
         IsGenerating = true;
-        var replacesRegion = chunkHandles.Count > 0;
+        var replacesRegion = _chunkHandles.Count > 0;
         if (replacesRegion) yield return StartRoutine(ClearMap());
 
         var walk = new RegionWalk(Configuration, RegionIndex);
         foreach (var reference in walk.Region.mapChunkReferences) CreateChunk(reference);
-        yield return Wait.Until(() => chunkHandles.TrueForAll(handle => handle.IsDone));
+        yield return Wait.Until(() => _chunkHandles.TrueForAll(handle => handle.IsDone));
 
-        var chunks = chunkHandles.ConvertAll(handle => handle.Result!.Get<MapChunk>());
+        var chunks = _chunkHandles.ConvertAll(handle => handle.Result!.Get<MapChunk>());
         foreach (var chunk in chunks) chunk.Node.BringToFront();
         yield return StartRoutine(CreateContent(chunks, walk));
 
-        if (activeButtons.Count > 0) CenteringMap.CenterOnItem(activeButtons.Values.Last().Node);
+        if (_activeButtons.Count > 0) CenteringMap.CenterOnItem(_activeButtons.Values.Last().Node);
         else ScrollRect.Offset = 0;
         // Only now, so that no picture is loaded for a stretch of the strip that the player will not be looking at.
         foreach (var chunk in chunks) chunk.Background.StartStreaming();
@@ -57,7 +57,7 @@ public sealed partial class MapSceneController
     }
 
     /// <summary>Chunks load side by side; they are put in order once all are in.</summary>
-    void CreateChunk(AssetReference reference) => chunkHandles.Add(reference.Instantiate(PlaceForMap));
+    void CreateChunk(AssetReference reference) => _chunkHandles.Add(reference.Instantiate(PlaceForMap));
 
     IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
     {
@@ -70,9 +70,9 @@ public sealed partial class MapSceneController
 
     void ReleaseChunks()
     {
-        foreach (var handle in chunkHandles) handle.Release();
-        chunkHandles.Clear();
-        activeButtons.Clear();
+        foreach (var handle in _chunkHandles) handle.Release();
+        _chunkHandles.Clear();
+        _activeButtons.Clear();
         (ClosedChest, LevelAfterChest) = (null, null);
     }
 }

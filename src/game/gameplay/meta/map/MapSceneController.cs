@@ -6,9 +6,9 @@ namespace Velmora.Gameplay.Meta.Map;
 /// <summary>Shows one region of the map, routes the clicks on it, and leads the player through what awaits them on arrival.</summary>
 public sealed partial class MapSceneController : Singleton<MapSceneController>
 {
-    readonly OrderedDictionary<int, MapLevelButton> activeButtons = [];
-    bool isTutorialNow;
-    int openPanels;
+    readonly OrderedDictionary<int, MapLevelButton> _activeButtons = [];
+    bool _isTutorialNow;
+    int _openPanels;
 
     public MapSceneController() => DontDestroyOnLoad = false;
 
@@ -29,7 +29,7 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     public required ScrollView ScrollRect { get; init; }
 
     /// <summary>The unlocked levels of the region by their indexes, in ascending order.</summary>
-    public IReadOnlyDictionary<int, MapLevelButton> DictionaryOfActiveButtons => activeButtons;
+    public IReadOnlyDictionary<int, MapLevelButton> DictionaryOfActiveButtons => _activeButtons;
 
     /// <summary>The closed chest in front of the player's progress level, and the button that it keeps locked.</summary>
     public ChestOnMapButton? ClosedChest { get; set; }
@@ -50,7 +50,7 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
     static int ProgressLevel => LevelsSystem.Instance.Data.ProgressLevel;
 
     /// <summary>Panels are counted, because they lie over one another.</summary>
-    bool IsOpenPanels => openPanels > 0;
+    bool IsOpenPanels => _openPanels > 0;
 
     public override void Initialize()
     {
@@ -59,14 +59,14 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
         GlobalEvents.Raise(GlobalEventType.MapSceneOpened);
 
         this.Listen(GlobalEventType.NeedOpenPanelLevel, OpenNextLevelPanel);
-        this.Listen(GlobalEventType.InteractiveTutorialStart, () => isTutorialNow = true);
-        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => isTutorialNow = false);
+        this.Listen(GlobalEventType.InteractiveTutorialStart, () => _isTutorialNow = true);
+        this.Listen(GlobalEventType.InteractiveTutorialFinish, () => _isTutorialNow = false);
         MapChestController.Instance.OnChestRewarded += ReloadAfterChestOpen;
         OnRegionChanged += () => StartRoutine(GenerateMap());
         StartRoutine(Arrive());
     }
 
-    public void AddButton(int index, MapLevelButton button) => activeButtons[index] = button;
+    public void AddButton(int index, MapLevelButton button) => _activeButtons[index] = button;
 
     public void OnLevelButtonClicked(int index) => LevelsSystem.Instance.SetCurrentLevel(index);
 
@@ -74,9 +74,9 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
 
     public void OpenNextLevelPanel()
     {
-        if (IsOpenPanels || activeButtons.Count == 0) return;
+        if (IsOpenPanels || _activeButtons.Count == 0) return;
         GlobalEvents.Raise(GlobalEventType.ZarvoOnOpenStartLevelPanel);
-        OnLevelButtonClicked(activeButtons.Keys.Last());
+        OnLevelButtonClicked(_activeButtons.Keys.Last());
     }
 
     public void OnOpenSthPanel() => CountPanels(+1);
@@ -96,7 +96,7 @@ public sealed partial class MapSceneController : Singleton<MapSceneController>
 
     void CountPanels(int change)
     {
-        openPanels += change;
+        _openPanels += change;
         OnPanelsChanged?.Invoke(IsOpenPanels);
     }
 }

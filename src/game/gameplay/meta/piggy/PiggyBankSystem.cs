@@ -10,7 +10,7 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
 
     static readonly DateTime Never = DateTime.MinValue;
 
-    readonly PiggyBankDataController data = new();
+    readonly PiggyBankDataController _data = new();
 
     public event Action? onDepositCleared;
 
@@ -22,15 +22,15 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
 
     public PiggyBankSettings Settings => PiggyBankSettings.Instance;
 
-    public int Deposit { get => data.Deposit; set => data.Deposit = value; }
+    public int Deposit { get => _data.Deposit; set => _data.Deposit = value; }
 
-    public int LastLevelIndex { get => data.LastLevelIndex; set => data.LastLevelIndex = value; }
+    public int LastLevelIndex { get => _data.LastLevelIndex; set => _data.LastLevelIndex = value; }
 
-    public bool HowToPlayHasBeenShown { get => data.HowToPlayShowed; set => data.HowToPlayShowed = value; }
+    public bool HowToPlayHasBeenShown { get => _data.HowToPlayShowed; set => _data.HowToPlayShowed = value; }
 
-    public DateTime StartDate { get => data.StartDate; set => data.StartDate = value; }
+    public DateTime StartDate { get => _data.StartDate; set => _data.StartDate = value; }
 
-    public DateTime OpenDate { get => data.OpenDate; set => data.OpenDate = value; }
+    public DateTime OpenDate { get => _data.OpenDate; set => _data.OpenDate = value; }
 
     public DateTime EndDate => StartDate == Never ? Never : StartDate.AddDays(Settings.duration);
 
@@ -68,7 +68,7 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
 
     public void ResetProgress(bool withRestartScene)
     {
-        data.Reset();
+        _data.Reset();
         if (withRestartScene) ReloadScene();
     }
 

@@ -5,7 +5,7 @@ namespace Velmora.UI.Controllers.Album;
 /// <summary>Shows the map's album button once the player has cards, and then calls for the album's tutorial.</summary>
 public sealed class CollectionButtonUIController(Node collectionButton) : Component
 {
-    readonly CollectionsSystem collections = CollectionsSystem.Instance;
+    readonly CollectionsSystem _collections = CollectionsSystem.Instance;
     bool _initialized;
     bool _subscribedMapSceneLoaded;
     bool _subscribedClaimWallet;
@@ -41,14 +41,14 @@ public sealed class CollectionButtonUIController(Node collectionButton) : Compon
     {
         if (!_subscribedClaimWallet) return;
         _subscribedClaimWallet = false;
-        collections.OnWalletClaim -= Claim;
+        _collections.OnWalletClaim -= Claim;
     }
 
     protected override void OnCreate()
     {
-        collections.OnWalletClaim += Claim;
+        _collections.OnWalletClaim += Claim;
         _subscribedClaimWallet = true;
-        if (!collections.CollectionsAvailability || !collections.CheckContainsCardsInCollections()) return;
+        if (!_collections.CollectionsAvailability || !_collections.CheckContainsCardsInCollections()) return;
         GlobalEventsSystem.Instance.Subscribe(GlobalEventType.MapSceneLoaded, InvokeEvent);
         _subscribedMapSceneLoaded = true;
         Activate();

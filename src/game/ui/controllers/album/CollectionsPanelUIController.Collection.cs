@@ -57,7 +57,7 @@ public sealed partial class CollectionsPanelUIController
     void InitializeCard(int id, CollectionCardUIElement slot)
     {
         var count = Collections.GetCardQuantity(id);
-        images.Load(count > 0 ? Collections.GetCardSprite(id) : Settings.closeCardImage, sprite =>
+        _images.Load(count > 0 ? Collections.GetCardSprite(id) : Settings.closeCardImage, sprite =>
         {
             var card = CollectionCardUIElementData.Of(id, sprite);
             slot.InitializeAlbum(card with { Count = count, New = Collections.CheckCardAsNew(id), OnClick = count > 0 ? Enlarge : null });

@@ -9,10 +9,10 @@ public sealed partial class CollectionsPanelUIController : Component
     public const int COUNT_COLLECTION_AT_PAGE = 6;
     const float DurationFadeAnimation = 0.2f;
 
-    readonly PageImages images = new();
+    readonly PageImages _images = new();
     int _currentFirstCollection;
     float _durationFadeAnimation = DurationFadeAnimation;
-    Routine turning = Routine.Finished;
+    Routine _turning = Routine.Finished;
 
     public required Label Header { get; init; }
     public required CanvasGroup AlbumCanvasGroup { get; init; }
@@ -22,7 +22,7 @@ public sealed partial class CollectionsPanelUIController : Component
     public required Button NextCollectionButton { get; init; }
 
     /// <summary>A page is giving way to another.</summary>
-    public bool IsBusy => !turning.IsDone;
+    public bool IsBusy => !_turning.IsDone;
 
     static CollectionsSystem Collections => CollectionsSystem.Instance;
 
@@ -42,11 +42,11 @@ public sealed partial class CollectionsPanelUIController : Component
     public void Unload()
     {
         StopRoutines();
-        images.Release();
+        _images.Release();
         if (CardCanvasGroup.Node.Active) Run.Current.Input.BackButton.Enabled = true;
     }
 
-    protected override void OnDestroy() => images.Release();
+    protected override void OnDestroy() => _images.Release();
 
     static void Offer(Button button, bool isShown, Action action)
     {
@@ -64,7 +64,7 @@ public sealed partial class CollectionsPanelUIController : Component
         foreach (var (index, tile) in CollectionsElements.Index())
         {
             if (Settings.progressionElements.ElementAtOrDefault(firstCollection + index) is { } row) InitializeGroupCard(row, tile);
-            else images.Load(Settings.closeCollectionImage, tile.InitializeEmpty);
+            else _images.Load(Settings.closeCollectionImage, tile.InitializeEmpty);
         }
     });
 
@@ -85,7 +85,7 @@ public sealed partial class CollectionsPanelUIController : Component
         var collection = row.configuration;
         var status = Collections.GetCollectionStatus(collection.id);
         var isOpen = status != CollectionElementStatus.Closed;
-        images.Load(isOpen ? collection.collectionImage : Settings.closeCollectionImage, sprite => tile.Initialize(new(
+        _images.Load(isOpen ? collection.collectionImage : Settings.closeCollectionImage, sprite => tile.Initialize(new(
             sprite, collection.name, isOpen,
             Count: Collections.GetCountNonZeroCardsInCollection(collection.id),
             Total: collection.cards.Count,
@@ -99,15 +99,15 @@ public sealed partial class CollectionsPanelUIController : Component
     void TurnTo(CanvasGroup page, GlobalEventType shown, Action fill)
     {
         StopRoutines();
-        turning = StartRoutine(Turn());
+        _turning = StartRoutine(Turn());
 
         IEnumerable<Wait> Turn()
         {
             yield return (CollectionCanvasGroup.Node.Active ? CollectionCanvasGroup : AlbumCanvasGroup).FadeOut(_durationFadeAnimation);
             _durationFadeAnimation = DurationFadeAnimation;
-            images.Release();
+            _images.Release();
             fill();
-            yield return images.Loaded;
+            yield return _images.Loaded;
             yield return page.FadeIn(_durationFadeAnimation);
             GlobalEvents.Raise(shown);
         }

@@ -8,10 +8,10 @@ public sealed class CollectionsWalletUIController : Component
 {
     public const string WalletAnimationName = "box_open";
 
-    readonly CollectionsSystem collections = CollectionsSystem.Instance;
-    readonly Queue<(CollectionsWallet Kind, List<int> Ids)> unclaimed = [];
+    readonly CollectionsSystem _collections = CollectionsSystem.Instance;
+    readonly Queue<(CollectionsWallet Kind, List<int> Ids)> _unclaimed = [];
     readonly PageImages _handlesCards = new();
-    bool isViewTaken;
+    bool _isViewTaken;
 
     public required IReadOnlyList<CollectionCardUIElement> Cards { get; init; }
     public required Button ClaimButton { get; init; }
@@ -32,41 +32,41 @@ public sealed class CollectionsWalletUIController : Component
     public void Unload()
     {
         _handlesCards.Release();
-        isViewTaken = false;
+        _isViewTaken = false;
         ShowNext();
     }
 
     protected override void OnCreate()
     {
-        collections.OnWalletIsAvailableForIssue += IssuingWallet;
+        _collections.OnWalletIsAvailableForIssue += IssuingWallet;
         ClaimButton.Clicked += Claim;
     }
 
     protected override void OnDestroy()
     {
-        collections.OnWalletIsAvailableForIssue -= IssuingWallet;
-        collections.IsWalletWaiting = false;
+        _collections.OnWalletIsAvailableForIssue -= IssuingWallet;
+        _collections.IsWalletWaiting = false;
         _handlesCards.Release();
         // The chest or the purchase behind a wallet is spent by now, so quitting must not lose its cards.
-        foreach (var wallet in unclaimed) collections.AddNewCards(wallet.Ids);
+        foreach (var wallet in _unclaimed) _collections.AddNewCards(wallet.Ids);
     }
 
     void IssuingWallet(CollectionsWallet kind)
     {
-        if (!collections.HasOpenCollections || collections.GetRandomCardsIdsInOpenCollections(kind) is not { } ids)
+        if (!_collections.HasOpenCollections || _collections.GetRandomCardsIdsInOpenCollections(kind) is not { } ids)
         {
-            collections.EndWalletFlow();
+            _collections.EndWalletFlow();
             return;
         }
-        unclaimed.Enqueue((kind, ids));
-        collections.IsWalletWaiting = true;
+        _unclaimed.Enqueue((kind, ids));
+        _collections.IsWalletWaiting = true;
         ShowNext();
     }
 
     void ShowNext()
     {
-        if (isViewTaken || !unclaimed.TryPeek(out var wallet)) return;
-        isViewTaken = true;
+        if (_isViewTaken || !_unclaimed.TryPeek(out var wallet)) return;
+        _isViewTaken = true;
         foreach (var (id, slot) in wallet.Ids.Zip(Cards)) InitializeCard(id, slot);
         Present(WalletSkeletons[0], wallet.Kind == CollectionsWallet.Simple);
         Present(WalletSkeletons[1], wallet.Kind != CollectionsWallet.Simple);
@@ -79,15 +79,15 @@ public sealed class CollectionsWalletUIController : Component
         }
     }
 
-    void InitializeCard(int id, CollectionCardUIElement slot) => _handlesCards.Load(collections.GetCardSprite(id), sprite =>
-        slot.InitializeWalletOrViewing(CollectionCardUIElementData.Of(id, sprite) with { New = collections.GetCardQuantity(id) == 0 }));
+    void InitializeCard(int id, CollectionCardUIElement slot) => _handlesCards.Load(_collections.GetCardSprite(id), sprite =>
+        slot.InitializeWalletOrViewing(CollectionCardUIElementData.Of(id, sprite) with { New = _collections.GetCardQuantity(id) == 0 }));
 
     void Claim()
     {
-        if (!unclaimed.TryDequeue(out var wallet)) return;
+        if (!_unclaimed.TryDequeue(out var wallet)) return;
         foreach (var effect in Vfx) effect.Stop();
-        collections.AddNewCards(wallet.Ids);
-        collections.IsWalletWaiting = unclaimed.Count > 0;
-        collections.EndWalletFlow();
+        _collections.AddNewCards(wallet.Ids);
+        _collections.IsWalletWaiting = _unclaimed.Count > 0;
+        _collections.EndWalletFlow();
     }
 }

@@ -14,7 +14,7 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     readonly OrderedDictionary<int, int> _selectedCards = [];
 
     readonly PageImages _handles = new();
-    Routine turning = Routine.Finished;
+    Routine _turning = Routine.Finished;
     int _currentPage;
 
     public required Node ActiveLayout { get; init; }
@@ -30,7 +30,7 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
     public required Progressor StarsProgressor { get; init; }
     public required Button ExchangeButton { get; init; }
 
-    public bool IsBusy => !turning.IsDone;
+    public bool IsBusy => !_turning.IsDone;
 
     static CollectionsSystem Collections => CollectionsSystem.Instance;
 
@@ -61,7 +61,7 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
 
     public void Unload()
     {
-        turning.Stop();
+        _turning.Stop();
         _handles.Release();
     }
 
@@ -98,8 +98,8 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
 
     void OpenAnotherPage(int page)
     {
-        turning.Stop();
-        turning = StartRoutine(InitializeCards(page));
+        _turning.Stop();
+        _turning = StartRoutine(InitializeCards(page));
     }
 
     IEnumerable<Wait> InitializeCards(int page)

@@ -13,7 +13,7 @@ public sealed class WheelOfStarsUIController : Component
     const float DURATION_ROTATION_ARROW = 5;
     const float FullTurnsDegrees = 8 * 360;
 
-    Routine change = Routine.Finished;
+    Routine _change = Routine.Finished;
     Routine _timerCoroutine = Routine.Finished;
 
     public required Node Arrow { get; init; }
@@ -37,7 +37,7 @@ public sealed class WheelOfStarsUIController : Component
     public required Button CollectButton { get; init; }
 
     /// <summary>The arrow is turning, or one layout is giving way to another.</summary>
-    public bool IsBusy => !change.IsDone;
+    public bool IsBusy => !_change.IsDone;
 
     static WheelOfStarsController Wheel => CollectionsSystem.Instance.WheelOfStars;
 
@@ -47,11 +47,11 @@ public sealed class WheelOfStarsUIController : Component
     {
         Unload();
         InitializeArrow();
-        change = StartRoutine(InitializeCoroutine(instantly: true));
+        _change = StartRoutine(InitializeCoroutine(instantly: true));
     }
 
     /// <summary>The layouts go, and the one that the saved status calls for comes.</summary>
-    public void Reinitialize() => change = StartRoutine(InitializeCoroutine(instantly: false));
+    public void Reinitialize() => _change = StartRoutine(InitializeCoroutine(instantly: false));
 
     public void Unload()
     {
@@ -136,7 +136,7 @@ public sealed class WheelOfStarsUIController : Component
         var sector = Dice.Range(0, WheelOfStarsSettings.Sectors);
         Wheel.SetLastReward(Wheel.GetRewardConfiguration(sector));
         Wheel.SetNextStatus();
-        change = StartRoutine(ArrowRotation(sector * SectorDegrees));
+        _change = StartRoutine(ArrowRotation(sector * SectorDegrees));
     }
 
     IEnumerable<Wait> ArrowRotation(float degrees)

@@ -20,12 +20,12 @@ public sealed record BriefingParts(
 /// <summary>The panel before a map level: its number, the stars earned there, and the pre-boosters to take along.</summary>
 public class BriefingPanel(BriefingParts parts) : Component
 {
-    readonly string defaultTitleText = parts.TitleText.Text;
-    readonly Dictionary<BoosterType, PreBoosterToggleElement> preBoostersTogglesElements =
+    readonly string _defaultTitleText = parts.TitleText.Text;
+    readonly Dictionary<BoosterType, PreBoosterToggleElement> _preBoostersTogglesElements =
         parts.PreBoostersToggles.ToDictionary(toggle => toggle.BoosterType, toggle => toggle.PreBoostersTogglesElement);
 
     /// <summary>The toggles of the level's pre-boosters, in the level's order.</summary>
-    List<PreBoostersToggles> usedPreBoosters = [];
+    List<PreBoostersToggles> _usedPreBoosters = [];
 
     public virtual void Initialize()
     {
@@ -44,7 +44,7 @@ public class BriefingPanel(BriefingParts parts) : Component
     /// <summary>The start is decided: nothing on the panel can be clicked again, so nothing is charged or given twice.</summary>
     public void Commit() => parts.Group.Interactable = false;
 
-    public void SetTitleText(string indexString) => parts.TitleText.Text = defaultTitleText.Replace("{X}", indexString);
+    public void SetTitleText(string indexString) => parts.TitleText.Text = _defaultTitleText.Replace("{X}", indexString);
 
     /// <summary>The level's pre-boosters, in its order, and what their toggles can do with each.</summary>
     /// <param name="index">The level's number, as analytics writes it.</param>
@@ -68,7 +68,7 @@ public class BriefingPanel(BriefingParts parts) : Component
     protected void InitializePreBoosters(IReadOnlyDictionary<BoosterType, PreBoosterOffer> offers, List<BoosterType> preBoosters)
     {
         PreparationPreBoosters(preBoosters);
-        foreach (var (type, toggle) in usedPreBoosters)
+        foreach (var (type, toggle) in _usedPreBoosters)
         {
             if (PreBoosterKind.Of(type).IsUnlocked) toggle.Initialize(offers[type]);
             else toggle.InitializeInactive();
@@ -104,17 +104,17 @@ public class BriefingPanel(BriefingParts parts) : Component
     /// <summary>Puts the level's toggles in the level's order, and hides the others.</summary>
     void PreparationPreBoosters(List<BoosterType> preBoosters)
     {
-        usedPreBoosters = [];
+        _usedPreBoosters = [];
         foreach (var type in preBoosters)
         {
-            if (!preBoostersTogglesElements.TryGetValue(type, out var toggle))
+            if (!_preBoostersTogglesElements.TryGetValue(type, out var toggle))
             {
                 ErrorPreBooster(type);
                 continue;
             }
 
             toggle.Node.BringToFront();
-            usedPreBoosters.Add(new PreBoostersToggles(type, toggle));
+            _usedPreBoosters.Add(new PreBoostersToggles(type, toggle));
         }
 
         foreach (var (type, toggle) in parts.PreBoostersToggles) toggle.Node.Active = preBoosters.Contains(type);

@@ -14,10 +14,10 @@ public sealed partial class ChallengeChapterPanelController
     const float FadeOutSeconds = 0.2f;
     const float NextLevelDelay = 0.75f;
 
-    readonly List<MapLevelButton> levelButtons = [];
-    readonly List<ChestOnMapButton> chests = [];
-    AssetHandle<Node>? handle;
-    Routine building = Routine.Finished;
+    readonly List<MapLevelButton> _levelButtons = [];
+    readonly List<ChestOnMapButton> _chests = [];
+    AssetHandle<Node>? _handle;
+    Routine _building = Routine.Finished;
 
     /// <summary>The button of the chapter's newest unlocked level, whose briefing opens on the way back from a paid level.</summary>
     MapLevelButton? _levelForLoading;
@@ -36,7 +36,7 @@ public sealed partial class ChallengeChapterPanelController
 
     public void ClearChapterMap()
     {
-        building.Stop();
+        _building.Stop();
         CanvasGroup.KillTweens();
         CanvasGroup.FadeTo(0, FadeOutSeconds).OnComplete(ReleaseContent);
     }
@@ -47,15 +47,15 @@ public sealed partial class ChallengeChapterPanelController
     /// <summary>Also ahead of every build, so that a fade that is still running cannot take the new content with it.</summary>
     void ReleaseContent()
     {
-        building.Stop();
+        _building.Stop();
         CanvasGroup.KillTweens();
         CanvasGroup.Alpha = 0;
-        levelButtons.ForEach(LevelButtonsPool.ReturnToPool);
-        chests.ForEach(ChestsPool.ReturnToPool);
-        levelButtons.Clear();
-        chests.Clear();
-        handle?.Release();
-        handle = null;
+        _levelButtons.ForEach(LevelButtonsPool.ReturnToPool);
+        _chests.ForEach(ChestsPool.ReturnToPool);
+        _levelButtons.Clear();
+        _chests.Clear();
+        _handle?.Release();
+        _handle = null;
         _levelForLoading = null;
     }
 
@@ -63,11 +63,11 @@ public sealed partial class ChallengeChapterPanelController
     {
         var region = LevelProgression.Instance.challengeRegionConfigurations[index.challengeIndex];
         var chapter = region.chapters[index.chapterIndex];
-        yield return handle = chapter.chapterReference!.Instantiate(ElementsParentTransform);
+        yield return _handle = chapter.chapterReference!.Instantiate(ElementsParentTransform);
         // The pools take a copy that is not active for a free one, so nothing is placed under a hidden view.
         yield return Wait.Until(() => UiView.IsOpen);
 
-        var picture = handle.Result!;
+        var picture = _handle.Result!;
         var reached = ChallengesDataController.Instance.Progress.GetLastLevelInChapter(index.challengeIndex, index.chapterIndex);
         PlacePath(picture, chapter, region.levelsIndexes[index.chapterIndex].firstLevelIndex, reached);
 
@@ -98,11 +98,11 @@ public sealed partial class ChallengeChapterPanelController
             {
                 var wallet = chapter.GetMapChestConfig(level).chestContainsCollectionWallet
                     ? CollectionsWallet.Simple : CollectionsWallet.None;
-                Place(ChestsPool, chests, chapter.points[point++]).Initialize(index, level == reached, !isClosed, wallet);
+                Place(ChestsPool, _chests, chapter.points[point++]).Initialize(index, level == reached, !isClosed, wallet);
             }
 
             var isNewest = level == reached && !isClosed;
-            var button = Place(LevelButtonsPool, levelButtons, chapter.points[point++]);
+            var button = Place(LevelButtonsPool, _levelButtons, chapter.points[point++]);
             button.Initialize(index, firstNumber + level, level < reached || isNewest, isNewest);
             if (isNewest) _levelForLoading = button;
         }

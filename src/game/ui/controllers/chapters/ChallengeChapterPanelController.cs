@@ -20,8 +20,8 @@ public sealed partial class ChallengeChapterPanelController : Component
     const ViewPreset moveFromLeftName = ViewPreset.SlideLeft, moveToLeftName = ViewPreset.SlideLeft;
     const ViewPreset moveFromRightName = ViewPreset.SlideRight, moveToRightName = ViewPreset.SlideRight;
 
-    bool haveData;
-    bool manualInitialize;
+    bool _haveData;
+    bool _manualInitialize;
     bool _collectionWalletSubsribe;
 
     public event Action? OnChapterIndexSet;
@@ -45,21 +45,21 @@ public sealed partial class ChallengeChapterPanelController : Component
     /// <summary>When the view shows: the chapter of the last signpost, unless one was asked for just before.</summary>
     public void Initialize()
     {
-        if (!manualInitialize) Load(MapSceneController.Instance.CurrentChallengeChapterIndex);
-        manualInitialize = false;
+        if (!_manualInitialize) Load(MapSceneController.Instance.CurrentChallengeChapterIndex);
+        _manualInitialize = false;
     }
 
     /// <summary>Ahead of the view's showing.</summary>
     public void Initialize(ChallengeChapterIndex initializationData)
     {
         UnsubscribeFromCollectionWalletPanel();
-        manualInitialize = !UiView.IsOpen;
+        _manualInitialize = !UiView.IsOpen;
         Load(initializationData);
     }
 
     public void Reload()
     {
-        if (haveData) Initialize(ChapterIndex);
+        if (_haveData) Initialize(ChapterIndex);
     }
 
     /// <summary>Reloads the chapter once the wallet of its final chest has been claimed.</summary>
@@ -104,7 +104,7 @@ public sealed partial class ChallengeChapterPanelController : Component
     {
         MapLevelButton.OnClickChallenge -= OnLevelButtonClicked;
         UnsubscribeFromCollectionWalletPanel();
-        handle?.Release();
+        _handle?.Release();
     }
 
     static void ReloadAfterWallet() => GlobalEvents.Raise(GlobalEventType.ZarvoReloadChallengeChapterPanel);
@@ -119,9 +119,9 @@ public sealed partial class ChallengeChapterPanelController : Component
     void Load(ChallengeChapterIndex index)
     {
         ChapterIndex = index;
-        haveData = true;
+        _haveData = true;
         SetTitle();
         ReleaseContent();
-        building = StartRoutine(CreateContent(index));
+        _building = StartRoutine(CreateContent(index));
     }
 }

@@ -5,9 +5,9 @@ namespace Velmora.UI.Controllers.Chapters;
 /// <summary>The arrows that slide to the neighbouring chapters.</summary>
 public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelController panel, Button left, Button right) : Component
 {
-    readonly ChallengeChapterSwitchButton buttonLeft = new(left);
-    readonly ChallengeChapterSwitchButton buttonRight = new(right);
-    Routine switching = Routine.Finished;
+    readonly ChallengeChapterSwitchButton _buttonLeft = new(left);
+    readonly ChallengeChapterSwitchButton _buttonRight = new(right);
+    Routine _switching = Routine.Finished;
 
     public void OnClickButtonLeft() => BeginSwitch(PresetType.FromLeft, -1);
 
@@ -16,23 +16,23 @@ public sealed class ChallengeChapterSwitchController(ChallengeChapterPanelContro
     protected override void OnCreate()
     {
         panel.OnChapterIndexSet += OnChapterIndexSet;
-        buttonLeft.Initialize(OnClickButtonLeft);
-        buttonRight.Initialize(OnClickButtonRight);
+        _buttonLeft.Initialize(OnClickButtonLeft);
+        _buttonRight.Initialize(OnClickButtonRight);
     }
 
     void OnChapterIndexSet()
     {
         var (challenge, chapter) = panel.ChapterIndex;
         var region = LevelProgression.Instance.challengeRegionConfigurations[challenge];
-        buttonLeft.SetStatus(chapter > 0);
-        buttonRight.SetStatus(chapter < region.chapters.Count - 1
+        _buttonLeft.SetStatus(chapter > 0);
+        _buttonRight.SetStatus(chapter < region.chapters.Count - 1
             && LevelsSystem.Instance.Data.ProgressLevel >= region.chaptersIndexes[chapter + 1]);
     }
 
     void BeginSwitch(PresetType type, int step)
     {
-        switching.Stop();
-        switching = StartRoutine(Switch(type, step));
+        _switching.Stop();
+        _switching = StartRoutine(Switch(type, step));
     }
 
     IEnumerable<Wait> Switch(PresetType type, int step)

@@ -9,7 +9,7 @@ public sealed class ChallengeFinishChestPanel : Singleton<ChallengeFinishChestPa
     public const string RestartTrigger = "Restart";
     public const string BonusAnimation = "bonus";
 
-    Action? claimListener;
+    Action? _claimListener;
 
     public ChallengeFinishChestPanel() => DontDestroyOnLoad = AutoInitializeOnStart = false;
 
@@ -31,8 +31,8 @@ public sealed class ChallengeFinishChestPanel : Singleton<ChallengeFinishChestPa
     {
         // An opening that was never claimed must not pay along with this one.
         RemoveClaimListener();
-        claimListener = onClaim + Reset;
-        ClaimButton.Clicked += claimListener;
+        _claimListener = onClaim + Reset;
+        ClaimButton.Clicked += _claimListener;
         ClaimButton.Node.Active = true;
         RewardText.Text = reward.Grouped();
         Animator.SetTrigger(StartTrigger);
@@ -53,7 +53,7 @@ public sealed class ChallengeFinishChestPanel : Singleton<ChallengeFinishChestPa
 
     void RemoveClaimListener()
     {
-        ClaimButton.Clicked -= claimListener;
-        claimListener = null;
+        ClaimButton.Clicked -= _claimListener;
+        _claimListener = null;
     }
 }

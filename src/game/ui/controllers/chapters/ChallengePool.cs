@@ -5,7 +5,7 @@ namespace Velmora.UI.Controllers.Chapters;
 /// <summary>The buttons of one kind for the chapter maps. They are made when the map reports that challenges are open.</summary>
 public abstract class ChallengePool<TElement> : Component where TElement : Component
 {
-    ObjectsPool? pool;
+    ObjectsPool? _pool;
 
     protected abstract int Count { get; }
 
@@ -21,7 +21,7 @@ public abstract class ChallengePool<TElement> : Component where TElement : Compo
 
     protected override void OnCreate() => this.Listen(GlobalEventType.ChallengesIsOpen, () => GeneratePool());
 
-    ObjectsPool GeneratePool() => pool ??= new ObjectsPool(Prefab, Count, expandable: true, Node);
+    ObjectsPool GeneratePool() => _pool ??= new ObjectsPool(Prefab, Count, expandable: true, Node);
 }
 
 public sealed class ChallengeLevelButtonsPool : ChallengePool<MapLevelButton>

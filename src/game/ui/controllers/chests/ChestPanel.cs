@@ -11,7 +11,7 @@ public sealed partial class ChestPanel : Component
     Action<List<RewardConfiguration>>? _onGiveRewards;
     int _thimblerigCount;
     bool _challengeChest;
-    Animator animator = null!;
+    Animator _animator = null!;
 
     /// <summary>The view must be shown inside this event.</summary>
     public event Action? Opening;
@@ -55,9 +55,9 @@ public sealed partial class ChestPanel : Component
         Unload(full: true);
         (_chestContent, _onGiveRewards, _thimblerigCount) = (content, onGiveRewards, thimblerigCount);
         (OnMoreButtonClick, OnMoreButtonShowCondition, _challengeChest) = (onMoreButtonClick, moreButtonShowCondition, challengeChest);
-        animator = challengeChest ? ChallengeChestAnimator ?? BoxAnimator : BoxAnimator;
-        BoxAnimator.Node.Active = animator == BoxAnimator;
-        ChallengeChestAnimator?.Node.Active = animator != BoxAnimator;
+        _animator = challengeChest ? ChallengeChestAnimator ?? BoxAnimator : BoxAnimator;
+        BoxAnimator.Node.Active = _animator == BoxAnimator;
+        ChallengeChestAnimator?.Node.Active = _animator != BoxAnimator;
         Opening?.Invoke();
         StartRoutine(Appear());
     }
@@ -125,8 +125,8 @@ public sealed partial class ChestPanel : Component
 
     Playback Play(string trigger)
     {
-        animator.SetTrigger(trigger);
-        return animator.Rig.Current!;
+        _animator.SetTrigger(trigger);
+        return _animator.Rig.Current!;
     }
 
     void OfferClaim()

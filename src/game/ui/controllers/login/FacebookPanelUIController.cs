@@ -7,10 +7,10 @@ namespace Velmora.UI.Controllers.Login;
 public sealed class FacebookPanelUIController : Component
 {
     // Several panels hear every answer, but only the one that asked closes on it.
-    bool asked;
+    bool _asked;
     string _defaltLoginText = "";
     ControllerState _state;
-    FacebookLogin? service;
+    FacebookLogin? _service;
 
     public required Button LoginButton { get; init; }
 
@@ -61,9 +61,9 @@ public sealed class FacebookPanelUIController : Component
         LoginButton.Clicked += OnLoginButtonClick;
         LogoutButton?.Clicked += OnLogoutButtonClick;
 
-        service = Service;
-        service.onSuccessfulLogin += OnSuccessfulLogin;
-        service.onFailedLogin += OnFailedLogin;
+        _service = Service;
+        _service.onSuccessfulLogin += OnSuccessfulLogin;
+        _service.onFailedLogin += OnFailedLogin;
 
         InitCoinsVisualization();
         _defaltLoginText = UserID.Text;
@@ -77,16 +77,16 @@ public sealed class FacebookPanelUIController : Component
         if (_state != ControllerState.Inited) return;
         LoginButton.Clicked -= OnLoginButtonClick;
         LogoutButton?.Clicked -= OnLogoutButtonClick;
-        service!.onSuccessfulLogin -= OnSuccessfulLogin;
-        service.onFailedLogin -= OnFailedLogin;
+        _service!.onSuccessfulLogin -= OnSuccessfulLogin;
+        _service.onFailedLogin -= OnFailedLogin;
     }
 
     void OnLoginButtonClick()
     {
         Service.Login();
         // A service that is not ready ignores the request and will never answer it.
-        asked = Service.State == FacebookLogin.FbLoginState.AwaitingLoginAnswer;
-        LoginInteractive = !asked;
+        _asked = Service.State == FacebookLogin.FbLoginState.AwaitingLoginAnswer;
+        LoginInteractive = !_asked;
     }
 
     void OnLogoutButtonClick()
@@ -97,7 +97,7 @@ public sealed class FacebookPanelUIController : Component
 
     void OnFailedLogin()
     {
-        asked = false;
+        _asked = false;
         UpdateVisualisation();
     }
 
@@ -110,8 +110,8 @@ public sealed class FacebookPanelUIController : Component
         }
         AnimateCoins();
         UpdateVisualisation();
-        if (asked) StartRoutine(ClosePanel());
-        asked = false;
+        if (_asked) StartRoutine(ClosePanel());
+        _asked = false;
     }
 
     void AnimateCoins() => CoinsVisualization?.SetValue(0);

@@ -8,7 +8,7 @@ public sealed class RatingButton : Component
 {
     public const int MostStars = 5;
 
-    int value;
+    int _value;
 
     /// <summary>The game's package identifier in the store.</summary>
     public required string AndroidId { get; init; }
@@ -17,7 +17,7 @@ public sealed class RatingButton : Component
 
     public void OnValueChoise(int stars)
     {
-        value = stars;
+        _value = stars;
         for (var i = 0; i < FilledStars.Count; i++)
         {
             var (star, filled) = (FilledStars[i], i < stars);
@@ -31,7 +31,7 @@ public sealed class RatingButton : Component
     public void OnClick()
     {
         RatingController.Instance.CompleteRate();
-        if (value == MostStars) Links.Open("market://details?id=" + Uri.EscapeDataString(AndroidId));
+        if (_value == MostStars) Links.Open("market://details?id=" + Uri.EscapeDataString(AndroidId));
     }
 
     public void OnCancel() => RatingController.Instance.CancelRate();

@@ -8,7 +8,7 @@ public sealed class DefeatPanel : Component
 {
     const float SecondsPerLine = 1;
 
-    bool wasStep;
+    bool _wasStep;
 
     public required Progressor CoinsEarnedOnLevelProgressor { get; init; }
 
@@ -36,7 +36,7 @@ public sealed class DefeatPanel : Component
     {
         var level = GameProcessController.Instance;
         var challenge = level.Challenge != ChallengeType.None;
-        BrokenHeart.Active = wasStep;
+        BrokenHeart.Active = _wasStep;
         foreach (var frame in ChallengeFrames) frame.Active = challenge;
         SimpleFrame.Active = RestartButton.Active = !challenge;
         UseAllCardsMark.Sprite = level.LayoutEmpty ? YesSprite : NoSprite;
@@ -46,7 +46,7 @@ public sealed class DefeatPanel : Component
         if (!challenge) StartRoutine(Count(CoinsLevelController.Instance.CoinsEarnedOnLevel));
     }
 
-    protected override void OnStart() => this.Listen(GlobalEventType.GameStep, () => wasStep = true);
+    protected override void OnStart() => this.Listen(GlobalEventType.GameStep, () => _wasStep = true);
 
     IEnumerable<Wait> Count(int earned)
     {

@@ -10,8 +10,8 @@ public sealed record PreBoosterOffer(Func<int> GetCountFunc, Action<bool> Toggle
 /// <summary>Switches a pre-booster on for the coming level, and buys one first when the stock is empty.</summary>
 public sealed class PreBoosterToggleElement : Component, IUpdatable
 {
-    PreBoosterOffer? offer;
-    int shownCount;
+    PreBoosterOffer? _offer;
+    int _shownCount;
     Toggle _thisToggle = null!;
 
     public required Node TextCostObject { get; init; }
@@ -26,8 +26,8 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
 
     public void Initialize(PreBoosterOffer newOffer)
     {
-        offer = newOffer;
-        TextCost.Text = offer.Cost.Grouped();
+        _offer = newOffer;
+        TextCost.Text = _offer.Cost.Grouped();
         _thisToggle.Interactable = true;
         LockObject.Active = false;
         RefreshCount();
@@ -36,24 +36,24 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
     /// <summary>For a pre-booster that the player has not unlocked yet.</summary>
     public void InitializeInactive()
     {
-        offer = null;
+        _offer = null;
         _thisToggle.Interactable = CounterObject.Active = TextCostObject.Active = false;
         LockObject.Active = true;
     }
 
     public void RefreshCount()
     {
-        if (offer == null) return;
-        shownCount = offer.GetCountFunc();
-        TextCounter.Text = $"{shownCount}";
-        CounterObject.Active = shownCount > 0;
-        TextCostObject.Active = shownCount <= 0;
+        if (_offer == null) return;
+        _shownCount = _offer.GetCountFunc();
+        TextCounter.Text = $"{_shownCount}";
+        CounterObject.Active = _shownCount > 0;
+        TextCostObject.Active = _shownCount <= 0;
     }
 
     // The stock can also rise in the shop, which opens over the briefing.
     void IUpdatable.Update()
     {
-        if (offer != null && offer.GetCountFunc() != shownCount) RefreshCount();
+        if (_offer != null && _offer.GetCountFunc() != _shownCount) RefreshCount();
     }
 
     protected override void OnCreate()
@@ -65,8 +65,8 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
 
     void OnToggled(bool isOn)
     {
-        if (offer == null) return;
-        if (isOn && offer.GetCountFunc() <= 0 && !offer.TryToBuyFunc())
+        if (_offer == null) return;
+        if (isOn && _offer.GetCountFunc() <= 0 && !_offer.TryToBuyFunc())
         {
             _thisToggle.SetWithoutNotify(false);
             GlobalEvents.Raise(GlobalEventType.ZarvoNoMoney);
@@ -74,6 +74,6 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
         }
 
         RefreshCount();
-        offer.ToggleAction(isOn);
+        _offer.ToggleAction(isOn);
     }
 }

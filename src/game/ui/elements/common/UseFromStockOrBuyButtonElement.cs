@@ -10,7 +10,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
         Action? OnUse, Func<int> GetCountFunc, Func<int> GetCostFunc, Func<bool> TryToBuyFunc, Func<bool> TryToSpendFunc,
         Func<bool> ExtraCondition);
 
-    InitializeData? data;
+    InitializeData? _data;
     string _stockCountDefaultText = "";
     bool _onLock;
     AttractingAttentionToWildCard? _scriptAttractingAttention;
@@ -29,7 +29,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
 
     public void Initialize(InitializeData data)
     {
-        this.data = data;
+        this._data = data;
         RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
 
@@ -68,7 +68,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
         _stockCountDefaultText = StockCountText.Text;
         Node.FindBelow<Button>()!.Clicked += () =>
         {
-            if (data != null) OnClick(data);
+            if (_data != null) OnClick(_data);
         };
         this.Listen(GlobalEventType.AddingCardsToDeckHasStarted, () => _onLock = true);
         this.Listen(GlobalEventType.AddingCardsToDeckIsCompleted, () => _onLock = false);

@@ -8,29 +8,29 @@ public sealed class LiveTimerController(Label timerText, Label? countLivesText =
     const int SECONDS_IN_MINUTE = 60;
     const int SecondsToALife = LivesSystem.RECOVERY_TIME * SECONDS_IN_MINUTE;
 
-    readonly LivesSystem lives = LivesSystem.Instance;
-    Routine ticking = Routine.Finished;
+    readonly LivesSystem _lives = LivesSystem.Instance;
+    Routine _ticking = Routine.Finished;
 
-    bool IsFull => lives.Lives >= LivesSystem.MAX_LIVES;
+    bool IsFull => _lives.Lives >= LivesSystem.MAX_LIVES;
 
-    double SecondsLeft => SecondsToALife - (Clock.Now - lives.TimerDeath).TotalSeconds;
+    double SecondsLeft => SecondsToALife - (Clock.Now - _lives.TimerDeath).TotalSeconds;
 
     public void UpdateCountLiveText(int countLives, int countReplenisher)
     {
         countLivesText?.Text = $"{countLives}";
         ShowTime();
-        if (!IsFull && ticking.IsDone) ticking = StartRoutine(Tick());
+        if (!IsFull && _ticking.IsDone) _ticking = StartRoutine(Tick());
     }
 
     protected override void OnEnable()
     {
-        lives.OnLiveUpdate += UpdateCountLiveText;
-        lives.UpdateLivesValues();
+        _lives.OnLiveUpdate += UpdateCountLiveText;
+        _lives.UpdateLivesValues();
     }
 
     protected override void OnDisable()
     {
-        lives.OnLiveUpdate -= UpdateCountLiveText;
+        _lives.OnLiveUpdate -= UpdateCountLiveText;
         StopRoutines();
     }
 
@@ -39,7 +39,7 @@ public sealed class LiveTimerController(Label timerText, Label? countLivesText =
         while (!IsFull)
         {
             yield return Wait.Seconds(1);
-            if (SecondsLeft is <= 0 or > SecondsToALife) lives.UpdateLivesValues();
+            if (SecondsLeft is <= 0 or > SecondsToALife) _lives.UpdateLivesValues();
             else ShowTime();
         }
     }

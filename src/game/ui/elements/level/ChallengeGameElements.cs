@@ -12,7 +12,7 @@ public sealed class ChallengeSeriesMark : Component;
 /// <summary>Shows the goal of a challenge level and how near it is. Its widgets are built inactive.</summary>
 public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) : Component
 {
-    readonly List<Node> seriesMarks = [];
+    readonly List<Node> _seriesMarks = [];
 
     public required ChallengeGameElement Blockers { get; init; }
 
@@ -61,7 +61,7 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
         {
             var goal = SeriesGoalPrefab.Instantiate(Series).Having(out ChallengeSeriesMark mark);
             goal.Get<Image>().Sprite = iconsSettings.GetIconSeriesSuit(condition);
-            seriesMarks.Add(mark.Node);
+            _seriesMarks.Add(mark.Node);
         }
         level.SeriesController.OnChallengeSeriesProgressChanges += UpdateSeries;
         UpdateSeries(0);
@@ -69,6 +69,6 @@ public sealed class ChallengeGameElements(ChallengeIconsSettings iconsSettings) 
 
     void UpdateSeries(int count)
     {
-        foreach (var (i, mark) in seriesMarks.Index()) mark.Active = i < count;
+        foreach (var (i, mark) in _seriesMarks.Index()) mark.Active = i < count;
     }
 }

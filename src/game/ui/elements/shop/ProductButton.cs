@@ -6,21 +6,21 @@ namespace Velmora.UI.Elements.Shop;
 /// <summary>Makes the button on its node sell one product for money, with the game held still until the store has answered.</summary>
 public sealed class ProductButton(Label priceText) : Component
 {
-    string productId = ProductConfiguration.NONE_ID;
-    Action<Product>? onPurchased;
+    string _productId = ProductConfiguration.NONE_ID;
+    Action<Product>? _onPurchased;
 
     /// <summary>The button on this node, which the offer makes interactable.</summary>
     public Button IapButtonComponent => Node.Get<Button>();
 
     /// <summary>Null while the store does not sell what is offered.</summary>
-    public Product? Product => Store.Find(productId);
+    public Product? Product => Store.Find(_productId);
 
     static IPurchaseService Store => OutsideServices.Current.Store;
 
     /// <summary>Takes the place of any earlier offer.</summary>
     public void Offer(string productId, Action<Product> onPurchased)
     {
-        (this.productId, this.onPurchased) = (productId, onPurchased);
+        (this._productId, this._onPurchased) = (productId, onPurchased);
         priceText.Text = Product?.PriceText ?? Texts.Get("shop.unavailable");
         IapButtonComponent.Interactable = Product != null;
     }
@@ -30,13 +30,13 @@ public sealed class ProductButton(Label priceText) : Component
     void Buy()
     {
         IAPLoadingPanel.Show();
-        Store.Purchase(productId, Completed, _ => IAPLoadingPanel.Hide());
+        Store.Purchase(_productId, Completed, _ => IAPLoadingPanel.Hide());
     }
 
     void Completed(Product product)
     {
         IAPLoadingPanel.Hide();
-        onPurchased?.Invoke(product);
+        _onPurchased?.Invoke(product);
     }
 }
 

@@ -11,22 +11,22 @@ public sealed class TrapTests : IDisposable
     /// <summary>Playing the 2 uncovers the last closed card, and the queen is then the only rank that fits nothing.</summary>
     const string OneDirtyRank = "2H>3S 4D 7D 10D";
 
-    readonly TestGame game = new();
-    readonly SentEvents sent = new();
+    readonly TestGame _game = new();
+    readonly SentEvents _sent = new();
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void The_player_ends_one_card_short_and_only_once()
     {
         Deal(OneDirtyRank, "AH" + string.Concat(Enumerable.Repeat(" ?", 20)));
-        var result = new SimplePlayer(game).PlayOut();
+        var result = new SimplePlayer(_game).PlayOut();
         Assert.Equal((PlayOutcome.OutOfCards, 1), (result.Outcome, result.CardsLeft));
-        Assert.Equal(CardType.Queen, game.Table.Layout.Cards[0].Type);
+        Assert.Equal(CardType.Queen, _game.Table.Layout.Cards[0].Type);
 
         Deal(OneDirtyRank, "AH 5C");
-        game.Play("2H 3S");
-        game.Restart();
+        _game.Play("2H 3S");
+        _game.Restart();
         var events = TrapEvents();
         Assert.Equal(3, events.Length);
         Assert.Equal("start:{groups:5 cards_layout:'2♥4♦7♦10♦' top_card_base:'A♥' number_cards_deck:20 step:0}", events[0]);
@@ -38,11 +38,11 @@ public sealed class TrapTests : IDisposable
     public void Closing_the_window_before_the_trap_starts_reports_the_course_and_keeps_the_trap()
     {
         Deal("7H>8S>9S>2S 5C:simple", "6D QS 4H 2D");
-        game.Play("7H deck");
-        game.Go("Hud/Undo");
-        game.Play("deck deck 5C");
-        game.Go("Hud/Shop", "Shop/Coins0", "Store/Buy");
-        game.Restart();
+        _game.Play("7H deck");
+        _game.Go("Hud/Undo");
+        _game.Play("deck deck 5C");
+        _game.Go("Hud/Shop", "Shop/Coins0", "Store/Buy");
+        _game.Restart();
 
         Assert.Collection(
             TrapEvents(),
@@ -72,13 +72,13 @@ public sealed class TrapTests : IDisposable
     public void Failures_are_classified(string layout, string deck, string moves, params AdaptipeTrapFailureType[] failures)
     {
         Deal(layout, deck);
-        var lastClosed = game.Table.Layout.Cards[0];
+        var lastClosed = _game.Table.Layout.Cards[0];
         foreach (var move in moves.Split(' '))
         {
-            if (move == "undo") game.Go("Hud/Undo");
-            else game.Play(move == "dirty" ? lastClosed.Face() : move);
+            if (move == "undo") _game.Go("Hud/Undo");
+            else _game.Play(move == "dirty" ? lastClosed.Face() : move);
         }
-        game.Restart();
+        _game.Restart();
 
         var reasons = TrapEvents().Where(entry => entry.StartsWith("reasons", StringComparison.Ordinal));
         Assert.Equal(failures, reasons.Select(entry => Enum.Parse<AdaptipeTrapFailureType>(entry.Split(':')[1][1..])));
@@ -88,12 +88,12 @@ public sealed class TrapTests : IDisposable
     public void A_draw_that_could_only_help_by_freeing_the_dirty_card_is_left_alone()
     {
         Deal("2H>3S 9D", "AH 5C");
-        var (dirty, twin) = (game.Card("3S"), game.Card("9D"));
-        game.Play("2H");
+        var (dirty, twin) = (_game.Card("3S"), _game.Card("9D"));
+        _game.Play("2H");
         twin.SetNewCardTypeAndSuit(dirty.Properties);
-        game.Play("deck");
+        _game.Play("deck");
 
-        Assert.Equal("5C", game.Table.CurrentTopBaseCard!.Face());
+        Assert.Equal("5C", _game.Table.CurrentTopBaseCard!.Face());
         Assert.Matches(@"\{CouldNotFindSuitableUsefulReplacementCard:\{step:1 cards_layout:'[^']+'}}$", TrapEvents()[^1]);
     }
 
@@ -101,8 +101,8 @@ public sealed class TrapTests : IDisposable
     public void The_wild_card_and_the_extra_cards_are_one_step_each()
     {
         Deal("7H>8S>9S>2S", "QD");
-        game.Go("Hud/Wild", "DeckEmpty/ExtraCards");
-        game.Restart();
+        _game.Go("Hud/Wild", "DeckEmpty/ExtraCards");
+        _game.Restart();
 
         var events = TrapEvents();
         Assert.Matches(@"^universal_card:\{was_purchased:\w+ step:1}$", events[0]);
@@ -114,15 +114,15 @@ public sealed class TrapTests : IDisposable
     public void A_booster_used_within_a_quarter_second_of_the_last_is_not_recorded()
     {
         Deal("7H>8S>9S>2S", "6D QS 4H 2D");
-        game.Play("7H");
-        game.Press("Hud/Undo");
-        game.StepSeconds(0.1);
-        game.Press("Hud/Wild");
-        game.Settle();
-        Assert.True(game.Table.CurrentTopBaseCard!.IsUniversalSuit);
-        game.Play("deck");
-        game.Go("Hud/Undo");
-        game.Restart();
+        _game.Play("7H");
+        _game.Press("Hud/Undo");
+        _game.StepSeconds(0.1);
+        _game.Press("Hud/Wild");
+        _game.Settle();
+        Assert.True(_game.Table.CurrentTopBaseCard!.IsUniversalSuit);
+        _game.Play("deck");
+        _game.Go("Hud/Undo");
+        _game.Restart();
 
         string[] trapState = ["reasons_for_failure", "finish"];
         Assert.Equal(
@@ -133,7 +133,7 @@ public sealed class TrapTests : IDisposable
     [Fact]
     public void The_recorder_of_a_special_layout_outlives_the_liana_helper()
     {
-        game.Deal("2H", "2C", level =>
+        _game.Deal("2H", "2C", level =>
         {
             var special = TableScript.Level("2C 3C 4C 5C 9H KS KS KS lockHeart>liana>QC", "AD 9S");
             level.CardsLayoutAssetSpecialFirstLayout = special.CardsLayoutAsset;
@@ -141,19 +141,19 @@ public sealed class TrapTests : IDisposable
             (level.NeedSpecialFirstLayout, level.NeedExtendedEventsForMetrica) = (true, true);
             level.SeriesOrderSpecialFirstLayout = [SeriesType.Coins];
         });
-        game.Play("2C 3C 4C 5C");
-        game.Restart();
+        _game.Play("2C 3C 4C 5C");
+        _game.Restart();
 
         Assert.Equal(
             ["series_comlete:{multiplier:3 series_type:'coins' step:4}", "sequence:'2♣️3♣️4♣️5♣️'"], TrapEvents("traps"));
     }
 
-    void Deal(string layout, string deck) => game.Deal(layout, deck, level => level.LastCardTrap = true);
+    void Deal(string layout, string deck) => _game.Deal(layout, deck, level => level.LastCardTrap = true);
 
     /// <summary>What each event of that name holds under the key of level 1.</summary>
     string[] TrapEvents(string name = "adaptive_traps")
     {
         var head = name + " {1:{";
-        return [.. sent.Take().Where(line => line.StartsWith(head, StringComparison.Ordinal)).Select(line => line[head.Length..^2])];
+        return [.. _sent.Take().Where(line => line.StartsWith(head, StringComparison.Ordinal)).Select(line => line[head.Length..^2])];
     }
 }

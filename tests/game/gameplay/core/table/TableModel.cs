@@ -7,7 +7,7 @@ sealed class TableModel(IEnumerable<Card> layout, IEnumerable<Card> deck, Card t
 {
     static readonly int[] ComboPoints = [100, 150, 200, 300, 400, 600, 800, 1200, 1600, 2000];
 
-    int combo;
+    int _combo;
 
     /// <summary>Bottom first.</summary>
     public List<Piece> Layout { get; } = [.. layout.Select(card => new Piece(card))];
@@ -28,18 +28,18 @@ sealed class TableModel(IEnumerable<Card> layout, IEnumerable<Card> deck, Card t
     {
         if (!Fits(piece)) return;
         Layout.Remove(Top = piece);
-        Score += ComboPoints[Math.Min(combo, ComboPoints.Length - 1)];
-        Coins += Math.Min(++combo, 20);
+        Score += ComboPoints[Math.Min(_combo, ComboPoints.Length - 1)];
+        Coins += Math.Min(++_combo, 20);
     }
 
-    public void Draw() => (Top, combo) = (Deck.Dequeue(), 0);
+    public void Draw() => (Top, _combo) = (Deck.Dequeue(), 0);
 
     public sealed class Piece(Card card)
     {
         // A hair inside the card, because cards that only touch do not cover each other.
         static readonly Vector3[] Corners = [new(-69.9f, -97.9f, 0), new(69.9f, -97.9f, 0), new(69.9f, 97.9f, 0), new(-69.9f, 97.9f, 0)];
 
-        readonly Vector2[] corners = [.. Corners.Select(corner => card.Node.ToWorld(corner).XY)];
+        readonly Vector2[] _corners = [.. Corners.Select(corner => card.Node.ToWorld(corner).XY)];
 
         public Card Card => card;
 
@@ -50,7 +50,7 @@ sealed class TableModel(IEnumerable<Card> layout, IEnumerable<Card> deck, Card t
 
         // The edges and the diagonals, which cross even where the edges only run along each other.
         IEnumerable<(Vector2 From, Vector2 To)> Lines =>
-            from i in Enumerable.Range(0, 4) from j in Enumerable.Range(0, i) select (corners[i], corners[j]);
+            from i in Enumerable.Range(0, 4) from j in Enumerable.Range(0, i) select (_corners[i], _corners[j]);
 
         static bool Straddles((Vector2 From, Vector2 To) line, (Vector2 From, Vector2 To) other) =>
             Vector2.Cross(line.To - line.From, other.From - line.From) * Vector2.Cross(line.To - line.From, other.To - line.From) < -1e-6f;
