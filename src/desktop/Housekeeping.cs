@@ -11,8 +11,9 @@ static unsafe class Housekeeping
     const int LargeBlockBytes = 128 << 10;
     const int MostArenas = 2;
 
-    // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
-    const long UsualGrowthBytes = 3 << 20;
+    // How far the managed heap may grow after a sweep: until a good moment comes, and at all. The first is above the nursery's
+    // size, so that only what survives it sets off a sweep, not garbage.
+    const long UsualGrowthBytes = 5 << 20;
     const long MostGrowthBytes = 8 << 20;
 
     static long heapAfterSweep;
