@@ -11,9 +11,10 @@ static unsafe class Housekeeping
     const int LargeBlockBytes = 128 << 10;
     const int MostArenas = 2;
 
-    // How far the managed heap may grow after a sweep: until a good moment comes, and at all.
+    // How far the managed heap may grow after a sweep: until a good moment comes, and at all. The first is above the nursery's
+    // size, so that only what survives it sets off a sweep, not garbage.
     const long UsualGrowthBytes = 5 << 20;
-    const long MostGrowthBytes = 16 << 20;
+    const long MostGrowthBytes = 8 << 20;
 
     static long heapAfterSweep;
     static bool wasBusy;
@@ -29,14 +30,17 @@ static unsafe class Housekeeping
         set(MostArenasOption, MostArenas);
     }
 
-    /// <summary>A sweep costs about a frame, so it waits for a still picture, or for backgrounds just made behind the fade.</summary>
+    /// <summary>
+    /// A sweep costs about a frame, so it waits for a still picture, or for backgrounds just made behind the fade. The parser's
+    /// garbage piles up fastest while it makes those, so then it waits only until the heap has grown by the most.
+    /// </summary>
     public static void Follow(Run run, SpriteCache sprites)
     {
         var busy = sprites.IsMakingLargePicture;
         var goodMoment = wasBusy || !run.NeedsRedraw;
         wasBusy = busy;
         var growth = GC.GetTotalMemory(forceFullCollection: false) - heapAfterSweep;
-        if (!busy && growth > (goodMoment ? UsualGrowthBytes : MostGrowthBytes)) Sweep();
+        if (growth > (goodMoment && !busy ? UsualGrowthBytes : MostGrowthBytes)) Sweep();
     }
 
     static void Sweep()
