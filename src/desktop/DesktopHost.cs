@@ -9,7 +9,7 @@ static class DesktopHost
 {
     const int Failed = 1;
 
-    static volatile bool signalled;
+    static volatile bool _signalled;
 
     public static int Play(Launch launch)
     {
@@ -64,7 +64,7 @@ static class DesktopHost
         try
         {
             using var window = new GameWindow(run, sprites, size);
-            while (!window.CloseRequested && !signalled) window.RunFrame();
+            while (!window.CloseRequested && !_signalled) window.RunFrame();
             return 0;
         }
         catch (PlatformNotSupportedException exception)
@@ -87,7 +87,7 @@ static class DesktopHost
     // A second signal ends the process the usual way.
     static void QuitInOrder(PosixSignalContext context)
     {
-        context.Cancel = !signalled;
-        signalled = true;
+        context.Cancel = !_signalled;
+        _signalled = true;
     }
 }

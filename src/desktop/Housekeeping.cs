@@ -16,8 +16,8 @@ static unsafe class Housekeeping
     const long UsualGrowthBytes = 5 << 20;
     const long MostGrowthBytes = 8 << 20;
 
-    static long heapAfterSweep;
-    static bool wasBusy;
+    static long _heapAfterSweep;
+    static bool _wasBusy;
 
     /// <summary>
     /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, and gives each thread a heap of its own.
@@ -37,16 +37,16 @@ static unsafe class Housekeeping
     public static void Follow(Run run, SpriteCache sprites)
     {
         var busy = sprites.IsMakingLargePicture;
-        var goodMoment = wasBusy || !run.NeedsRedraw;
-        wasBusy = busy;
-        var growth = GC.GetTotalMemory(forceFullCollection: false) - heapAfterSweep;
+        var goodMoment = _wasBusy || !run.NeedsRedraw;
+        _wasBusy = busy;
+        var growth = GC.GetTotalMemory(forceFullCollection: false) - _heapAfterSweep;
         if (growth > (goodMoment && !busy ? UsualGrowthBytes : MostGrowthBytes)) Sweep();
     }
 
     static void Sweep()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+        _heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
         Task.Run(TrimNativeHeap);
     }
 

@@ -12,10 +12,10 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
     const int FeedMilliseconds = 60;
 
     // Also the lock around every call on a stream.
-    readonly List<Track> tracks = [];
-    readonly Timer feeder;
+    readonly List<Track> _tracks = [];
+    readonly Timer _feeder;
 
-    RaylibSoundDevice() => feeder = new Timer(_ => Feed(), null, 0, FeedMilliseconds);
+    RaylibSoundDevice() => _feeder = new Timer(_ => Feed(), null, 0, FeedMilliseconds);
 
     /// <summary>Null on a machine without sound.</summary>
     public static RaylibSoundDevice? Open()
@@ -38,15 +38,15 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         Raylib.SetMusicVolume(music, volume);
         Raylib.PlayMusicStream(music);
 
-        var track = new Track(music, tracks);
-        lock (tracks) tracks.Add(track);
+        var track = new Track(music, _tracks);
+        lock (_tracks) _tracks.Add(track);
         return track;
     }
 
     public void Dispose()
     {
-        feeder.Dispose();
-        foreach (var track in tracks.ToArray()) track.Dispose();
+        _feeder.Dispose();
+        foreach (var track in _tracks.ToArray()) track.Dispose();
         Raylib.CloseAudioDevice();
     }
 
@@ -64,7 +64,7 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
 
     void Feed()
     {
-        lock (tracks) tracks.ForEach(static track => track.Feed());
+        lock (_tracks) _tracks.ForEach(static track => track.Feed());
     }
 
     sealed class Voice(RaylibSound samples, RaylibSound sound) : IVoice
@@ -83,9 +83,9 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
 
     sealed class Track(RaylibMusic music, List<Track> playing) : IAudioTrack
     {
-        bool paused;
+        bool _paused;
 
-        public bool HasEnded => !paused && !Raylib.IsMusicStreamPlaying(music);
+        public bool HasEnded => !_paused && !Raylib.IsMusicStreamPlaying(music);
 
         public void SetVolume(float volume) => Raylib.SetMusicVolume(music, volume);
 
@@ -93,8 +93,8 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         {
             lock (playing)
             {
-                paused = value;
-                if (paused) Raylib.PauseMusicStream(music);
+                _paused = value;
+                if (_paused) Raylib.PauseMusicStream(music);
                 else Raylib.ResumeMusicStream(music);
             }
         }

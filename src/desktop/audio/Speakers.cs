@@ -6,13 +6,13 @@ public sealed class Speakers(ISoundDevice device) : IAudioOutput
     public const int VoicesPerClip = 4;
 
     // Least recently started first; empty for a clip that cannot be played.
-    readonly Dictionary<AudioClip, List<IVoice>> voicesByClip = [];
+    readonly Dictionary<AudioClip, List<IVoice>> _voicesByClip = [];
 
     public void PlayOnce(AudioClip clip, float volume, float pitch)
     {
-        if (!voicesByClip.TryGetValue(clip, out var voices))
+        if (!_voicesByClip.TryGetValue(clip, out var voices))
         {
-            voicesByClip[clip] = voices = device.Load(clip.FilePath) is { } first ? [first] : [];
+            _voicesByClip[clip] = voices = device.Load(clip.FilePath) is { } first ? [first] : [];
             if (voices.Count == 0) Report(clip);
         }
         if (voices.Count == 0) return;

@@ -16,27 +16,27 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
-    readonly Run run;
-    readonly SpriteCache sprites;
-    readonly WindowSurface surface;
-    readonly WindowInput input;
-    readonly Stopwatch clock = Stopwatch.StartNew();
-    Task<SKImage>? icon;
-    double displayFrame;
-    double steppedAt;
-    double? resizedAt = double.NegativeInfinity;
+    readonly Run _run;
+    readonly SpriteCache _sprites;
+    readonly WindowSurface _surface;
+    readonly WindowInput _input;
+    readonly Stopwatch _clock = Stopwatch.StartNew();
+    Task<SKImage>? _icon;
+    double _displayFrame;
+    double _steppedAt;
+    double? _resizedAt = double.NegativeInfinity;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
-        (this.run, this.sprites) = (run, sprites);
-        icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
+        (this._run, this._sprites) = (run, sprites);
+        _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
         using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
         {
             NativeWindow.Open(size);
-            surface = new WindowSurface(sprites);
+            _surface = new WindowSurface(sprites);
         }
-        steppedAt = Now;
-        input = new WindowInput(run.Input);
+        _steppedAt = Now;
+        _input = new WindowInput(run.Input);
 
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
@@ -45,78 +45,78 @@ sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    double Now => clock.Elapsed.TotalSeconds;
+    double Now => _clock.Elapsed.TotalSeconds;
 
     public void RunFrame()
     {
         var began = Now;
         FollowWindow();
-        run.Step(began - steppedAt);
-        steppedAt = began;
+        _run.Step(began - _steppedAt);
+        _steppedAt = began;
 
-        Housekeeping.Follow(run, sprites);
-        run.NeedsRedraw |= sprites.Collect();
-        var draws = run.NeedsRedraw && !Raylib.IsWindowMinimized();
+        Housekeeping.Follow(_run, _sprites);
+        _run.NeedsRedraw |= _sprites.Collect();
+        var draws = _run.NeedsRedraw && !Raylib.IsWindowMinimized();
         if (draws)
         {
-            run.NeedsRedraw = false;
-            surface.Present(run);
+            _run.NeedsRedraw = false;
+            _surface.Present(_run);
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
-            SleepUntil(began + displayFrame - SwapMargin);
+            SleepUntil(began + _displayFrame - SwapMargin);
         }
         else
         {
-            SleepUntil(began + (run.Away ? AwayFrame : RestingFrame));
+            SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));
             Raylib.PollInputEvents();
         }
 
         FollowFocus();
-        input.Read(pictureChanged: draws);
+        _input.Read(pictureChanged: draws);
     }
 
     public void Dispose()
     {
-        surface.Dispose();
+        _surface.Dispose();
         Raylib.CloseWindow();
     }
 
     void FollowWindow()
     {
-        if (NativeWindow.Pixels is { X: > 0, Y: > 0 } pixels && pixels != run.WindowSize)
+        if (NativeWindow.Pixels is { X: > 0, Y: > 0 } pixels && pixels != _run.WindowSize)
         {
-            run.WindowSize = pixels;
-            resizedAt = Now;
+            _run.WindowSize = pixels;
+            _resizedAt = Now;
         }
-        if (Now - resizedAt > ResizeSettles)
+        if (Now - _resizedAt > ResizeSettles)
         {
-            resizedAt = null;
-            sprites.FitWindow();
-            run.NeedsRedraw = true;
+            _resizedAt = null;
+            _sprites.FitWindow();
+            _run.NeedsRedraw = true;
             ReadDisplayRate();
         }
-        if (icon is { IsCompleted: true })
+        if (_icon is { IsCompleted: true })
         {
-            if (icon.Exception == null) NativeWindow.SetIcon(icon.Result);
-            else Log.Exception(icon.Exception.GetBaseException());
-            icon = null;
+            if (_icon.Exception == null) NativeWindow.SetIcon(_icon.Result);
+            else Log.Exception(_icon.Exception.GetBaseException());
+            _icon = null;
         }
     }
 
     void FollowFocus()
     {
         var away = !Raylib.IsWindowFocused() || Raylib.IsWindowMinimized();
-        if (away == run.Away) return;
+        if (away == _run.Away) return;
 
         // The time until now belongs to the state that is ending.
-        if (run.Away) run.Step(Now - steppedAt);
-        steppedAt = Now;
-        run.Away = away;
-        run.NeedsRedraw = true;
+        if (_run.Away) _run.Step(Now - _steppedAt);
+        _steppedAt = Now;
+        _run.Away = away;
+        _run.NeedsRedraw = true;
         ReadDisplayRate();
     }
 
     void ReadDisplayRate() =>
-        displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
+        _displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
 
     void SleepUntil(double time)
     {

@@ -11,34 +11,34 @@ sealed class HeadStart : IDisposable
 {
     const int FrameMilliseconds = 8;
 
-    readonly Run run;
-    readonly Task worker;
-    volatile bool over;
+    readonly Run _run;
+    readonly Task _worker;
+    volatile bool _over;
 
     public HeadStart(Run run, SpriteCache sprites, WindowSize expected)
     {
-        this.run = run;
+        this._run = run;
         run.WindowSize = new Vector2(expected.Width, expected.Height);
         sprites.FitWindow();
-        worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);
+        _worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);
     }
 
     public void Dispose()
     {
-        over = true;
-        worker.GetAwaiter().GetResult();
-        run.Enter();
+        _over = true;
+        _worker.GetAwaiter().GetResult();
+        _run.Enter();
     }
 
     void RunFrames(SpriteCache sprites)
     {
         using var renderer = new Renderer(sprites);
-        for (var frame = Stopwatch.StartNew(); !over; Thread.Sleep(FrameMilliseconds))
+        for (var frame = Stopwatch.StartNew(); !_over; Thread.Sleep(FrameMilliseconds))
         {
             var seconds = frame.Elapsed.TotalSeconds;
             frame.Restart();
-            run.Step(seconds);
-            renderer.Prefetch(run);
+            _run.Step(seconds);
+            renderer.Prefetch(_run);
         }
     }
 }

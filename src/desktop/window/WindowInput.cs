@@ -7,25 +7,25 @@ sealed class WindowInput(Input input)
 {
     const uint TouchDownEvent = 15;
 
-    Vector2 lastPoint;
-    bool held;
-    bool overControl;
+    Vector2 _lastPoint;
+    bool _held;
+    bool _overControl;
 
     /// <param name="pictureChanged">Something else may now lie under a pointer that has not moved.</param>
     public void Read(bool pictureChanged)
     {
         var pixel = Raylib.GetMousePosition() * NativeWindow.Pixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         var point = (pixel - Stage.WindowPixels / 2) / Stage.PixelsPerUnit + Stage.Size / 2;
-        if (point != lastPoint || pictureChanged) input.Move(lastPoint = point);
+        if (point != _lastPoint || pictureChanged) input.Move(_lastPoint = point);
 
         ReadButton(point);
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.Wheel(point, wheel);
         ReadKeys();
 
-        if (overControl == (input.Hovered != null)) return;
-        overControl = !overControl;
-        Raylib.SetMouseCursor(overControl ? MouseCursor.PointingHand : MouseCursor.Default);
+        if (_overControl == (input.Hovered != null)) return;
+        _overControl = !_overControl;
+        Raylib.SetMouseCursor(_overControl ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     // Raylib keeps only a button's latest state, so a press and a release between two polls (a tap on a touchpad, a click during
@@ -37,9 +37,9 @@ sealed class WindowInput(Input input)
     {
         bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
         bool down = !Raylib.IsMouseButtonUp(MouseButton.Left);
-        if (!held && (down || released)) input.Press(point);
+        if (!_held && (down || released)) input.Press(point);
         if (released) input.Release(point);
-        held = down;
+        _held = down;
         MarkTouch();
     }
 

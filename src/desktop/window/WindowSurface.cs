@@ -16,51 +16,51 @@ sealed class WindowSurface : IDisposable
     // Skia counts the window's stencil buffer against its cache, so that comes on top.
     const long ScratchBytes = 4 << 20;
 
-    readonly GRGlInterface gl;
-    readonly GRContext gpu;
-    readonly SpriteCache sprites;
-    readonly Renderer renderer;
-    SKSurface? surface;
-    Vector2 size;
+    readonly GRGlInterface _gl;
+    readonly GRContext _gpu;
+    readonly SpriteCache _sprites;
+    readonly Renderer _renderer;
+    SKSurface? _surface;
+    Vector2 _size;
 
     public WindowSurface(SpriteCache sprites)
     {
-        gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
-        gpu = GRContext.CreateGl(gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
-        sprites.Gpu = gpu;
-        this.sprites = sprites;
-        renderer = new Renderer(sprites);
+        _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        sprites.Gpu = _gpu;
+        this._sprites = sprites;
+        _renderer = new Renderer(sprites);
     }
 
     /// <summary>Draws and shows a frame, which also polls the window's events.</summary>
     public void Present(Run run)
     {
         Raylib.BeginDrawing();
-        gpu.ResetContext();
-        renderer.Draw(run, SurfaceOf(run.WindowSize).Canvas);
-        gpu.Flush();
+        _gpu.ResetContext();
+        _renderer.Draw(run, SurfaceOf(run.WindowSize).Canvas);
+        _gpu.Flush();
         Raylib.EndDrawing();
     }
 
     public void Dispose()
     {
-        renderer.Dispose();
-        sprites.Dispose();
-        surface?.Dispose();
-        gpu.Dispose();
-        gl.Dispose();
+        _renderer.Dispose();
+        _sprites.Dispose();
+        _surface?.Dispose();
+        _gpu.Dispose();
+        _gl.Dispose();
     }
 
     SKSurface SurfaceOf(Vector2 pixels)
     {
-        if (surface != null && pixels == size) return surface;
-        surface?.Dispose();
-        size = pixels;
-        gpu.SetResourceCacheLimit(ScratchBytes + 4L * (long)(pixels.X * pixels.Y));
+        if (_surface != null && pixels == _size) return _surface;
+        _surface?.Dispose();
+        _size = pixels;
+        _gpu.SetResourceCacheLimit(ScratchBytes + 4L * (long)(pixels.X * pixels.Y));
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, sampleCount: 0, StencilBits, framebuffer);
-        return surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+        return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
     }
 }

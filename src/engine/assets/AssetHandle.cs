@@ -32,13 +32,13 @@ public abstract class AssetHandle : Operation
     static readonly RunLocal<List<AssetHandle>> Loading = new(() => []);
     static readonly RunLocal<int> Held = new();
 
-    readonly Task? preparation;
-    bool done;
-    bool released;
+    readonly Task? _preparation;
+    bool _done;
+    bool _released;
 
     private protected AssetHandle(Task? preparation)
     {
-        this.preparation = preparation;
+        this._preparation = preparation;
         Loading.Value.Add(this);
         Held.Value++;
     }
@@ -46,13 +46,13 @@ public abstract class AssetHandle : Operation
     /// <summary>How many handles of this run have not been released.</summary>
     public static int LiveCount => Held.Value;
 
-    public override bool IsDone => done;
+    public override bool IsDone => _done;
 
     /// <summary>Frees the asset. A load that is still under way is given up, and never reports completion.</summary>
     public void Release()
     {
-        if (released) return;
-        released = done = true;
+        if (_released) return;
+        _released = _done = true;
         Held.Value--;
         Free();
     }
@@ -63,11 +63,11 @@ public abstract class AssetHandle : Operation
         for (int i = 0, count = loading.Count; i < count; i++)
         {
             var handle = loading[i];
-            if (handle.done || handle.preparation is { IsCompleted: false }) continue;
-            handle.done = true;
+            if (handle._done || handle._preparation is { IsCompleted: false }) continue;
+            handle._done = true;
             Log.Guard(handle.Complete);
         }
-        loading.RemoveAll(static handle => handle.done);
+        loading.RemoveAll(static handle => handle._done);
     }
 
     private protected abstract void Complete();
@@ -77,12 +77,12 @@ public abstract class AssetHandle : Operation
 
 public sealed class AssetHandle<T> : AssetHandle where T : class
 {
-    readonly Func<T> produce;
-    readonly Action<T?> free;
-    Action<T>? completed;
+    readonly Func<T> _produce;
+    readonly Action<T?> _free;
+    Action<T>? _completed;
 
     internal AssetHandle(Task? preparation, Func<T> produce, Action<T?> free) : base(preparation) =>
-        (this.produce, this.free) = (produce, free);
+        (this._produce, this._free) = (produce, free);
 
     /// <summary>Null until the load is done, and after the release.</summary>
     public T? Result { get; private set; }
@@ -91,19 +91,19 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
     public AssetHandle<T> Then(Action<T> action)
     {
         if (Result != null) action(Result);
-        else completed += action;
+        else _completed += action;
         return this;
     }
 
     private protected override void Complete()
     {
-        Result = produce();
-        completed?.Invoke(Result);
+        Result = _produce();
+        _completed?.Invoke(Result);
     }
 
     private protected override void Free()
     {
-        free(Result);
+        _free(Result);
         Result = null;
     }
 }

@@ -3,17 +3,17 @@ namespace Velmora.Engine.Assets;
 /// <summary>A run's view of the content folder. Each settings asset is read once and then shared.</summary>
 public sealed class ContentLibrary(string folder, IEnumerable<Template> templates)
 {
-    readonly Dictionary<string, Template> templatesByName = templates.ToDictionary(template => template.Name);
-    readonly Dictionary<string, SettingsAsset> loaded = [];
-    readonly HashSet<string> opened = [];
-    readonly Stack<string> reading = [];
+    readonly Dictionary<string, Template> _templatesByName = templates.ToDictionary(template => template.Name);
+    readonly Dictionary<string, SettingsAsset> _loaded = [];
+    readonly HashSet<string> _opened = [];
+    readonly Stack<string> _reading = [];
 
     public static ContentLibrary Current => Run.Current.Content;
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
     /// <summary>The full paths of the files that have been asked for.</summary>
-    public IReadOnlySet<string> Opened => opened;
+    public IReadOnlySet<string> Opened => _opened;
 
     /// <summary>The asset at "Settings/" and its type's name.</summary>
     public T Settings<T>() where T : SettingsAsset => Load<T>($"Settings/{typeof(T).Name}");
@@ -35,40 +35,40 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
     }
 
     public Template Template(string name) =>
-        templatesByName.GetValueOrDefault(name) ?? throw new ContentException(name, null, "there is no such template");
+        _templatesByName.GetValueOrDefault(name) ?? throw new ContentException(name, null, "there is no such template");
 
-    public bool HasTemplate(string name) => templatesByName.ContainsKey(name);
+    public bool HasTemplate(string name) => _templatesByName.ContainsKey(name);
 
     internal SettingsAsset LoadReferenced(Type type, string path) => Read(type, ResolveReferenced(path));
 
     internal TextAsset ReferencedText(string path) => TextAt(ResolveReferenced(path));
 
-    string ResolveReferenced(string path) => Resolve(path, reading.TryPeek(out var file) ? Path.GetDirectoryName(file)! : Folder);
+    string ResolveReferenced(string path) => Resolve(path, _reading.TryPeek(out var file) ? Path.GetDirectoryName(file)! : Folder);
 
     static string Resolve(string path, string from) => Path.GetFullPath(path.EndsWith(".json") ? path : path + ".json", from);
 
     SettingsAsset Read(Type type, string file)
     {
-        if (loaded.TryGetValue(file, out var asset)) return asset;
-        if (reading.Contains(file)) throw new ContentException(Describe(file), null, "it refers to itself");
+        if (_loaded.TryGetValue(file, out var asset)) return asset;
+        if (_reading.Contains(file)) throw new ContentException(Describe(file), null, "it refers to itself");
 
         var text = TextAt(file);
-        reading.Push(file);
+        _reading.Push(file);
         try
         {
             asset = (SettingsAsset)ContentJson.Parse(type, text.Text, text.Name);
         }
         finally
         {
-            reading.Pop();
+            _reading.Pop();
         }
         asset.SourceFile = text.Name;
-        return loaded[file] = asset;
+        return _loaded[file] = asset;
     }
 
     TextAsset TextAt(string file)
     {
-        opened.Add(file);
+        _opened.Add(file);
         return new TextAsset(Describe(file), () =>
         {
             try

@@ -19,18 +19,18 @@ sealed class DrawList
 
     const float PressedDarkening = 0.1f;
 
-    readonly List<Item> items = [];
+    readonly List<Item> _items = [];
 
-    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(_items);
 
     public List<Clip> Clips { get; } = [];
 
     public void Build(Node root, Matrix3x2 worldToPixels)
     {
-        items.Clear();
+        _items.Clear();
         Clips.Clear();
         Visit(root, new Context(worldToPixels, new Shade(1, 1, Grey: false), Order: 0, NoClip, BeyondStage: false));
-        items.Sort(static (a, b) => a.Context.Order != b.Context.Order ? a.Context.Order.CompareTo(b.Context.Order) : a.Index - b.Index);
+        _items.Sort(static (a, b) => a.Context.Order != b.Context.Order ? a.Context.Order.CompareTo(b.Context.Order) : a.Index - b.Index);
     }
 
     void Visit(Node node, Context context)
@@ -43,7 +43,7 @@ sealed class DrawList
 
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Graphic { IsActiveAndEnabled: true, Alpha: > 0 } graphic) items.Add(new Item(graphic, context, items.Count));
+            if (component is Graphic { IsActiveAndEnabled: true, Alpha: > 0 } graphic) _items.Add(new Item(graphic, context, _items.Count));
         }
         foreach (var child in node.ChildSpan)
         {

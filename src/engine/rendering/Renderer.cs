@@ -7,8 +7,8 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
 {
     static readonly SKColor Backdrop = new(0x0B, 0x1F, 0x3C);
 
-    readonly DrawList list = new();
-    readonly SkiaPainter painter = new(sprites);
+    readonly DrawList _list = new();
+    readonly SkiaPainter _painter = new(sprites);
 
     public void Draw(Run run, SKCanvas canvas)
     {
@@ -28,13 +28,13 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
         DrawItems(nowhere);
     }
 
-    public void Dispose() => painter.Dispose();
+    public void Dispose() => _painter.Dispose();
 
     void Begin(Run run)
     {
         run.Enter();
         var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
-        list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
+        _list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
         sprites.BeginFrame();
     }
 
@@ -45,7 +45,7 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
         canvas.Clear(Backdrop);
 
         (int Clip, bool BeyondStage)? applied = null;
-        foreach (ref readonly var item in list.Items)
+        foreach (ref readonly var item in _list.Items)
         {
             var context = item.Context;
             if (applied != (context.Clip, context.BeyondStage))
@@ -56,16 +56,16 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
                 if (!context.BeyondStage) canvas.ClipRect(stage);
                 ApplyClips(canvas, context.Clip);
             }
-            painter.Paint(canvas, item.Graphic, item.Graphic.Node.LocalToWorld.Flat * context.WorldToPixels, context.Shade);
+            _painter.Paint(canvas, item.Graphic, item.Graphic.Node.LocalToWorld.Flat * context.WorldToPixels, context.Shade);
         }
         canvas.RestoreToCount(unclipped);
     }
 
     void ApplyClips(SKCanvas canvas, int innermost)
     {
-        for (var index = innermost; index != DrawList.NoClip; index = list.Clips[index].Outer)
+        for (var index = innermost; index != DrawList.NoClip; index = _list.Clips[index].Outer)
         {
-            var (shape, toPixels, _) = list.Clips[index];
+            var (shape, toPixels, _) = _list.Clips[index];
             canvas.SetMatrix(toPixels.ToSkia());
             if (shape.Radius > 0) canvas.Clip(shape, SKClipOperation.Intersect);
             else canvas.ClipRect(shape.Box.ToSkia());

@@ -11,13 +11,13 @@ sealed partial class SkiaPainter
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Reduced = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    readonly SKPaint imagePaint = new();
-    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> filters = [];
+    readonly SKPaint _imagePaint = new();
+    readonly Dictionary<(SKColor Tint, bool Grey), SKColorFilter> _filters = [];
 
-    bool IsUpright => Math.Abs(toPixels.M12) + Math.Abs(toPixels.M21) < 1e-4f;
+    bool IsUpright => Math.Abs(_toPixels.M12) + Math.Abs(_toPixels.M21) < 1e-4f;
 
     // A node that is scaled down shares the picture of its full size, to which it is usually on its way.
-    float NodeZoom => Math.Max(1, LongerAxis(toPixels) / Stage.PixelsPerUnit);
+    float NodeZoom => Math.Max(1, LongerAxis(_toPixels) / Stage.PixelsPerUnit);
 
     public void DrawSprite(Sprite sprite, Box box, Colour tint)
     {
@@ -27,10 +27,10 @@ sealed partial class SkiaPainter
 
     public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Colour tint)
     {
-        var unturned = toPixels;
-        toPixels = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(centre) * toPixels;
+        var unturned = _toPixels;
+        _toPixels = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(centre) * _toPixels;
         DrawWhole(sprite, Box.Around(Vector2.Zero, size), Math.Max(1, size.X / sprite.Size.X), tint);
-        toPixels = unturned;
+        _toPixels = unturned;
     }
 
     public void DrawSliced(Sprite sprite, Box box, Colour tint)
@@ -47,16 +47,16 @@ sealed partial class SkiaPainter
         var middle = SKRectI.Round(
             new SKRect(left * density.X, top * density.Y, image.Width - right * density.X, image.Height - bottom * density.Y));
         var size = box.Size * density / borderScale;
-        var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / size) * toPixels;
+        var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / size) * _toPixels;
         Transform(matrix);
-        canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, imagePaint);
+        _canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, _imagePaint);
     }
 
     public void DrawTiled(Sprite sprite, Box box, Colour tint)
     {
-        Transform(toPixels);
-        canvas.Save();
-        canvas.ClipRect(box.ToSkia());
+        Transform(_toPixels);
+        _canvas.Save();
+        _canvas.ClipRect(box.ToSkia());
         for (var y = box.Max.Y; y > box.Min.Y; y -= sprite.Size.Y)
         {
             for (var x = box.Min.X; x < box.Max.X; x += sprite.Size.X)
@@ -64,7 +64,7 @@ sealed partial class SkiaPainter
                 DrawWhole(sprite, new Box(new Vector2(x, y - sprite.Size.Y), new Vector2(x + sprite.Size.X, y)), 1, tint);
             }
         }
-        canvas.Restore();
+        _canvas.Restore();
     }
 
     static float LongerAxis(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
@@ -75,44 +75,44 @@ sealed partial class SkiaPainter
     {
         if (Prepare(sprite, box, stretch, tint) is not { } image) return;
         if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, ShareOfRows(sprite, image)));
-        var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / new Vector2(image.Width, image.Height)) * toPixels;
+        var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / new Vector2(image.Width, image.Height)) * _toPixels;
 
         // Pixel for pixel, a picture is both sharpest and cheapest.
         var exact = IsUpright && Math.Abs(matrix.M11 - 1) * image.Width < 1 && Math.Abs(matrix.M22 - 1) * image.Height < 1;
         if (exact) matrix = Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.5f), MathF.Floor(matrix.M32 + 0.5f));
         Transform(matrix);
-        canvas.DrawImage(image, 0, 0, exact ? Exact : LongerAxis(matrix) < MipmapsBelow ? Reduced : Smooth, imagePaint);
+        _canvas.DrawImage(image, 0, 0, exact ? Exact : LongerAxis(matrix) < MipmapsBelow ? Reduced : Smooth, _imagePaint);
     }
 
     /// <summary>Sets up the paint and finds the picture; null when there is nothing to draw.</summary>
     SKImage? Prepare(Sprite sprite, Box box, float stretch, Colour tint)
     {
-        Transform(toPixels);
-        if (canvas.QuickReject(box.ToSkia())) return null;
+        Transform(_toPixels);
+        if (_canvas.QuickReject(box.ToSkia())) return null;
 
         var colour = Shaded(tint);
-        imagePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
-        imagePaint.ColorFilter = FilterFor(colour.WithAlpha(255));
+        _imagePaint.Color = SKColors.White.WithAlpha(colour.Alpha);
+        _imagePaint.ColorFilter = FilterFor(colour.WithAlpha(255));
         // Smoothed edges would show as seams between upright neighbours.
-        imagePaint.IsAntialias = !IsUpright;
+        _imagePaint.IsAntialias = !IsUpright;
         return sprites.Find(sprite, stretch * NodeZoom);
     }
 
     SKColorFilter? FilterFor(SKColor tint)
     {
-        if (tint == SKColors.White && !shade.Grey) return null;
-        if (filters.TryGetValue((tint, shade.Grey), out var filter)) return filter;
-        if (filters.Count == MostFilters) ForgetFilters();
+        if (tint == SKColors.White && !_shade.Grey) return null;
+        if (_filters.TryGetValue((tint, _shade.Grey), out var filter)) return filter;
+        if (_filters.Count == MostFilters) ForgetFilters();
 
         var (r, g, b) = (Luminance.X * tint.Red / 255, Luminance.Y * tint.Green / 255, Luminance.Z * tint.Blue / 255);
-        return filters[(tint, shade.Grey)] = shade.Grey
+        return _filters[(tint, _shade.Grey)] = _shade.Grey
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
             : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     void ForgetFilters()
     {
-        foreach (var filter in filters.Values) filter.Dispose();
-        filters.Clear();
+        foreach (var filter in _filters.Values) filter.Dispose();
+        _filters.Clear();
     }
 }

@@ -7,8 +7,8 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
 {
     static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
-    readonly SKPaint fill = new() { IsAntialias = true };
-    readonly SKPaint stroke = new()
+    readonly SKPaint _fill = new() { IsAntialias = true };
+    readonly SKPaint _stroke = new()
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
@@ -16,17 +16,17 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         StrokeCap = SKStrokeCap.Round,
     };
 
-    SKCanvas canvas = null!;
-    Matrix3x2 toPixels;
-    Shade shade;
-    bool clipped;
+    SKCanvas _canvas = null!;
+    Matrix3x2 _toPixels;
+    Shade _shade;
+    bool _clipped;
 
     public void Paint(SKCanvas target, Graphic graphic, Matrix3x2 localToPixels, Shade inherited)
     {
         // Seen edge on, scaled to nothing, or with a pose that is not a number.
         if (!(Math.Abs(localToPixels.GetDeterminant()) > 1e-7f)) return;
 
-        (canvas, toPixels, shade, clipped) = (target, localToPixels, inherited, false);
+        (_canvas, _toPixels, _shade, _clipped) = (target, localToPixels, inherited, false);
         try
         {
             graphic.Draw(this);
@@ -35,25 +35,25 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         {
             Log.Exception(exception);
         }
-        if (clipped) canvas.Restore();
+        if (_clipped) _canvas.Restore();
     }
 
     public void Fill(RoundedBox shape, Colour colour)
     {
-        Transform(toPixels);
-        fill.Color = Shaded(colour);
-        fill.IsAntialias = shape.Radius > 0 || !IsUpright;
-        if (shape.Radius > 0) canvas.DrawRoundRect(shape.Box.ToSkia(), shape.Radius, shape.Radius, fill);
-        else canvas.DrawRect(shape.Box.ToSkia(), fill);
+        Transform(_toPixels);
+        _fill.Color = Shaded(colour);
+        _fill.IsAntialias = shape.Radius > 0 || !IsUpright;
+        if (shape.Radius > 0) _canvas.DrawRoundRect(shape.Box.ToSkia(), shape.Radius, shape.Radius, _fill);
+        else _canvas.DrawRect(shape.Box.ToSkia(), _fill);
     }
 
     public void FillAround(Box box, ReadOnlySpan<RoundedBox> holes, Colour colour)
     {
-        Transform(toPixels);
-        canvas.Save();
-        foreach (var hole in holes) canvas.Clip(hole, SKClipOperation.Difference);
+        Transform(_toPixels);
+        _canvas.Save();
+        foreach (var hole in holes) _canvas.Clip(hole, SKClipOperation.Difference);
         Fill(new RoundedBox(box), colour);
-        canvas.Restore();
+        _canvas.Restore();
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float width, Colour colour)
@@ -64,54 +64,54 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         foreach (var point in points[1..]) builder.LineTo(point.X, point.Y);
         using var path = builder.Detach();
 
-        Transform(toPixels);
-        (stroke.Color, stroke.StrokeWidth) = (Shaded(colour), width);
-        canvas.DrawPath(path, stroke);
+        Transform(_toPixels);
+        (_stroke.Color, _stroke.StrokeWidth) = (Shaded(colour), width);
+        _canvas.DrawPath(path, _stroke);
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Colour colour, Colour outline, float outlineWidth)
     {
         if (text.Glyphs is not { } glyphs) return;
-        Transform(FromTopLeft(topLeft, Vector2.One) * toPixels);
+        Transform(FromTopLeft(topLeft, Vector2.One) * _toPixels);
         if (outlineWidth > 0)
         {
-            (stroke.Color, stroke.StrokeWidth) = (Shaded(outline), 2 * outlineWidth);
-            canvas.DrawText(glyphs, 0, 0, stroke);
+            (_stroke.Color, _stroke.StrokeWidth) = (Shaded(outline), 2 * outlineWidth);
+            _canvas.DrawText(glyphs, 0, 0, _stroke);
         }
-        (fill.Color, fill.IsAntialias) = (Shaded(colour), true);
-        canvas.DrawText(glyphs, 0, 0, fill);
+        (_fill.Color, _fill.IsAntialias) = (Shaded(colour), true);
+        _canvas.DrawText(glyphs, 0, 0, _fill);
     }
 
     public void Clip(Box box)
     {
         BeginClip();
-        canvas.ClipRect(box.ToSkia());
+        _canvas.ClipRect(box.ToSkia());
     }
 
     public void Dispose()
     {
-        fill.Dispose();
-        stroke.Dispose();
-        imagePaint.Dispose();
+        _fill.Dispose();
+        _stroke.Dispose();
+        _imagePaint.Dispose();
         ForgetFilters();
     }
 
     /// <summary>From the coordinates of a picture, with y down, to local units.</summary>
     static Matrix3x2 FromTopLeft(Vector2 topLeft, Vector2 unitsPerStep) => new(unitsPerStep.X, 0, 0, -unitsPerStep.Y, topLeft.X, topLeft.Y);
 
-    void Transform(Matrix3x2 matrix) => canvas.SetMatrix(matrix.ToSkia());
+    void Transform(Matrix3x2 matrix) => _canvas.SetMatrix(matrix.ToSkia());
 
     void BeginClip()
     {
-        if (!clipped) canvas.Save();
-        clipped = true;
-        Transform(toPixels);
+        if (!_clipped) _canvas.Save();
+        _clipped = true;
+        Transform(_toPixels);
     }
 
     SKColor Shaded(Colour colour)
     {
-        var rgb = new Vector3(colour.R, colour.G, colour.B) * shade.Brightness;
-        if (shade.Grey) rgb = new Vector3(Vector3.Dot(rgb, Luminance));
-        return new Colour(rgb.X, rgb.Y, rgb.Z, colour.A * shade.Alpha).ToSkia();
+        var rgb = new Vector3(colour.R, colour.G, colour.B) * _shade.Brightness;
+        if (_shade.Grey) rgb = new Vector3(Vector3.Dot(rgb, Luminance));
+        return new Colour(rgb.X, rgb.Y, rgb.Z, colour.A * _shade.Alpha).ToSkia();
     }
 }

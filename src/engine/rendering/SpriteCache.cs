@@ -31,15 +31,15 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     const int LargeSpriteArea = 700 * 700;
     const int SpareRows = 2;
 
-    readonly Dictionary<Sprite, List<Raster>> rasters = [];
-    readonly Dictionary<Sprite, int> holds = [];
-    readonly List<Raster> underWay = [];
-    readonly List<Raster> awaited = [];
-    readonly Shelf large = new(24 << 20);
-    readonly Shelf small = new(11 << 20);
-    long frame;
-    float pixelsPerUnit = 1;
-    float windowHeight = Stage.Height;
+    readonly Dictionary<Sprite, List<Raster>> _rasters = [];
+    readonly Dictionary<Sprite, int> _holds = [];
+    readonly List<Raster> _underWay = [];
+    readonly List<Raster> _awaited = [];
+    readonly Shelf _large = new(24 << 20);
+    readonly Shelf _small = new(11 << 20);
+    long _frame;
+    float _pixelsPerUnit = 1;
+    float _windowHeight = Stage.Height;
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
@@ -47,40 +47,40 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     /// <summary>Where there is one, pictures are kept as textures only.</summary>
     public GRContext? Gpu { get; set; }
 
-    public long Bytes => large.Bytes + small.Bytes;
+    public long Bytes => _large.Bytes + _small.Bytes;
 
-    public bool IsMakingPicture => underWay.Exists(static raster => !raster.Work.IsCompleted);
+    public bool IsMakingPicture => _underWay.Exists(static raster => !raster.Work.IsCompleted);
 
-    public bool IsMakingLargePicture => underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
+    public bool IsMakingLargePicture => _underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
 
     /// <summary>Makes pictures for the current run's window from now on. Until a resize has settled, the old ones are stretched.</summary>
-    public void FitWindow() => (pixelsPerUnit, windowHeight) = (Stage.PixelsPerUnit, Stage.WindowUnits.Y);
+    public void FitWindow() => (_pixelsPerUnit, _windowHeight) = (Stage.PixelsPerUnit, Stage.WindowUnits.Y);
 
     public Task Acquire(Sprite sprite)
     {
-        holds[sprite] = holds.GetValueOrDefault(sprite) + 1;
+        _holds[sprite] = _holds.GetValueOrDefault(sprite) + 1;
         var raster = Request(sprite, FormatFor(sprite, 1));
 
         // Room is made beforehand, since a new picture is in memory twice while it becomes a texture.
-        if (IsLarge(sprite)) Trim(large, reserved: underWay.Where(other => IsLarge(other.Sprite)).Sum(other => other.Bytes));
+        if (IsLarge(sprite)) Trim(_large, reserved: _underWay.Where(other => IsLarge(other.Sprite)).Sum(other => other.Bytes));
         return raster.Work;
     }
 
     public void Release(Sprite sprite)
     {
-        if (--holds[sprite] == 0) holds.Remove(sprite);
+        if (--_holds[sprite] == 0) _holds.Remove(sprite);
     }
 
     /// <summary>Takes over what the workers have finished. True when the picture on screen has been waiting for any of it.</summary>
     public bool Collect()
     {
         var improved = false;
-        for (var i = underWay.Count - 1; i >= 0; i--)
+        for (var i = _underWay.Count - 1; i >= 0; i--)
         {
-            var raster = underWay[i];
+            var raster = _underWay[i];
             if (!raster.Work.IsCompleted) continue;
-            underWay.RemoveAt(i);
-            improved |= raster.LastDrawn == frame;
+            _underWay.RemoveAt(i);
+            improved |= raster.LastDrawn == _frame;
             if (raster.Work.Exception is { } failure) Log.Exception(failure.GetBaseException());
             else Shelve(raster);
         }
@@ -89,14 +89,14 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     public void Dispose()
     {
-        foreach (var raster in rasters.Values.SelectMany(list => list)) raster.Image?.Dispose();
-        rasters.Clear();
+        foreach (var raster in _rasters.Values.SelectMany(list => list)) raster.Image?.Dispose();
+        _rasters.Clear();
     }
 
     internal void BeginFrame()
     {
-        frame++;
-        awaited.Clear();
+        _frame++;
+        _awaited.Clear();
     }
 
     /// <summary>Null while the picture is being made, and for a broken file. Of a sprite that bleeds, only the middle rows.</summary>
@@ -104,25 +104,25 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     internal SKImage? Find(Sprite sprite, float zoom)
     {
         var raster = Request(sprite, FormatFor(sprite, zoom));
-        raster.LastDrawn = frame;
+        raster.LastDrawn = _frame;
         if (raster.Image != null) return raster.Image;
 
-        if (AllowStandIns && rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Format.Scale) is { } standIn)
+        if (AllowStandIns && _rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Format.Scale) is { } standIn)
         {
-            standIn.LastDrawn = frame;
+            standIn.LastDrawn = _frame;
             return standIn.Image;
         }
-        if (underWay.Contains(raster)) awaited.Add(raster);
+        if (_underWay.Contains(raster)) _awaited.Add(raster);
         return null;
     }
 
     /// <summary>Waits for the pictures that the frame had to leave out. False when it left out none.</summary>
     internal bool AwaitMissing()
     {
-        if (awaited.Count == 0) return false;
-        Task.WhenAll(awaited.Select(raster => (Task)raster.Work))
+        if (_awaited.Count == 0) return false;
+        Task.WhenAll(_awaited.Select(raster => (Task)raster.Work))
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        awaited.Clear();
+        _awaited.Clear();
         Collect();
         return true;
     }
@@ -130,18 +130,18 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     /// <summary>Drops the longest unused pictures until the rest fit their budget.</summary>
     internal void Trim()
     {
-        Trim(large);
-        Trim(small);
+        Trim(_large);
+        Trim(_small);
     }
 
     void Trim(Shelf shelf, long reserved = 0)
     {
-        var budget = shelf.BudgetAtScaleOne * Math.Max(1, pixelsPerUnit * pixelsPerUnit * windowHeight / Stage.Height);
+        var budget = shelf.BudgetAtScaleOne * Math.Max(1, _pixelsPerUnit * _pixelsPerUnit * _windowHeight / Stage.Height);
         while (shelf.Bytes + reserved > budget && LongestUnused(shelf) is { } raster)
         {
             shelf.Bytes -= raster.Bytes;
             shelf.Rasters.Remove(raster);
-            rasters[raster.Sprite].Remove(raster);
+            _rasters[raster.Sprite].Remove(raster);
             raster.Image!.Dispose();
         }
     }
@@ -151,7 +151,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         Raster? oldest = null;
         foreach (var raster in shelf.Rasters)
         {
-            if (raster.LastDrawn < (oldest?.LastDrawn ?? frame) && !IsHeld(raster)) oldest = raster;
+            if (raster.LastDrawn < (oldest?.LastDrawn ?? _frame) && !IsHeld(raster)) oldest = raster;
         }
         return oldest;
     }
@@ -162,11 +162,11 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     static float MostZoom(Sprite sprite) =>
         IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
 
-    bool IsHeld(Raster raster) => holds.ContainsKey(raster.Sprite) && raster.Format == FormatFor(raster.Sprite, 1);
+    bool IsHeld(Raster raster) => _holds.ContainsKey(raster.Sprite) && raster.Format == FormatFor(raster.Sprite, 1);
 
     Format FormatFor(Sprite sprite, float zoom)
     {
-        var unseen = sprite.Bleeds ? (sprite.Size.Y - windowHeight) / 2 - SpareRows / pixelsPerUnit : 0;
+        var unseen = sprite.Bleeds ? (sprite.Size.Y - _windowHeight) / 2 - SpareRows / _pixelsPerUnit : 0;
         return new Format(ScaleFor(sprite, zoom), Math.Max(0, MathF.Floor(unseen)));
     }
 
@@ -175,25 +175,25 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     {
         var (stepsPerDoubling, allowedStretch) = IsLarge(sprite) ? (4, 1.12f) : (2, 1.05f);
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(zoom, 0.1f, MostZoom(sprite)) / allowedStretch) * stepsPerDoubling);
-        return Math.Min(pixelsPerUnit * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        return Math.Min(_pixelsPerUnit * MathF.Pow(2, step / stepsPerDoubling), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 
     Raster Request(Sprite sprite, Format format)
     {
-        if (!rasters.TryGetValue(sprite, out var known)) rasters[sprite] = known = [];
+        if (!_rasters.TryGetValue(sprite, out var known)) _rasters[sprite] = known = [];
         foreach (var raster in known)
         {
             if (raster.Format == format) return raster;
         }
         known.Add(new Raster(sprite, format));
-        underWay.Add(known[^1]);
+        _underWay.Add(known[^1]);
         return known[^1];
     }
 
     void Shelve(Raster raster)
     {
         raster.Image = Upload(raster.Work.Result, raster.Sprite);
-        var shelf = IsLarge(raster.Sprite) ? large : small;
+        var shelf = IsLarge(raster.Sprite) ? _large : _small;
         shelf.Rasters.Add(raster);
         shelf.Bytes += raster.Bytes;
     }

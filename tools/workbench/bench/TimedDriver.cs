@@ -10,13 +10,13 @@ readonly record struct TimedFrame(double StepMs, double DrawMs, long AllocatedBy
 /// <param name="draw">Called for the frames that have changed; the game then runs in real time, as its workers do.</param>
 sealed class TimedDriver(DriverOptions options, Action<Run>? draw = null) : Driver(options with { FlushSaves = true })
 {
-    readonly List<TimedFrame> frames = [];
+    readonly List<TimedFrame> _frames = [];
 
     public List<TimedFrame> FramesOf(Action play)
     {
-        frames.Clear();
+        _frames.Clear();
         play();
-        return [.. frames];
+        return [.. _frames];
     }
 
     protected override void RunFrame()
@@ -30,7 +30,7 @@ sealed class TimedDriver(DriverOptions options, Action<Run>? draw = null) : Driv
         Run.NeedsRedraw = false;
         if (changed) draw?.Invoke(Run);
         var whole = Stopwatch.GetElapsedTime(began);
-        frames.Add(new TimedFrame(step.TotalMilliseconds, (whole - step).TotalMilliseconds, allocated, changed));
+        _frames.Add(new TimedFrame(step.TotalMilliseconds, (whole - step).TotalMilliseconds, allocated, changed));
         if (draw != null && whole < FrameTime) Thread.Sleep(FrameTime - whole);
     }
 }

@@ -10,24 +10,24 @@ sealed class WatchedGame : IDisposable
     const int Height = (int)Stage.Height;
     const int PatienceSeconds = 30;
 
-    readonly MemoryMappedFile file;
-    readonly MemoryMappedViewAccessor screen;
-    readonly long firstPixel;
-    readonly Stopwatch sinceLaunch;
-    readonly Process process;
+    readonly MemoryMappedFile _file;
+    readonly MemoryMappedViewAccessor _screen;
+    readonly long _firstPixel;
+    readonly Stopwatch _sinceLaunch;
+    readonly Process _process;
 
     public WatchedGame(FileInfo executable, FileInfo screenFile, string dataFolder)
     {
         var stream = screenFile.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
-        screen = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
-        firstPixel = stream.Length - 4L * Width * Height;
+        _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
+        _screen = _file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        _firstPixel = stream.Length - 4L * Width * Height;
         Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0));
-        sinceLaunch = Stopwatch.StartNew();
-        process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
+        _sinceLaunch = Stopwatch.StartNew();
+        _process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
     }
 
-    public double MsSinceLaunch => sinceLaunch.Elapsed.TotalMilliseconds;
+    public double MsSinceLaunch => _sinceLaunch.Elapsed.TotalMilliseconds;
 
     public double ResidentMb => Figures.Megabytes(Refreshed.WorkingSet64);
 
@@ -37,8 +37,8 @@ sealed class WatchedGame : IDisposable
     {
         get
         {
-            process.Refresh();
-            return process;
+            _process.Refresh();
+            return _process;
         }
     }
 
@@ -56,7 +56,7 @@ sealed class WatchedGame : IDisposable
     public static void Focus(bool on) => Xdotool(on ? "search --name Velmora windowfocus" : "windowfocus 0");
 
     public Colour ColourAt(Vector2 point) =>
-        Colour.Hex(screen.ReadInt32(firstPixel + 4 * ((long)point.Y * Width + (long)point.X)) & 0xFFFFFF);
+        Colour.Hex(_screen.ReadInt32(_firstPixel + 4 * ((long)point.Y * Width + (long)point.X)) & 0xFFFFFF);
 
     /// <summary>In percent of one core, over the next seconds.</summary>
     public double MeasureCpu(double seconds)
@@ -68,11 +68,11 @@ sealed class WatchedGame : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
-        process.WaitForExit();
-        process.Dispose();
-        screen.Dispose();
-        file.Dispose();
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _screen.Dispose();
+        _file.Dispose();
     }
 
     static void Xdotool(string arguments)
