@@ -20,6 +20,7 @@ static class DesktopHost
         {
             using var device = RaylibSoundDevice.Open();
             var sprites = new SpriteCache { AllowStandIns = true };
+            Housekeeping.Watch(sprites);
             using var run = new Run(launch.Game, OptionsFor(launch, device, sprites));
             return Loop(run, sprites, launch.Size);
         }

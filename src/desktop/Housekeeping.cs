@@ -8,19 +8,18 @@ static unsafe class Housekeeping
 {
     const int MapThresholdOption = -3;
     const int MostArenasOption = -8;
-    const int LargeBlockBytes = 128 << 10;
+    const int LargeBlockBytes = 8 << 10;
     const int MostArenas = 2;
 
-    // How far the managed heap may grow after a sweep: until a good moment comes, and at all. The first is above the nursery's
-    // size, so that only what survives it sets off a sweep, not garbage.
-    const long UsualGrowthBytes = 5 << 20;
-    const long MostGrowthBytes = 8 << 20;
+    // How far the managed heap may grow after a sweep. The parser's garbage outlives the nursery, so only a sweep takes it.
+    const long MostGrowthBytes = 3 << 20;
 
+    static readonly Lock Turn = new();
     static long _heapAfterSweep;
-    static bool _wasBusy;
 
     /// <summary>
-    /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, and gives each thread a heap of its own.
+    /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, gives each thread a heap of its
+    /// own, and mixes a texture's pixels with small blocks that outlive them. Blocks of a few pages get pages of their own.
     /// </summary>
     public static void SetUp()
     {
@@ -30,23 +29,18 @@ static unsafe class Housekeeping
         set(MostArenasOption, MostArenas);
     }
 
-    /// <summary>
-    /// A sweep costs about a frame, so it waits for a still picture, or for backgrounds just made behind the fade. The parser's
-    /// garbage piles up fastest while it makes those, so then it waits only until the heap has grown by the most.
-    /// </summary>
-    public static void Follow(Run run, SpriteCache sprites)
-    {
-        var busy = sprites.IsMakingLargePicture;
-        var goodMoment = _wasBusy || !run.NeedsRedraw;
-        _wasBusy = busy;
-        var growth = GC.GetTotalMemory(forceFullCollection: false) - _heapAfterSweep;
-        if (growth > (goodMoment && !busy ? UsualGrowthBytes : MostGrowthBytes)) Sweep();
-    }
+    /// <summary>The worker that made a picture sweeps up after the parser at once, rather than leave it to the next frame.</summary>
+    public static void Watch(SpriteCache sprites) => sprites.PictureMade += Follow;
 
-    static void Sweep()
+    /// <summary>A sweep costs about a frame; the few megabytes that set it off come from loading, hardly ever from play.</summary>
+    public static void Follow()
     {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+        lock (Turn)
+        {
+            if (GC.GetTotalMemory(forceFullCollection: false) - _heapAfterSweep <= MostGrowthBytes) return;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            _heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+        }
         Task.Run(TrimNativeHeap);
     }
 

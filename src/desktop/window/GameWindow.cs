@@ -54,7 +54,7 @@ sealed class GameWindow : IDisposable
         _run.Step(began - _steppedAt);
         _steppedAt = began;
 
-        Housekeeping.Follow(_run, _sprites);
+        Housekeeping.Follow();
         _run.NeedsRedraw |= _sprites.Collect();
         var draws = _run.NeedsRedraw && !Raylib.IsWindowMinimized();
         if (draws)

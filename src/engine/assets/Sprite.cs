@@ -26,6 +26,7 @@ public sealed class Sprite
             {
                 Slices = new Slices(Number(left), Number(top), Number(right), Number(bottom));
             }
+            Soft = reader["data-soft"] == "true";
         }
         catch (Exception exception) when (exception is IOException or XmlException or FormatException)
         {
@@ -45,6 +46,9 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     public Slices? Slices { get; }
+
+    /// <summary>A haze without edges, which looks the same stretched: its pixels at natural size serve at any size.</summary>
+    public bool Soft { get; }
 
     /// <summary>A picture higher than the stage is scenery, centred on it, whose top and bottom only a higher window shows.</summary>
     public bool Bleeds => Size.Y > Stage.Height;

@@ -9,11 +9,11 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
     readonly record struct Format(float Scale, float Cropped);
 
-    sealed class Raster(Sprite sprite, Format format)
+    sealed class Raster(SpriteCache cache, Sprite sprite, Format format)
     {
         public readonly Sprite Sprite = sprite;
         public readonly Format Format = format;
-        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped));
+        public readonly Task<SKImage> Work = Task.Run(() => cache.Make(sprite, format));
         public readonly long Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
         public SKImage? Image;
         public long LastDrawn;
@@ -41,6 +41,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     float _pixelsPerUnit = 1;
     float _windowHeight = Stage.Height;
 
+    /// <summary>Raised on the worker that made a picture, as soon as it is made.</summary>
+    public event Action? PictureMade;
+
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
 
@@ -50,8 +53,6 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     public long Bytes => _large.Bytes + _small.Bytes;
 
     public bool IsMakingPicture => _underWay.Exists(static raster => !raster.Work.IsCompleted);
-
-    public bool IsMakingLargePicture => _underWay.Exists(static raster => IsLarge(raster.Sprite) && !raster.Work.IsCompleted);
 
     /// <summary>Makes pictures for the current run's window from now on. Until a resize has settled, the old ones are stretched.</summary>
     public void FitWindow() => (_pixelsPerUnit, _windowHeight) = (Stage.PixelsPerUnit, Stage.WindowUnits.Y);
@@ -158,9 +159,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
 
-    // Only glows and rays are blown up to the size of a background, and they are soft anyway.
+    // Only rays are blown up to the size of a background, and they are blurred anyway. A haze is never made larger.
     static float MostZoom(Sprite sprite) =>
-        IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
+        sprite.Soft ? 1 : IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
 
     bool IsHeld(Raster raster) => _holds.ContainsKey(raster.Sprite) && raster.Format == FormatFor(raster.Sprite, 1);
 
@@ -185,9 +186,16 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         {
             if (raster.Format == format) return raster;
         }
-        known.Add(new Raster(sprite, format));
+        known.Add(new Raster(this, sprite, format));
         _underWay.Add(known[^1]);
         return known[^1];
+    }
+
+    SKImage Make(Sprite sprite, Format format)
+    {
+        var pixels = SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped);
+        PictureMade?.Invoke();
+        return pixels;
     }
 
     void Shelve(Raster raster)

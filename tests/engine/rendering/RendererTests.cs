@@ -86,6 +86,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 1)]
+    public void Only_a_sharp_picture_is_made_anew_for_a_larger_size(bool soft, int share)
+    {
+        File.WriteAllText(Path.Combine(_content.CreateSubdirectory("art").FullName, "haze.svg"), $$"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" viewBox="0 0 100 100" data-soft="{{(soft ? "true" : "false")}}">
+              <rect width="100" height="100" fill="#0f0"/>
+            </svg>
+            """);
+        _game.Add(new Node("Haze").Sized(1000, 1000).With(new Image("haze")));
+        using var sprites = new SpriteCache();
+        using var renderer = new Renderer(sprites);
+        using var picture = new SKBitmap(300, 108);
+        using var canvas = new SKCanvas(picture);
+
+        sprites.FitWindow();
+        renderer.Draw(_game.Run, canvas);
+
+        Assert.Equal(SKColors.Lime, picture.GetPixel(150, 54));
+        Assert.InRange(sprites.Bytes / (100 * 100 * 4 / 100), share, share * 2);
+    }
+
+    [Theory]
     [InlineData(108)]
     [InlineData(140)]
     [InlineData(200)]

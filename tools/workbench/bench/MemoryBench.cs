@@ -17,6 +17,7 @@ static class MemoryBench
     {
         Housekeeping.SetUp();
         var sprites = new SpriteCache { AllowStandIns = true };
+        Housekeeping.Watch(sprites);
         using var surface = DrawingBench.OpenWindow(sprites);
         using var game = new SampledDriver(sprites, surface);
         new Journey(game, new Diary(game)).Travel();
@@ -39,7 +40,7 @@ static class MemoryBench
         protected override void RunFrame()
         {
             base.RunFrame();
-            Housekeeping.Follow(Run, sprites);
+            Housekeeping.Follow();
             Run.NeedsRedraw = false;
 
             // Unpaced frames would outrun the workers, and the bot would take the wait for a game that is stuck.
