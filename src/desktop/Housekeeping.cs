@@ -29,10 +29,13 @@ static unsafe class Housekeeping
         set(MostArenasOption, MostArenas);
     }
 
-    /// <summary>The worker that made a picture sweeps up after the parser at once, rather than leave it to the next frame.</summary>
-    public static void Watch(SpriteCache sprites) => sprites.PictureMade += Follow;
+    /// <summary>The worker that made the last picture asked for sweeps up after the parser at once, not at the next frame.</summary>
+    public static void Watch(SpriteCache sprites) => sprites.PicturesMade += Follow;
 
-    /// <summary>A sweep costs about a frame; the few megabytes that set it off come from loading, hardly ever from play.</summary>
+    /// <summary>
+    /// A sweep stops the game for about half a frame. The few megabytes that set it off come from making pictures, behind the fade
+    /// or as a panel first opens, and hardly ever from play.
+    /// </summary>
     public static void Follow()
     {
         lock (Turn)

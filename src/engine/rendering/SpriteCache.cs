@@ -38,11 +38,12 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     readonly Shelf _large = new(24 << 20);
     readonly Shelf _small = new(11 << 20);
     long _frame;
+    int _making;
     float _pixelsPerUnit = 1;
     float _windowHeight = Stage.Height;
 
-    /// <summary>Raised on the worker that made a picture, as soon as it is made.</summary>
-    public event Action? PictureMade;
+    /// <summary>Raised on the worker that has made the last of the pictures asked for so far, as soon as it is made.</summary>
+    public event Action? PicturesMade;
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
@@ -186,6 +187,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         {
             if (raster.Format == format) return raster;
         }
+        Interlocked.Increment(ref _making);
         known.Add(new Raster(this, sprite, format));
         _underWay.Add(known[^1]);
         return known[^1];
@@ -193,9 +195,14 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     SKImage Make(Sprite sprite, Format format)
     {
-        var pixels = SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped);
-        PictureMade?.Invoke();
-        return pixels;
+        try
+        {
+            return SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped);
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref _making) == 0) PicturesMade?.Invoke();
+        }
     }
 
     void Shelve(Raster raster)

@@ -20,6 +20,7 @@ static class MemoryBench
         Housekeeping.Watch(sprites);
         using var surface = DrawingBench.OpenWindow(sprites);
         using var game = new SampledDriver(sprites, surface);
+        var (collectionsBefore, pausedBefore) = (GC.CollectionCount(GC.MaxGeneration), GC.GetTotalPauseDuration());
         new Journey(game, new Diary(game)).Travel();
 
         var stretches = game.ResidentBytes.Chunk(game.ResidentBytes.Count / Stretches + 1).ToList();
@@ -29,6 +30,8 @@ static class MemoryBench
             meanResidentMb = stretches.Select(samples => Figures.Megabytes((long)samples.Average())),
             mostResidentMb = stretches.Select(samples => Figures.Megabytes(samples.Max())),
             errors = game.Errors,
+            fullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore,
+            pausedMs = (long)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
         };
     }
 
