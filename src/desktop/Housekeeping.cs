@@ -11,11 +11,13 @@ static unsafe class Housekeeping
     const int LargeBlockBytes = 8 << 10;
     const int MostArenas = 2;
 
-    // How far the managed heap may grow after a sweep. The parser's garbage outlives the nursery, so only a sweep takes it.
+    // How far the heap may grow after a sweep: all told once pictures are made, when all the parser made is garbage; otherwise
+    // only by what outlived the nursery, so that the short-lived garbage of play never sets off a sweep.
     const long MostGrowthBytes = 3 << 20;
 
     static readonly Lock Turn = new();
     static long _heapAfterSweep;
+    static int _collectionsAsked;
 
     /// <summary>
     /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, gives each thread a heap of its
@@ -29,22 +31,36 @@ static unsafe class Housekeeping
         set(MostArenasOption, MostArenas);
     }
 
-    /// <summary>The worker that made the last picture asked for sweeps up after the parser at once, not at the next frame.</summary>
-    public static void Watch(SpriteCache sprites) => sprites.PicturesMade += Follow;
+    /// <summary>The worker that made the last of the pictures asked for so far sweeps up after the parser at once.</summary>
+    public static void Watch(SpriteCache sprites) => sprites.PicturesMade += () => SweepBeyond(Total);
 
     /// <summary>
-    /// A sweep stops the game for about half a frame. The few megabytes that set it off come from making pictures, behind the fade
-    /// or as a panel first opens, and hardly ever from play.
+    /// Called every frame. A sweep stops the game for about half a frame, so here only garbage that outlived the nursery counts:
+    /// what the parser leaves when a batch of pictures spans frames, and what loading leaves behind the fade.
     /// </summary>
-    public static void Follow()
+    public static void Follow() => SweepBeyond(Survivors);
+
+    static void SweepBeyond(Func<long> heap)
     {
         lock (Turn)
         {
-            if (GC.GetTotalMemory(forceFullCollection: false) - _heapAfterSweep <= MostGrowthBytes) return;
+            if (heap() - _heapAfterSweep <= MostGrowthBytes) return;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            _heapAfterSweep = GC.GetTotalMemory(forceFullCollection: false);
+            _heapAfterSweep = Total();
         }
         Task.Run(TrimNativeHeap);
+    }
+
+    static long Total() => GC.GetTotalMemory(forceFullCollection: false);
+
+    // As of the last collection, and asked only when the total could pass the mark and a collection has come since: the answer
+    // costs an allocation, and a still frame allocates nothing.
+    static long Survivors()
+    {
+        if (Total() - _heapAfterSweep <= MostGrowthBytes || GC.CollectionCount(0) == _collectionsAsked) return 0;
+        _collectionsAsked = GC.CollectionCount(0);
+        var last = GC.GetGCMemoryInfo();
+        return last.HeapSizeBytes - last.GenerationInfo[0].SizeAfterBytes;
     }
 
     // The parser's paths and paints are freed only by their finalizers.

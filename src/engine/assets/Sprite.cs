@@ -47,7 +47,7 @@ public sealed class Sprite
 
     public Slices? Slices { get; }
 
-    /// <summary>A haze without edges, which looks the same stretched: its pixels at natural size serve at any size.</summary>
+    /// <summary>A haze without edges, which looks the same stretched: its pixels at natural size serve at any larger size.</summary>
     public bool Soft { get; }
 
     /// <summary>A picture higher than the stage is scenery, centred on it, whose top and bottom only a higher window shows.</summary>

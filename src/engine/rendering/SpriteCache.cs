@@ -9,11 +9,11 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
     readonly record struct Format(float Scale, float Cropped);
 
-    sealed class Raster(SpriteCache cache, Sprite sprite, Format format)
+    sealed class Raster(Sprite sprite, Format format)
     {
         public readonly Sprite Sprite = sprite;
         public readonly Format Format = format;
-        public readonly Task<SKImage> Work = Task.Run(() => cache.Make(sprite, format));
+        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped));
         public readonly long Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
         public SKImage? Image;
         public long LastDrawn;
@@ -42,7 +42,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     float _pixelsPerUnit = 1;
     float _windowHeight = Stage.Height;
 
-    /// <summary>Raised on the worker that has made the last of the pictures asked for so far, as soon as it is made.</summary>
+    /// <summary>Raised on the worker that has made the last of the pictures asked for so far, once that picture is ready.</summary>
     public event Action? PicturesMade;
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
@@ -160,7 +160,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
 
-    // Only rays are blown up to the size of a background, and they are blurred anyway. A haze is never made larger.
+    // Only rays are blown up to the size of a background, and their light fades out anyway. A haze is never made larger.
     static float MostZoom(Sprite sprite) =>
         sprite.Soft ? 1 : IsLarge(sprite) ? 8 : Math.Min(8, MathF.Sqrt(LargeSpriteArea / (sprite.Size.X * sprite.Size.Y)));
 
@@ -188,20 +188,23 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
             if (raster.Format == format) return raster;
         }
         Interlocked.Increment(ref _making);
-        known.Add(new Raster(this, sprite, format));
-        _underWay.Add(known[^1]);
-        return known[^1];
+        var made = new Raster(sprite, format);
+        made.Work.ContinueWith(_ => Made(), TaskContinuationOptions.ExecuteSynchronously);
+        known.Add(made);
+        _underWay.Add(made);
+        return made;
     }
 
-    SKImage Make(Sprite sprite, Format format)
+    void Made()
     {
+        if (Interlocked.Decrement(ref _making) > 0) return;
         try
         {
-            return SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped);
+            PicturesMade?.Invoke();
         }
-        finally
+        catch (Exception exception) // A listener's fault must not stop the workers.
         {
-            if (Interlocked.Decrement(ref _making) == 0) PicturesMade?.Invoke();
+            Log.Exception(exception);
         }
     }
 
