@@ -39,6 +39,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     readonly Shelf _small = new(11 << 20);
     long _frame;
     int _making;
+    Exception? _listenerFault;
     float _pixelsPerUnit = 1;
     float _windowHeight = Stage.Height;
 
@@ -76,6 +77,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     /// <summary>Takes over what the workers have finished. True when the picture on screen has been waiting for any of it.</summary>
     public bool Collect()
     {
+        if (Interlocked.Exchange(ref _listenerFault, null) is { } fault) Log.Exception(fault);
         var improved = false;
         for (var i = _underWay.Count - 1; i >= 0; i--)
         {
@@ -202,9 +204,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         {
             PicturesMade?.Invoke();
         }
-        catch (Exception exception) // A listener's fault must not stop the workers.
+        catch (Exception exception) // Kept for the thread that draws, which has a log to write it to.
         {
-            Log.Exception(exception);
+            _listenerFault = exception;
         }
     }
 

@@ -108,6 +108,22 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sprites.Bytes / (100 * 100 * 4 / 100), share, share * 2);
     }
 
+    [Fact]
+    public void A_listener_that_fails_on_a_worker_is_logged_by_the_thread_that_draws()
+    {
+        WriteArt("plain", """<rect width="200" height="200" fill="#f00"/>""");
+        _game.Add(new Node("Plain").Sized(200, 200).With(new Image("plain")));
+        using var sprites = new SpriteCache();
+        using var renderer = new Renderer(sprites);
+        using var surface = SKSurface.Create(new SKImageInfo(300, 108));
+        sprites.PicturesMade += () => throw new InvalidOperationException("the listener failed");
+
+        renderer.Draw(_game.Run, surface.Canvas);
+
+        Assert.True(SpinWait.SpinUntil(() => { sprites.Collect(); return _game.Errors.Any(); }, TimeSpan.FromSeconds(5)));
+        Assert.Contains("the listener failed", _game.Errors.Single());
+    }
+
     [Theory]
     [InlineData(108)]
     [InlineData(140)]
