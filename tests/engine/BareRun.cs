@@ -6,21 +6,34 @@ namespace Velmora.Tests.Engine;
 /// <summary>A run with one empty scene and a data folder of its own, for testing what needs no game around it.</summary>
 public sealed class BareRun : IDisposable
 {
-    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-test-");
+    readonly DirectoryInfo _folder;
+    readonly bool _ownFolder;
 
-    public BareRun(string? contentFolder = null, params SceneDefinition[] moreScenes)
+    public BareRun(string? contentFolder = null, params SceneDefinition[] moreScenes) : this(null, null, true, contentFolder, moreScenes) { }
+
+    BareRun(string? dataFolder, FileSystem? files, bool flushSaves, string? contentFolder, SceneDefinition[] moreScenes)
     {
+        _ownFolder = dataFolder == null;
+        _folder = _ownFolder ? Directory.CreateTempSubdirectory("velmora-test-") : new DirectoryInfo(dataFolder!);
         var game = new GameDefinition([new SceneDefinition("Empty", () => new Node("Empty")), .. moreScenes], []);
         Run = new Run(game, new RunOptions
         {
             ContentFolder = contentFolder ?? Repository.Content,
             DataFolder = _folder.FullName,
             WallClock = WallClock,
+            FileSystem = files,
+            FlushSaves = flushSaves,
             Seed = 1,
         });
         Run.Logbook.Written += Lines.Add;
         Step();
     }
+
+    /// <summary>
+    /// A run on a folder that outlives it, as a player's does. <paramref name="files"/> makes its changes, on the run's own thread
+    /// so that a test knows which is which.
+    /// </summary>
+    public static BareRun On(string dataFolder, FileSystem? files = null) => new(dataFolder, files, false, null, []);
 
     public Run Run { get; }
 
@@ -42,6 +55,6 @@ public sealed class BareRun : IDisposable
     public void Dispose()
     {
         Run.Dispose();
-        _folder.Delete(recursive: true);
+        if (_ownFolder) _folder.Delete(recursive: true);
     }
 }

@@ -4,13 +4,26 @@ public enum LogLevel { Info, Warning, Error }
 
 public readonly record struct LogLine(LogLevel Level, string Text);
 
-/// <summary>A run's log. Lines are appended to a file, which is moved aside when it has grown large.</summary>
+/// <summary>
+/// A run's log. Lines are appended to a file, which is moved aside when it has grown large. When the file cannot be written,
+/// as on a full disk, the latest lines wait in memory and the file is tried again after a pause that doubles with each failure.
+/// </summary>
 public sealed class Logbook(string path, TimeProvider clock) : IDisposable
 {
     const long LargestFile = 2 << 20;
 
+    /// <summary>Lines kept while the file cannot be written; older ones are only counted.</summary>
+    const int MostWaitingLines = 200;
+
+    static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
+
+    readonly Queue<string> _waiting = [];
     StreamWriter? _file;
-    bool _closed;
+    bool _disposed;
+    DateTimeOffset? _failedAt;
+    TimeSpan _pause = FirstPause;
+    int _dropped;
 
     public event Action<LogLine>? Written;
 
@@ -20,20 +33,52 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         if (level == LogLevel.Error) ErrorCount++;
         Written?.Invoke(new LogLine(level, text));
+        if (_disposed) return;
+        Wait($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+        if (_failedAt is { } failed && clock.GetUtcNow() - failed < _pause) return;
         WithFile(() =>
         {
-            _file ??= Open();
-            _file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+            WriteWaiting();
             if (level == LogLevel.Info) return;
-            _file.Flush();
+            _file!.Flush();
             if (_file.BaseStream.Length > LargestFile) Close();
         });
     }
 
+    /// <summary>With one last try for the lines that are waiting.</summary>
     public void Dispose()
     {
-        WithFile(Close);
-        _closed = true;
+        if (_disposed) return;
+        _disposed = true;
+        WithFile(() =>
+        {
+            if (_waiting.Count > 0) WriteWaiting();
+            Close();
+        });
+    }
+
+    void Wait(string line)
+    {
+        _waiting.Enqueue(line);
+        if (_waiting.Count <= MostWaitingLines) return;
+        _waiting.Dequeue();
+        _dropped++;
+    }
+
+    void WriteWaiting()
+    {
+        _file ??= Open();
+        if (_dropped > 0)
+        {
+            _file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {LogLevel.Warning,-7} " +
+                $"{_dropped} lines before these could not be written to the log.");
+            _dropped = 0;
+        }
+        while (_waiting.TryPeek(out var line))
+        {
+            _file.WriteLine(line);
+            _waiting.Dequeue();
+        }
     }
 
     StreamWriter Open()
@@ -53,14 +98,17 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         try
         {
-            if (!_closed) action();
+            action();
+            (_failedAt, _pause) = (null, FirstPause);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            _closed = true;
+            if (_failedAt != null) _pause = TimeSpan.FromTicks(Math.Min(_pause.Ticks * 2, LongestPause.Ticks));
+            _failedAt = clock.GetUtcNow();
 
             // Past the writer, whose own disposal would try the failed write again.
             _file?.BaseStream.Dispose();
+            _file = null;
         }
     }
 }

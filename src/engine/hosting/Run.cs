@@ -13,7 +13,7 @@ public sealed class Run : IDisposable
     /// <exception cref="DataFolderException">The data folder cannot be written, or another run holds it.</exception>
     public Run(GameDefinition game, RunOptions options)
     {
-        DataFolder = DataFolder.Open(options.DataFolder, options.FlushSaves);
+        DataFolder = DataFolder.Open(options.DataFolder, options.FlushSaves, options.FileSystem);
         _current = this;
         Options = options;
         Logbook = new Logbook(DataFolder.PathOf("game.log"), options.WallClock);
@@ -100,6 +100,7 @@ public sealed class Run : IDisposable
     public void Step(double seconds)
     {
         Enter();
+        DataFolder.RetryWhenDue(seconds);
         if (Away)
         {
             Time.Idle(seconds);

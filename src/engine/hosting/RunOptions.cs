@@ -15,6 +15,9 @@ public sealed record RunOptions
     /// <summary>Whether saves are flushed to the disk, which a worker then does. Tests and bots turn it off.</summary>
     public bool FlushSaves { get; init; } = true;
 
+    /// <summary>Makes the data folder's changes; the real file system when null.</summary>
+    public FileSystem? FileSystem { get; init; }
+
     public IAudioOutput Audio { get; init; } = new SilentAudioOutput();
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;

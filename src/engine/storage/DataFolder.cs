@@ -3,25 +3,28 @@ using System.Diagnostics.CodeAnalysis;
 namespace Velmora.Engine.Storage;
 
 /// <summary>The folder with the player's saves, held by one game at a time. Trouble with a file is logged, never thrown.</summary>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     const long MaxFileBytes = 16 << 20;
 
     readonly FileStream _lockFile;
     readonly bool _flushToDisk;
+    readonly FileSystem _files;
     readonly DiskQueue _disk;
 
-    // Belongs to the queue's operations; read it only when the queue has finished.
-    readonly Dictionary<string, byte[]> _unsaved = [];
+    // Belongs to the queue's operations; read it only when the queue has finished. Null content for a file to be deleted.
+    readonly Dictionary<string, byte[]?> _unsaved = [];
 
     readonly Queue<Action> _awaitingDisk = [];
 
-    DataFolder(string path, FileStream lockFile, bool flushToDisk)
+    DataFolder(string path, FileStream lockFile, bool flushToDisk, FileSystem files)
     {
         Path = path;
         this._lockFile = lockFile;
         this._flushToDisk = flushToDisk;
+        this._files = files;
         _disk = new DiskQueue(onWorker: flushToDisk);
+        FinishInterruptedChanges();
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
@@ -42,8 +45,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Creates the folder if need be and holds it until disposed.</summary>
     /// <param name="flushToDisk">False for tests and bots, which write thousands of saves and fear no power cut.</param>
+    /// <param name="files">Makes the changes; the real file system when null.</param>
     /// <exception cref="DataFolderException">The folder cannot be written, or another game holds it.</exception>
-    public static DataFolder Open(string path, bool flushToDisk = true)
+    public static DataFolder Open(string path, bool flushToDisk = true, FileSystem? files = null)
     {
         try
         {
@@ -52,7 +56,7 @@ public sealed class DataFolder : IDisposable
             // An empty file, so that the game still starts on a full disk.
             var probe = System.IO.Path.Combine(path, $"probe-{Guid.NewGuid():N}.tmp");
             File.Create(probe, bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(path, Lock(path), flushToDisk);
+            return new DataFolder(path, Lock(path), flushToDisk, files ?? FileSystem.Real);
         }
         catch (Exception error) when (AtomicFile.IsFileError(error) || error is ArgumentException)
         {
@@ -64,15 +68,9 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// Replaces a file. On a failure the earlier file stays, and the write is tried again
-    /// when another one succeeds, and when the game closes.
+    /// with every later one, every few seconds, and when the game closes.
     /// </summary>
-    public void Write(string fileName, byte[] content) => _disk.Add($"save {fileName}", () =>
-    {
-        _unsaved[fileName] = content;
-        AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
-        _unsaved.Remove(fileName);
-        CatchUp();
-    });
+    public void Write(string fileName, byte[] content) => Change(fileName, content);
 
     /// <summary>Calls back once everything written so far is on the disk: now, on a later frame, on closing, or never.</summary>
     public void WhenSaved(Action action)
@@ -87,6 +85,13 @@ public sealed class DataFolder : IDisposable
     {
         value = default;
         _disk.Finish();
+        if (TryGetPending(fileName, out var pending))
+        {
+            if (pending == null) return false;
+            value = parse(pending);
+            return true;
+        }
+
         var file = new FileInfo(PathOf(fileName));
         if (!file.Exists) return false;
         try
@@ -104,18 +109,11 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    public void Delete(string fileName) => _disk.Add($"delete {fileName}", () =>
-    {
-        _unsaved.Remove(fileName);
-        File.Delete(PathOf(fileName));
-    });
+    public void Delete(string fileName) => Change(fileName, null);
 
     public void Dispose()
     {
-        _disk.Finish();
-        foreach (var (fileName, content) in _unsaved.ToArray()) Write(fileName, content);
-        Poll();
-        _disk.Finish();
+        KeepWhatIsLeft();
         _unsaved.Clear();
         _lockFile.Dispose();
     }
@@ -124,23 +122,8 @@ public sealed class DataFolder : IDisposable
     internal void Poll()
     {
         _disk.ReportFailures();
+        ReportSaving();
         while (_awaitingDisk.Count > 0 && !HasUnsavedChanges) _awaitingDisk.Dequeue()();
-    }
-
-    void CatchUp()
-    {
-        foreach (var (fileName, content) in _unsaved.ToArray())
-        {
-            try
-            {
-                AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
-                _unsaved.Remove(fileName);
-            }
-            catch (Exception error) when (AtomicFile.IsFileError(error))
-            {
-                // Its first failure has been reported.
-            }
-        }
     }
 
     /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>

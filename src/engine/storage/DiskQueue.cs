@@ -23,6 +23,14 @@ sealed class DiskQueue(bool onWorker)
         ReportFailures();
     }
 
+    /// <returns>False when the disk is still busy after <paramref name="timeout"/>.</returns>
+    public bool Finish(TimeSpan timeout)
+    {
+        var finished = _last.Wait(timeout > TimeSpan.Zero ? timeout : TimeSpan.Zero);
+        ReportFailures();
+        return finished;
+    }
+
     public void ReportFailures()
     {
         while (_failures.TryDequeue(out var failure)) Log.Error(failure);

@@ -34,4 +34,7 @@ public enum Layer
     Services = 800,
 
     Fade = 900,
+
+    /// <summary>Word that concerns the whole game, such as saves that fail. It blocks no clicks.</summary>
+    Notices = 1000,
 }

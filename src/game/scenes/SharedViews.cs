@@ -13,5 +13,6 @@ public static class SharedViews
         TutorialView.AddTo(scene);
         StandInViews.AddTo(scene);
         FadeView.AddTo(scene);
+        SavingNoticeView.AddTo(scene);
     }
 }

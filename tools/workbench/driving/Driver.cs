@@ -110,6 +110,7 @@ public partial class Driver : IDisposable
             ContentFolder = _options.ContentFolder,
             DataFolder = DataFolder,
             FlushSaves = _options.FlushSaves,
+            FileSystem = _options.FileSystem,
             SpriteLoader = _options.SpriteLoader,
             WallClock = _wallClock,
             Seed = _options.Seed + 1_000_003 * _launches++,

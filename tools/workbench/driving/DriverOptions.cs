@@ -23,6 +23,9 @@ public sealed record DriverOptions
 
     public ISpriteLoader? SpriteLoader { get; init; }
 
+    /// <summary>Makes the saves' changes; the real file system when null.</summary>
+    public FileSystem? FileSystem { get; init; }
+
     /// <summary>When false, the sequences are taken out of the settings, so that no tutorial stands in the way.</summary>
     public bool Tutorials { get; init; }
 

@@ -72,6 +72,7 @@ public sealed class BoostersSystem : AutoSingleton<BoostersSystem>
 
     public bool TryToBuyBooster(BoosterType type, int currentCost)
     {
+        using var purchase = Saves.Together();
         if (!Economics.Instance.TryToSpendCoins(currentCost)) return false;
         AddBoosters(type, 1);
         return true;

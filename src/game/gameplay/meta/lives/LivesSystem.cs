@@ -65,6 +65,7 @@ public sealed partial class LivesSystem : Singleton<LivesSystem>
 
     public bool TryToBuyLives()
     {
+        using var purchase = Saves.Together();
         if (!Economics.Instance.TryToSpendCoins(EconomicsSettings.Instance.CostOfFullLives))
         {
             GlobalEvents.Raise(GlobalEventType.ZarvoNoMoney);

@@ -66,8 +66,10 @@ public sealed class RewardSystem : AutoSingleton<RewardSystem>
         RewardAnimation.Instance.VisualisationWithLabel(reward, startPosition, scale, labelText, onComplete, enableSound);
     }
 
+    /// <summary>All of them or, should the game be killed meanwhile, none.</summary>
     public void AddResource(IReadOnlyList<RewardConfiguration> reward)
     {
+        using var together = Saves.Together();
         foreach (var item in reward) AddResource(item.type, item.count);
     }
 

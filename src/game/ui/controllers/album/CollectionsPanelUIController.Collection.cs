@@ -81,6 +81,7 @@ public sealed partial class CollectionsPanelUIController
         // Marked along with the payment and not after its flight, so that neither leaving the page nor quitting pays it again.
         void Claim()
         {
+            using var claim = Saves.Together();
             RewardSystem.Instance.GiveReward(rewards, RewardElement.Node.Position, RewardVisualisation.Animation, addBeforeAnimation: true);
             Collections.MarkRewardedCollection(id);
             SetRewardPanel(id);

@@ -164,6 +164,7 @@ public sealed class WheelOfStarsUIController : Component
 
     void Collect()
     {
+        using var prize = Saves.Together();
         var rewards = Wheel.GetLastReward();
         Wheel.SetNextStatus();
         Wheel.SetNewLastSpin();

@@ -1,0 +1,216 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Velmora.Engine.Storage;
+
+/// <summary>
+/// How changes reach the disk. Whatever the disk refuses stays in <see cref="_unsaved"/> and is tried again with every later
+/// change, every <see cref="SecondsBetweenRetries"/> and at the quit. When more than one file is behind, a journal with all of
+/// them is written first and deleted last, so that a process killed in between finds them whole at the next start.
+/// </summary>
+public sealed partial class DataFolder
+{
+    const double SecondsBetweenRetries = 2;
+
+    /// <summary>How long the quit waits for the disk, for the last try included.</summary>
+    static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(2);
+
+    // The queue's. Set while a journal may be on the disk whose files are not all written: every change then writes a new one.
+    bool _journalOnDisk;
+
+    // The queue's: the files whose failure has been logged since saving stopped, so that a full disk logs each file once.
+    readonly HashSet<string> _failuresLogged = [];
+
+    // Written by the queue, read by the main thread: a SaveTrouble, or NoTrouble.
+    volatile int _trouble = NoTrouble;
+    const int NoTrouble = -1;
+
+    volatile bool _retryQueued;
+    double _secondsSinceRetry;
+
+    readonly ConcurrentQueue<LogLine> _notes = [];
+
+    /// <summary>On the run's thread, when a change could not be kept; with why.</summary>
+    public event Action<SaveTrouble>? SavingStopped;
+
+    /// <summary>On the run's thread, when everything is kept again.</summary>
+    public event Action? SavingResumed;
+
+    /// <summary>Null while every change is kept. As of the last frame.</summary>
+    public SaveTrouble? SavingStoppedBecause { get; private set; }
+
+    /// <summary>Once a frame, with the real seconds since the last; also while the window is away.</summary>
+    internal void RetryWhenDue(double seconds)
+    {
+        if (SavingStoppedBecause == null || _retryQueued) return;
+        _secondsSinceRetry += seconds;
+        if (_secondsSinceRetry < SecondsBetweenRetries) return;
+        (_secondsSinceRetry, _retryQueued) = (0, true);
+        _disk.Add("save again", () =>
+        {
+            _retryQueued = false;
+            WriteUnsaved([]);
+        });
+    }
+
+    void Queue(Dictionary<string, byte[]?> changes) => _disk.Add(PurposeOf(changes), () =>
+    {
+        foreach (var (fileName, content) in changes) _unsaved[fileName] = content;
+        WriteUnsaved(changes.Keys);
+    });
+
+    /// <summary>On the queue. A failure that concerns <paramref name="changed"/> is thrown, to be logged; any other is known.</summary>
+    void WriteUnsaved(ICollection<string> changed)
+    {
+        try
+        {
+            if (_unsaved.Count > 1 || _journalOnDisk)
+            {
+                _files.Replace(PathOf(Journal.FileName), Journal.Encode(_unsaved), _flushToDisk);
+                _journalOnDisk = true;
+            }
+
+            // This change first, so that its own failure is the one reported.
+            foreach (var fileName in changed.Concat(_unsaved.Keys.Except(changed)).ToList())
+            {
+                if (_unsaved[fileName] is { } content) _files.Replace(PathOf(fileName), content, _flushToDisk);
+                else _files.Delete(PathOf(fileName));
+                _unsaved.Remove(fileName);
+            }
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            _trouble = (int)TroubleOf(error);
+            var unreported = changed.Where(_unsaved.ContainsKey).Where(_failuresLogged.Add).ToList();
+            if (unreported.Count > 0) throw;
+            return;
+        }
+
+        _failuresLogged.Clear();
+        _trouble = NoTrouble;
+        if (!_journalOnDisk) return;
+        try
+        {
+            _files.Delete(PathOf(Journal.FileName));
+            _journalOnDisk = false;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // The journal holds what the files hold now, and the next change replaces it.
+        }
+    }
+
+    /// <summary>Once a frame on the run's thread: says what the opening found, and whether saving has stopped or resumed.</summary>
+    void ReportSaving()
+    {
+        while (_notes.TryDequeue(out var note)) Run.Current.Logbook.Write(note.Level, note.Text);
+        SaveTrouble? trouble = _trouble == NoTrouble ? null : (SaveTrouble)_trouble;
+        if (trouble == SavingStoppedBecause) return;
+        SavingStoppedBecause = trouble;
+        _secondsSinceRetry = 0;
+        if (trouble is { } why) SavingStopped?.Invoke(why);
+        else
+        {
+            Log.Info("Saving works again: every change is kept.");
+            SavingResumed?.Invoke();
+        }
+    }
+
+    /// <summary>Before any file is read: a whole journal is written out, any other is thrown away.</summary>
+    void FinishInterruptedChanges()
+    {
+        var journal = new FileInfo(PathOf(Journal.FileName));
+        if (!journal.Exists) return;
+        if (ReadJournal(journal) is not { } changes)
+        {
+            Note(LogLevel.Warning, "Threw away an unfinished journal of changes: the files keep their content from before them.");
+            try
+            {
+                _files.Delete(journal.FullName);
+            }
+            catch (Exception error) when (AtomicFile.IsFileError(error))
+            {
+                // Read as unfinished again at the next start.
+            }
+            return;
+        }
+
+        foreach (var (fileName, content) in changes) _unsaved[fileName] = content;
+        _journalOnDisk = true;
+        var names = string.Join(", ", changes.Keys);
+        try
+        {
+            WriteUnsaved(changes.Keys);
+            Note(LogLevel.Info, $"Finished the changes that were being saved together when the game last stopped: {names}.");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            // They stay behind like any other refused change, and are read as the journal has them.
+            Note(LogLevel.Error, $"Could not finish the changes that were being saved together: {error.Message}");
+        }
+    }
+
+    /// <summary>Whether the disk is behind the game for a file, and with what. Null content for a file that is to be deleted.</summary>
+    bool TryGetPending(string fileName, out byte[]? content) =>
+        TryGetTogether(fileName, out content) || _unsaved.TryGetValue(fileName, out content);
+
+    /// <summary>At the quit: one last try, waited for no longer than <see cref="LongestQuit"/>, and word of what is lost.</summary>
+    void KeepWhatIsLeft()
+    {
+        var clock = Stopwatch.StartNew();
+        var answered = _disk.Finish(LongestQuit);
+        if (answered && _unsaved.Count > 0) _disk.Add("save at the quit", () => WriteUnsaved([]));
+        if (answered && _disk.Finish(LongestQuit - clock.Elapsed))
+        {
+            // Those waiting for the disk may save once more.
+            while (_awaitingDisk.Count > 0 && _unsaved.Count == 0) _awaitingDisk.Dequeue()();
+            answered = _disk.Finish(LongestQuit - clock.Elapsed);
+        }
+
+        if (!answered) Unkept("the last changes", "the disk did not answer");
+        else if (_unsaved.Count > 0)
+        {
+            Unkept(string.Join(", ", _unsaved.Keys), _trouble == (int)SaveTrouble.DiskFull ? "the disk is full" : "the folder cannot be written");
+        }
+    }
+
+    static void Unkept(string what, string why)
+    {
+        var line = $"Quit without keeping {what}: {why}.";
+        Log.Error(line);
+        Console.Error.WriteLine(line);
+    }
+
+    void Note(LogLevel level, string text) => _notes.Enqueue(new LogLine(level, text));
+
+    /// <summary>Null for a journal that cannot be read whole, or that is not one.</summary>
+    static Dictionary<string, byte[]?>? ReadJournal(FileInfo file)
+    {
+        if (file is not { LinkTarget: null, Length: <= Journal.LargestFile }) return null;
+        try
+        {
+            using var stream = file.OpenRead();
+            var content = new byte[file.Length];
+            return stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false) == content.Length && stream.ReadByte() < 0
+                ? Journal.Decode(content)
+                : null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    static SaveTrouble TroubleOf(Exception error) => error.HResult is DiskFullOnUnix or QuotaOnLinux or DiskFullOnWindows or
+        HandleDiskFullOnWindows ? SaveTrouble.DiskFull : SaveTrouble.CannotWrite;
+
+    // ENOSPC, EDQUOT, and ERROR_DISK_FULL and ERROR_HANDLE_DISK_FULL as HRESULTs.
+    const int DiskFullOnUnix = 28;
+    const int QuotaOnLinux = 122;
+    const int DiskFullOnWindows = unchecked((int)0x80070070);
+    const int HandleDiskFullOnWindows = unchecked((int)0x80070027);
+
+    static string PurposeOf(Dictionary<string, byte[]?> changes) => changes.Count == 1 && changes.First() is (var fileName, null)
+        ? $"delete {fileName}"
+        : $"save {string.Join(", ", changes.Keys)}";
+}
