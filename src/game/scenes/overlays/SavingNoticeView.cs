@@ -14,9 +14,9 @@ public static class SavingNoticeView
     {
         var diskFull = Caption("saving.stopped.full", Width - 40, 30).Named("DiskFull");
         var cannotWrite = Caption("saving.stopped.other", Width - 40, 30).Named("CannotWrite");
-        var line = Plate(Width, Height).Named("SavingNotice")
-            .At(Margin + (Width - Stage.Size.X) / 2, Margin + (Height - Stage.Size.Y) / 2)
+        var line = Plate(Width, Height).At(Margin + (Width - Stage.Size.X) / 2, Margin + (Height - Stage.Size.Y) / 2)
             .Holding(diskFull, cannotWrite);
-        scene[Layer.Notices].AddChild(line.With(new SavingNotice(diskFull, cannotWrite)));
+        var view = scene.Add(Layer.Notices, View.Plain("SavingNotice", ViewPreset.None, line));
+        view.Node.Add(new SavingNotice(view, diskFull, cannotWrite));
     }
 }

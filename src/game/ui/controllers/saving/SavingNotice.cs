@@ -1,7 +1,7 @@
 namespace Velmora.UI.Controllers.Saving;
 
-/// <summary>Shows one of its lines while the data folder refuses changes: the first when the disk is full, the second otherwise.</summary>
-public sealed class SavingNotice(Node diskFull, Node cannotWrite) : Component
+/// <summary>Shows its view while the data folder refuses changes, with the line for the disk being full or the other one.</summary>
+public sealed class SavingNotice(View view, Node diskFull, Node cannotWrite) : Component
 {
     static DataFolder Folder => Run.Current.DataFolder;
 
@@ -10,7 +10,6 @@ public sealed class SavingNotice(Node diskFull, Node cannotWrite) : Component
         Folder.SavingStopped += Show;
         Folder.SavingResumed += Hide;
         if (Folder.SavingStoppedBecause is { } trouble) Show(trouble);
-        else Hide();
     }
 
     protected override void OnDestroy()
@@ -21,10 +20,10 @@ public sealed class SavingNotice(Node diskFull, Node cannotWrite) : Component
 
     void Show(SaveTrouble trouble)
     {
-        Node.Active = true;
         diskFull.Active = trouble == SaveTrouble.DiskFull;
         cannotWrite.Active = trouble != SaveTrouble.DiskFull;
+        view.Show(instantly: true);
     }
 
-    void Hide() => Node.Active = false;
+    void Hide() => view.Hide(instantly: true);
 }

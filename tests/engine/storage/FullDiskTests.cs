@@ -1,0 +1,54 @@
+using Velmora.Workbench.Saves;
+
+namespace Velmora.Tests.Engine.Storage;
+
+/// <summary>A disk that fills up stops the saving, which is said once, tried again every little while, and resumes by itself.</summary>
+public sealed class FullDiskTests : IDisposable
+{
+    readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-full-");
+    readonly FaultyDisk _disk = new();
+    readonly List<string> _heard = [];
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void SavingStopsOnceAndResumesWhenTheDiskHasRoomAgain()
+    {
+        using var game = BareRun.On(_folder.FullName, _disk);
+        var folder = game.Run.DataFolder;
+        folder.SavingStopped += trouble => _heard.Add($"stopped: {trouble}");
+        folder.SavingResumed += () => _heard.Add("resumed");
+
+        _disk.Full = true;
+        for (byte coins = 1; coins <= 3; coins++) folder.Write("coins", [coins]);
+        folder.Write("lives", [5]);
+        game.Step(60 * 10);
+        Assert.Equal(["stopped: DiskFull"], _heard);
+        Assert.Equal(SaveTrouble.DiskFull, folder.SavingStoppedBecause);
+        Assert.Equal(["Could not save coins: No space left on device", "Could not save lives: No space left on device"], game.Errors);
+        var triesWhileFull = _disk.Changes;
+
+        _disk.Full = false;
+        game.Step(60 * 2 + 1);
+        Assert.Equal(["stopped: DiskFull", "resumed"], _heard);
+        Assert.Null(folder.SavingStoppedBecause);
+        Assert.Equal([3], File.ReadAllBytes(Path.Combine(_folder.FullName, "coins")));
+        Assert.Equal([5], File.ReadAllBytes(Path.Combine(_folder.FullName, "lives")));
+
+        // Every two seconds a try, of the journal only, for ten seconds of frames.
+        Assert.InRange(triesWhileFull, 4 + 4, 4 + 6);
+    }
+
+    [Fact]
+    public void AQuitOnAFullDiskSaysWhatItCouldNotKeep()
+    {
+        var game = BareRun.On(_folder.FullName, _disk);
+        game.Run.DataFolder.Write("coins", [1]);
+        _disk.Full = true;
+        game.Run.DataFolder.Write("coins", [2]);
+        game.Dispose();
+
+        Assert.Equal("Quit without keeping coins: the disk is full.", game.Errors.Last());
+        Assert.Equal([1], File.ReadAllBytes(Path.Combine(_folder.FullName, "coins")));
+    }
+}
