@@ -1,6 +1,8 @@
 using Velmora.Services;
 using Velmora.Services.Rating;
+using Velmora.Gameplay.Meta.Coins;
 using Velmora.Workbench.Driving;
+using Velmora.Workbench.Saves;
 
 namespace Velmora.Workbench.Gallery;
 
@@ -38,5 +40,22 @@ static class ServicesTour
         game.Settle();
         game.Go("Rating/Star4");
         tour.Shot("Rating");
+
+        SavingNotice(tour);
+    }
+
+    static void SavingNotice(Tour tour)
+    {
+        var disk = new FaultyDisk();
+        var game = tour.NewGame(new DriverOptions { FileSystem = disk });
+        game.SaveProgress(25);
+        game.Go("Loading/Play");
+        game.DismissOffers();
+        disk.Full = true;
+        Economics.Instance.AddCoins(10);
+        game.Settle();
+        tour.Shot("SavingNotice");
+        game.Errors.RemoveAll(error => error.StartsWith("Could not save", StringComparison.Ordinal));
+        disk.Full = false;
     }
 }
