@@ -2,12 +2,24 @@ using Velmora.Gameplay.Meta.Rewards;
 
 namespace Velmora.Animations.Rewards;
 
-/// <summary>A reward that is added when its display has got far enough.</summary>
-sealed class OwedReward(RewardConfiguration reward, Action<RewardType, int>? add)
+/// <summary>A reward that is added when its display has got far enough. Until then it is saved as owed.</summary>
+sealed class OwedReward
 {
-    public RewardConfiguration Reward => reward;
+    readonly Action<RewardType, int>? _add;
+    readonly OwedRewards _saved;
 
-    public void Add() => add?.Invoke(reward.type, reward.count);
+    public OwedReward(RewardConfiguration reward, Action<RewardType, int>? add, OwedRewards saved)
+    {
+        (Reward, _add, _saved) = (reward, add, saved);
+        if (add != null) saved.Owe(reward);
+    }
+
+    public RewardConfiguration Reward { get; }
+
+    public void Add()
+    {
+        if (_add != null) _saved.Pay(Reward, () => _add(Reward.type, Reward.count));
+    }
 }
 
 /// <summary>The reward displays of one scene. Whatever is still owed when the scene ends or the game quits is added then.</summary>
@@ -16,13 +28,15 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
     const float SecondsBetweenFlyingIcons = 0.05f;
 
     readonly List<OwedReward> _owed = [];
+    readonly OwedRewards _saved = new();
     int _iconsOut;
 
     public bool IsBusy => _owed.Count > 0 || _iconsOut > 0;
 
     public OwedReward Owe(RewardConfiguration reward, Action<RewardType, int>? add)
     {
-        var debt = new OwedReward(reward, add);
+        _saved.PayLeftovers();
+        var debt = new OwedReward(reward, add, _saved);
         _owed.Add(debt);
         return debt;
     }
@@ -43,6 +57,8 @@ sealed class RewardShow(RewardSystemSettings settings, ObjectsPool pool) : Compo
             RewardSystem.ReportIssued(onComplete);
         });
     }
+
+    protected override void OnCreate() => _saved.PayLeftovers();
 
     protected override void OnQuit() => PayAll();
 

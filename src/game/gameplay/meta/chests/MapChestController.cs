@@ -58,6 +58,7 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     public void ChestReward(List<RewardConfiguration> rewards)
     {
+        using var claim = Saves.Together();
         RewardSystem.Instance.GiveReward(rewards, RewardVisualisation.Animation);
         AppMetricaProvider.OnChestOpen(rewards, LevelsSystem.Instance.GetLevelIndexNewFormat(plusOne: true));
         OnChestRewarded?.Invoke();

@@ -85,6 +85,7 @@ public sealed class CollectionsWalletUIController : Component
     void Claim()
     {
         if (!_unclaimed.TryDequeue(out var wallet)) return;
+        using var claim = Saves.Together();
         foreach (var effect in Vfx) effect.Stop();
         _collections.AddNewCards(wallet.Ids);
         _collections.IsWalletWaiting = _unclaimed.Count > 0;

@@ -73,6 +73,7 @@ public sealed partial class ChallengeChapterPanelController : Component
 
     public void RewardForFinalChest(ChallengeChapterIndex index, int reward)
     {
+        using var claim = Saves.Together();
         RewardSystem.Instance.GiveReward(
             new RewardConfiguration(RewardType.Coins, reward), Node.Position, RewardVisualisation.Animation);
         DailyBonus.Instance.ChallengeDailyBonus += EconomicsSettings.Instance.challengeDailyBonusIncrease;

@@ -26,6 +26,7 @@ public sealed class StarsChestOnMap(ChestPanel chestPanel) : StarsChestControlle
 
     public void ChestReward(List<RewardConfiguration> rewards)
     {
+        using var claim = Saves.Together();
         RewardSystem.Instance.GiveReward(rewards, RewardVisualisation.Animation);
         CollectionsSystem.Instance.OnStarsChestOpen(ChallengeStarsChest);
         AppMetricaProvider.OnChestOpen(rewards, AppMetricaProvider.NoLevel);

@@ -85,6 +85,7 @@ public sealed class PiggyBankPanel : Component
 
     static void TakeDeposit(Product product, int deposit)
     {
+        using var purchase = Saves.Together();
         Bank.ClearDeposit();
         RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, deposit), RewardVisualisation.Animation);
         Bank.ReportRewarded();
