@@ -2,6 +2,9 @@ namespace Velmora.Engine.Storage;
 
 public sealed partial class DataFolder
 {
+    /// <summary>Where changes made together are written first, and from where the next start finishes them.</summary>
+    public const string JournalFileName = Journal.FileName;
+
     // The main thread's: what the open scope has collected, by file. Null content deletes the file.
     Dictionary<string, byte[]?>? _together;
     int _scopeDepth;

@@ -6,7 +6,8 @@ namespace Velmora.Workbench.Saves;
 
 /// <summary>
 /// A second process saves one install after another over the same folder, the way a player's game does, and names each that has
-/// reached the disk. It is killed at a random moment. Every file must then be that of the last install named, or of the next.
+/// reached the disk. It is killed at a random moment. Every file must then be that of the last install named, or of the next;
+/// and the coins, lives and boosters, which it saves together as a purchase does, must be all of the one or all of the other.
 /// </summary>
 static class KillTrial
 {
@@ -25,30 +26,42 @@ static class KillTrial
         foreach (var (index, install) in career.Index()) install.Write(Path.Combine(source.FullName, $"{index}"));
 
         var trial = new Trial();
-        var insideAWrite = 0;
+        var (insideAWrite, insideAPurchase) = (0, 0);
         Parallel.For(0, kills, threads, kill => trial.Case($"kill {kill}", Faults));
         source.Delete(recursive: true);
-        Cli.Result(new { kills, insideAWrite, trial.Faults });
+        Cli.Result(new { kills, insideAWrite, insideAPurchase, trial.Faults });
         return trial.Faults == 0;
 
         IEnumerable<string> Faults(string folder)
         {
             var round = KillWriter(source.FullName, folder);
             if (Directory.GetFiles(folder, "*.tmp").Length > 0) Interlocked.Increment(ref insideAWrite);
+            if (File.Exists(Path.Combine(folder, DataFolder.JournalFileName))) Interlocked.Increment(ref insideAPurchase);
+
+            // As the game's start does, before any file is read.
+            using (DataFolder.Open(folder, flushToDisk: false)) { }
 
             var (found, next) = (Install.Read(folder), InstallOf(career, round + 1));
             foreach (var file in career[^1].Keys)
             {
-                // An early install lacks some records, and leaves those files as they were.
-                var old = Enumerable.Range(0, round + 1).Select(earlier => InstallOf(career, earlier))
-                    .Last(saved => saved.ContainsKey(file));
                 var content = found.GetValueOrDefault(file);
-                if (!old.Holds(file, content) && !next.Holds(file, content)) yield return $"{file} is neither old nor new";
+                if (!OldOf(file).Holds(file, content) && !next.Holds(file, content)) yield return $"{file} is neither old nor new";
+            }
+
+            var purchase = career[^1].Keys.Where(IsPurchase).ToList();
+            if (!purchase.TrueForAll(file => OldOf(file).Holds(file, found.GetValueOrDefault(file))) &&
+                !purchase.TrueForAll(file => next.Holds(file, found.GetValueOrDefault(file))))
+            {
+                yield return "the purchase is half made";
             }
 
             using var game = Trial.Launch(folder);
             Visit.Pay(game);
             foreach (var error in game.Errors.Distinct()) yield return error;
+
+            // An early install lacks some records, and leaves those files as they were.
+            Install OldOf(string file) => Enumerable.Range(0, round + 1).Select(earlier => InstallOf(career, earlier))
+                .Last(saved => saved.ContainsKey(file));
         }
     }
 
@@ -61,16 +74,29 @@ static class KillTrial
             new RunOptions { ContentFolder = Repository.Content, DataFolder = folder, FlushSaves = true });
         for (var round = 0; round < MostRounds; round++)
         {
-            foreach (var (file, content) in InstallOf(career, round))
+            // The purchase first, where the kills that follow the first round soonest land.
+            var install = InstallOf(career, round);
+            using (run.DataFolder.Together())
             {
-                if (RecordKind.Of(file) is { } kind) kind.Save(kind.Decode(content)!);
-                else run.DataFolder.Write(file, content);
+                foreach (var (file, content) in install.Where(saved => IsPurchase(saved.Key))) Save(file, content);
             }
+            foreach (var (file, content) in install.Where(saved => !IsPurchase(saved.Key))) Save(file, content);
             if (run.DataFolder.HasUnsavedChanges) return false;
             Console.WriteLine(round);
         }
         return false;
+
+        void Save(string file, byte[] content)
+        {
+            if (RecordKind.Of(file) is { } kind) kind.Save(kind.Decode(content)!);
+            else run.DataFolder.Write(file, content);
+        }
     }
+
+    /// <summary>The records that a purchase of lives or boosters changes.</summary>
+    static bool IsPurchase(string file) =>
+        file.EndsWith(".CoinsData.gd", StringComparison.Ordinal) || file.EndsWith(".LivesData.gd", StringComparison.Ordinal) ||
+        file.EndsWith(".BoostersData.gd", StringComparison.Ordinal);
 
     static Install InstallOf(List<Install> career, int round) => career[^(1 + round * Stride % career.Count)];
 
