@@ -5,8 +5,9 @@ namespace Velmora.Engine.Storage;
 
 /// <summary>
 /// How changes reach the disk. Whatever the disk refuses stays in <see cref="_unsaved"/> and is tried again with every later
-/// change, every <see cref="SecondsBetweenRetries"/> and at the quit. When more than one file is behind, a journal with all of
-/// them is written first and deleted last, so that a process killed in between finds them whole at the next start.
+/// change, every <see cref="SecondsBetweenRetries"/> and at the quit. Files changed together stay in one group until all are
+/// written, and a group of more than one is first written whole to a journal that is deleted last, so that a process killed in
+/// between finds them whole at the next start. Other groups get through on their own, as far as the disk has room.
 /// </summary>
 public sealed partial class DataFolder
 {
@@ -15,8 +16,11 @@ public sealed partial class DataFolder
     /// <summary>How long the quit waits for the disk, for the last try included.</summary>
     static readonly TimeSpan LongestQuit = TimeSpan.FromSeconds(2);
 
-    // The queue's. Set while a journal may be on the disk whose files are not all written: every change then writes a new one.
-    bool _journalOnDisk;
+    // The queue's: the files of _unsaved, in the groups that must reach the disk together, oldest first.
+    readonly List<HashSet<string>> _groups = [];
+
+    // The queue's: the files that the journal on the disk names, until it is deleted. Null when there is none.
+    HashSet<string>? _journalFiles;
 
     // The queue's: the files whose failure has been logged since saving stopped, so that a full disk logs each file once.
     readonly HashSet<string> _failuresLogged = [];
@@ -55,48 +59,83 @@ public sealed partial class DataFolder
 
     void Queue(Dictionary<string, byte[]?> changes) => _disk.Add(PurposeOf(changes), () =>
     {
-        foreach (var (fileName, content) in changes) _unsaved[fileName] = content;
+        Join(changes);
         WriteUnsaved(changes.Keys);
     });
+
+    /// <summary>
+    /// On the queue: the changes join the groups of any files they touch, and the rest of the journal's, which must not be left
+    /// to roll them back.
+    /// </summary>
+    void Join(Dictionary<string, byte[]?> changes)
+    {
+        foreach (var (fileName, content) in changes) _unsaved[fileName] = content;
+        var group = changes.Keys.ToHashSet();
+        if (_journalFiles != null && group.Overlaps(_journalFiles)) group.UnionWith(_journalFiles.Where(_unsaved.ContainsKey));
+        foreach (var other in _groups.Where(group.Overlaps).ToList())
+        {
+            group.UnionWith(other);
+            _groups.Remove(other);
+        }
+        _groups.Add(group);
+    }
 
     /// <summary>On the queue. A failure that concerns <paramref name="changed"/> is thrown, to be logged; any other is known.</summary>
     void WriteUnsaved(ICollection<string> changed)
     {
-        try
+        Exception? ownFailure = null;
+        var failed = false;
+        foreach (var group in _groups.ToList())
         {
-            if (_unsaved.Count > 1 || _journalOnDisk)
+            try
             {
-                _files.Replace(PathOf(Journal.FileName), Journal.Encode(_unsaved), _flushToDisk);
-                _journalOnDisk = true;
+                WriteGroup(group);
+                _groups.Remove(group);
             }
-
-            // This change first, so that its own failure is the one reported.
-            foreach (var fileName in changed.Concat(_unsaved.Keys.Except(changed)).ToList())
+            catch (Exception error) when (AtomicFile.IsFileError(error))
             {
-                if (_unsaved[fileName] is { } content) _files.Replace(PathOf(fileName), content, _flushToDisk);
-                else _files.Delete(PathOf(fileName));
-                _unsaved.Remove(fileName);
+                (failed, _trouble) = (true, (int)TroubleOf(error));
+                if (group.Overlaps(changed)) ownFailure ??= error;
             }
         }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
+
+        if (!failed)
         {
-            _trouble = (int)TroubleOf(error);
-            var unreported = changed.Where(_unsaved.ContainsKey).Where(_failuresLogged.Add).ToList();
-            if (unreported.Count > 0) throw;
-            return;
+            _failuresLogged.Clear();
+            _trouble = NoTrouble;
+        }
+        if (ownFailure != null && changed.Where(_unsaved.ContainsKey).Where(_failuresLogged.Add).Any())
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(ownFailure);
+        }
+    }
+
+    /// <summary>Each file that is written leaves the group, so that a group that fails midway goes on from there.</summary>
+    void WriteGroup(HashSet<string> group)
+    {
+        if (group.Count > 1 || _journalFiles?.Overlaps(group) == true)
+        {
+            _files.Replace(PathOf(Journal.FileName), Journal.Encode(group.ToDictionary(name => name, name => _unsaved[name])), _flushToDisk);
+            _journalFiles = [.. group];
         }
 
-        _failuresLogged.Clear();
-        _trouble = NoTrouble;
-        if (!_journalOnDisk) return;
+        foreach (var fileName in group.ToList())
+        {
+            if (_unsaved[fileName] is { } content) _files.Replace(PathOf(fileName), content, _flushToDisk);
+            else _files.Delete(PathOf(fileName));
+            _unsaved.Remove(fileName);
+            group.Remove(fileName);
+        }
+
+        if (_journalFiles == null || _journalFiles.Any(_unsaved.ContainsKey)) return;
         try
         {
             _files.Delete(PathOf(Journal.FileName));
-            _journalOnDisk = false;
+            _journalFiles = null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            // The journal holds what the files hold now, and the next change replaces it.
+            // The journal holds what its files hold now, and the next change to any of them replaces it.
         }
     }
 
@@ -135,8 +174,8 @@ public sealed partial class DataFolder
             return;
         }
 
-        foreach (var (fileName, content) in changes) _unsaved[fileName] = content;
-        _journalOnDisk = true;
+        _journalFiles = [.. changes.Keys];
+        Join(changes);
         var names = string.Join(", ", changes.Keys);
         try
         {

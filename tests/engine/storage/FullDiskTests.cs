@@ -35,8 +35,27 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal([3], File.ReadAllBytes(Path.Combine(_folder.FullName, "coins")));
         Assert.Equal([5], File.ReadAllBytes(Path.Combine(_folder.FullName, "lives")));
 
-        // Every two seconds a try, of the journal only, for ten seconds of frames.
-        Assert.InRange(triesWhileFull, 4 + 4, 4 + 6);
+        // One try of each file with each of the four changes, and then every two seconds, for ten seconds of frames.
+        Assert.InRange(triesWhileFull, 5 + 2 * 4, 5 + 2 * 5);
+    }
+
+    [Fact]
+    public void OnANearlyFullDiskWhatFitsGetsThroughAndWhatGoesTogetherWaits()
+    {
+        using var game = BareRun.On(_folder.FullName, _disk);
+        var folder = game.Run.DataFolder;
+        _disk.Room = 40;
+        using (folder.Together())
+        {
+            folder.Write("coins", [1]);
+            folder.Write("lives", [1]);
+        }
+        folder.Write("stars", [1]);
+        game.Step();
+
+        Assert.Equal(["stars"], Directory.GetFiles(_folder.FullName).Select(Path.GetFileName).Where(name => name is not "game.lock" and not "game.log"));
+        Assert.Equal(SaveTrouble.DiskFull, folder.SavingStoppedBecause);
+        game.Errors.ToList().ForEach(error => Assert.StartsWith("Could not save coins, lives", error));
     }
 
     [Fact]

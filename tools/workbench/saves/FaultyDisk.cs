@@ -2,7 +2,7 @@ namespace Velmora.Workbench.Saves;
 
 /// <summary>
 /// The real file system until told otherwise: then it dies after a given number of changes, as a killed process would, and
-/// makes none after; or it is full, and refuses every write while it lets files be deleted.
+/// makes none after; or it is full, or nearly, and refuses every write, or the larger ones, while it lets files be deleted.
 /// </summary>
 public sealed class FaultyDisk : FileSystem
 {
@@ -17,6 +17,9 @@ public sealed class FaultyDisk : FileSystem
 
     public bool Full { get; set; }
 
+    /// <summary>In bytes: a disk that is nearly full refuses what is larger.</summary>
+    public int? Room { get; set; }
+
     /// <summary>Lets <paramref name="changes"/> more changes through, and then no more.</summary>
     public void DieAfter(int changes) => _changesToDeath = changes;
 
@@ -26,7 +29,7 @@ public sealed class FaultyDisk : FileSystem
     public override void Replace(string path, byte[] content, bool flushToDisk)
     {
         Change();
-        if (Full) throw new IOException("No space left on device", NoSpaceLeft);
+        if (Full || content.Length > Room) throw new IOException("No space left on device", NoSpaceLeft);
         base.Replace(path, content, flushToDisk);
     }
 

@@ -85,7 +85,8 @@ static class FullDiskTrial
         return filler;
     }
 
-    static bool IsAboutTheDisk(string error) => error.StartsWith("Could not save", StringComparison.Ordinal);
+    static bool IsAboutTheDisk(string error) =>
+        error.StartsWith("Could not save", StringComparison.Ordinal) || error.StartsWith("Quit without keeping", StringComparison.Ordinal);
 
     static IEnumerable<string> OtherErrors(Driver game) => game.Errors.Where(error => !IsAboutTheDisk(error)).Distinct();
 }
