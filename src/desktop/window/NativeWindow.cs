@@ -8,12 +8,7 @@ namespace Velmora.Desktop;
 /// <summary>Opening and dressing the system's window.</summary>
 static unsafe class NativeWindow
 {
-    public const string NoOpenGL = "This display has no OpenGL 3.3, which the game needs.";
-
-    const string NoDisplay = "There is no display to open a window on.";
     const float ShareOfMonitor = 0.8f;
-    const string GlfwError = "GLFW: Error: %i Description: %s";
-    const string WindowStands = "DISPLAY: Device initialized successfully";
 
     // Between the call that opens the window and the line that says it stands; only the main thread opens it.
     static bool _opening;
@@ -40,7 +35,7 @@ static unsafe class NativeWindow
         Raylib.InitWindow(width, height, "Velmora Solitaire");
         _opening = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        if (!Raylib.IsWindowReady()) throw new PlatformNotSupportedException(NoOpenGL);
+        if (!Raylib.IsWindowReady()) throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(GameWindow.SmallestSize.Width, GameWindow.SmallestSize.Height);
@@ -73,25 +68,12 @@ static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Raylib only warns when it gets no window, and may then go on and crash: its line is the last chance to say why. Until it
-    // reports the window and its context standing, any error of GLFW's means that there will be no window; later ones, such as a
-    // position that the system keeps for itself, do not.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
         var text = new string(format);
-        if (text == WindowStands) _opening = false;
-        var reason = text switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
-            "GLFW: Failed to initialize Window" => NoOpenGL,
-            GlfwError when _opening => MeansNoDisplay(Logging.GetLogMessage((nint)format, (nint)arguments)) ? NoDisplay : NoOpenGL,
-            _ when _opening && level >= (int)TraceLogLevel.Error => NoOpenGL,
-            _ => null,
-        };
-        if (reason != null) Environment.Exit(DesktopHost.Fail(reason));
+        if (text == WindowFailure.WindowStands) _opening = false;
+        var line = text == WindowFailure.GlfwError ? Logging.GetLogMessage((nint)format, (nint)arguments) : text;
+        if (WindowFailure.Reason((TraceLogLevel)level, text, line, _opening) is { } reason) Environment.Exit(DesktopHost.Fail(reason));
     }
-
-    // GLFW finds no system to open windows on, such as an X server or a Wayland compositor: its code for an unavailable platform.
-    static bool MeansNoDisplay(string error) => error.Split(' ') is [_, _, "65550", ..];
 }
