@@ -6,8 +6,8 @@ using RaylibSound = Raylib_cs.Sound;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Streams are fed from a timer's thread, so that music plays on through a slow frame. Files are read by .NET and handed over
-/// as bytes: the library would open a path in the ANSI code page on Windows, which cannot name every folder.
+/// Streams are fed from a timer's thread, so that music plays on through a slow frame. Effects are read by .NET and handed over
+/// as bytes, and so is music on Windows: there the library would open a path in the ANSI code page, which cannot name every folder.
 /// </summary>
 sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
 {
@@ -47,16 +47,10 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
 
     public IAudioTrack? Stream(string file, float volume, bool loop)
     {
-        if (ReadOrNull(file) is not { } bytes) return null;
-
-        // The stream decodes from these bytes for as long as it plays, so they live outside the managed heap until it is unloaded.
-        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
-        bytes.CopyTo(new Span<byte>(data, bytes.Length));
-        using var extension = new Utf8Buffer(Path.GetExtension(file));
-        var music = Raylib.LoadMusicStreamFromMemory(extension.AsPointer(), data, bytes.Length);
+        var (music, data) = OperatingSystem.IsWindows() ? LoadIntoMemory(file) : (Raylib.LoadMusicStream(file), 0);
         if (!Raylib.IsMusicValid(music))
         {
-            NativeMemory.Free(data);
+            NativeMemory.Free((void*)data);
             return null;
         }
         music.Looping = loop;
@@ -85,6 +79,17 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
         [UnmanagedCallersOnly]
         static void Ignore()
         { }
+    }
+
+    // Elsewhere the library opens paths as UTF-8 and reads the file as it plays. On Windows the stream decodes from bytes for as
+    // long as it plays, so they are kept outside the managed heap until it is unloaded: the music's megabytes, for the whole game.
+    static (RaylibMusic Music, nint Data) LoadIntoMemory(string file)
+    {
+        if (ReadOrNull(file) is not { } bytes) return (default, 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        using var extension = new Utf8Buffer(Path.GetExtension(file));
+        return (Raylib.LoadMusicStreamFromMemory(extension.AsPointer(), data, bytes.Length), (nint)data);
     }
 
     static byte[]? ReadOrNull(string file)
@@ -118,7 +123,8 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
         public IVoice Twin() => new Voice(samples, Raylib.LoadSoundAlias(samples));
     }
 
-    sealed class Track(RaylibMusic music, byte* data, List<Track> playing) : IAudioTrack
+    /// <param name="data">The bytes that the stream decodes from, if the game keeps them.</param>
+    sealed class Track(RaylibMusic music, nint data, List<Track> playing) : IAudioTrack
     {
         bool _paused;
 
@@ -152,7 +158,7 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
             {
                 if (!playing.Remove(this)) return;
                 Raylib.UnloadMusicStream(music);
-                NativeMemory.Free(data);
+                NativeMemory.Free((void*)data);
             }
         }
     }
