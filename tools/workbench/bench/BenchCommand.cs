@@ -9,8 +9,8 @@ static class BenchCommand
     {
         var drawing = new Command("drawing", "Opens a window and times the drawing of frames, first uses of pictures included.")
             .Running(_ => Report(DrawingBench.Measure()));
-        var saves = new Command("saves", "Times the saves of a purchase and of a flying reward on the disk, with and without their journal.")
-            .Running(_ => Report(SavesBench.Measure()));
+        var journal = new Command("journal", "Times the saves of a purchase and of a flying reward on the disk, with and without their journal.")
+            .Running(_ => Report(JournalBench.Measure()));
         var memory = new Command("memory", "Opens a window and follows the resident memory over the bot's whole journey.")
             .Running(_ => Report(MemoryBench.Measure()));
 
@@ -24,7 +24,7 @@ static class BenchCommand
 
         return new Command("bench", "Times start-up, scene loads and frames without drawing, and counts allocations and memory.")
         {
-            drawing, memory, process, saves,
+            drawing, memory, process, journal,
         }.Running(_ => Report(StepBench.Measure()));
     }
 

@@ -9,7 +9,7 @@ namespace Velmora.Workbench.Bench;
 /// What a purchase and a flying reward cost the disk, from the first save until all are there: each kept together with its
 /// journal, and, for comparison, its saves one by one as they were. On the disk of the temporary folder.
 /// </summary>
-static class SavesBench
+static class JournalBench
 {
     const int Rounds = 200;
 
