@@ -22,8 +22,9 @@ public sealed class LogbookTests : IDisposable
         log.Write(LogLevel.Error, "within the pause");
         Assert.False(File.Exists(path));
 
+        // An ordinary line, which alone would wait in the writer's buffer.
         _clock.Advance(TimeSpan.FromSeconds(1));
-        log.Write(LogLevel.Warning, "after the pause");
+        log.Write(LogLevel.Info, "after the pause");
         Assert.Equal(["first", "within the pause", "after the pause"], Texts(path));
     }
 

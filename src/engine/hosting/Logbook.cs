@@ -15,10 +15,16 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     /// <summary>Lines kept while the file cannot be written; older ones are only counted.</summary>
     const int MostWaitingLines = 200;
 
+    /// <summary>Ordinary lines are flushed with the next warning or error, or once there are this many.</summary>
+    const int MostUnflushedLines = 64;
+
     static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(1);
     static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
 
     readonly Queue<string> _waiting = [];
+
+    // Handed to the writer and not yet flushed: they wait again should the flush fail.
+    readonly List<string> _unflushed = [];
     StreamWriter? _file;
     bool _disposed;
     DateTimeOffset? _failedAt;
@@ -36,11 +42,13 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         if (_disposed) return;
         Wait($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
         if (_failedAt is { } failed && clock.GetUtcNow() - failed < _pause) return;
+        var reopening = _failedAt != null;
         WithFile(() =>
         {
             WriteWaiting();
-            if (level == LogLevel.Info) return;
+            if (level == LogLevel.Info && !reopening && _unflushed.Count < MostUnflushedLines) return;
             _file!.Flush();
+            _unflushed.Clear();
             if (_file.BaseStream.Length > LargestFile) Close();
         });
     }
@@ -65,6 +73,16 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         _dropped++;
     }
 
+    /// <summary>The lines that were not flushed wait again, ahead of the others.</summary>
+    void WaitAgain()
+    {
+        var lines = _unflushed.Concat(_waiting).ToList();
+        _dropped += Math.Max(0, lines.Count - MostWaitingLines);
+        _unflushed.Clear();
+        _waiting.Clear();
+        foreach (var line in lines.TakeLast(MostWaitingLines)) _waiting.Enqueue(line);
+    }
+
     void WriteWaiting()
     {
         _file ??= Open();
@@ -77,7 +95,7 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
         while (_waiting.TryPeek(out var line))
         {
             _file.WriteLine(line);
-            _waiting.Dequeue();
+            _unflushed.Add(_waiting.Dequeue());
         }
     }
 
@@ -91,6 +109,7 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         _file?.Dispose();
         _file = null;
+        _unflushed.Clear();
     }
 
     // A log that cannot be written has nowhere to say so, and must not stop the game.
@@ -109,6 +128,7 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
             // Past the writer, whose own disposal would try the failed write again.
             _file?.BaseStream.Dispose();
             _file = null;
+            WaitAgain();
         }
     }
 }

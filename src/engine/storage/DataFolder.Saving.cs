@@ -213,12 +213,8 @@ public sealed partial class DataFolder
         }
     }
 
-    static void Unkept(string what, string why)
-    {
-        var line = $"Quit without keeping {what}: {why}.";
-        Log.Error(line);
-        Console.Error.WriteLine(line);
-    }
+    /// <summary>An error, which the desktop also puts on its standard error.</summary>
+    static void Unkept(string what, string why) => Log.Error($"Quit without keeping {what}: {why}.");
 
     void Note(LogLevel level, string text) => _notes.Enqueue(new LogLine(level, text));
 
