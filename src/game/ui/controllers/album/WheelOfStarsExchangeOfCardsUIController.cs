@@ -147,6 +147,7 @@ public sealed class WheelOfStarsExchangeOfCardsUIController : Component
 
     void ExchangeStars()
     {
+        using var exchange = Saves.Together();
         ExchangeButton.Interactable = false;
         foreach (var (id, count) in _selectedCards.Where(card => card.Value > 0)) Collections.PickUpCards(id, count);
         Wheel.SetNextStatus();

@@ -73,6 +73,7 @@ public sealed class CoinsForAdsPanel : Component
 
     void Pay()
     {
+        using var pay = Saves.Together();
         OnGiveReward(RewardSettings.rewardConfigurations);
         CheckAdsButtonInteractable();
         CurrentUsageCount++;
