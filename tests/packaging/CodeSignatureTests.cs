@@ -5,6 +5,9 @@ namespace Velmora.Tests.Packaging;
 
 public class CodeSignatureTests
 {
+    // The fixture's header and two segments come first; the signer adds its command after them.
+    const int SignatureCommandAt = 32 + 2 * 72 + 80;
+
     [Theory]
     [InlineData(MachOFixture.Arm64, "arm64"), InlineData(MachOFixture.X86_64, "x86_64")]
     public void An_unsigned_image_signed_ad_hoc_reads_back_as_the_loader_wants_it(int cpu, string architecture)
@@ -29,7 +32,7 @@ public class CodeSignatureTests
         { "the last, short page", file => file[0x3010] ^= 1, "page 3 does not match its hash" },
         { "the signature's magic", file => file[SignatureAt(file)] ^= 1, "not a signature blob" },
         { "the length of the signed code", file => Grow(file, SignatureAt(file) + 28 + 32, -0x1000), "covers" },
-        { "the signature's place", file => Grow(file, 32 + 2 * 72 + 80 + 8, 0x10_0000), "outside the file" },
+        { "the signature's place", file => Grow(file, SignatureCommandAt + 8, 0x10_0000), "outside the file" },
     };
 
     [Theory, MemberData(nameof(Damage))]
@@ -54,14 +57,14 @@ public class CodeSignatureTests
     [Fact]
     public void An_image_without_room_for_the_signature_command_is_left_alone()
     {
-        var crowded = MachOFixture.Image(codeAt: 32 + 2 * 72 + 80);
+        var crowded = MachOFixture.Image(codeAt: SignatureCommandAt);
 
         Assert.Throws<InvalidDataException>(() => AdHocSigner.Sign(crowded, "libfixture"));
     }
 
     static SignatureReport Check(byte[] file) => CodeSignature.Check(MachOFile.Slices(file).Single());
 
-    static int SignatureAt(byte[] file) => (int)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(32 + 2 * 72 + 80 + 8));
+    static int SignatureAt(byte[] file) => (int)BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(SignatureCommandAt + 8));
 
     static void Grow(byte[] file, int at, int by) => BinaryPrimitives.WriteInt32BigEndian(file.AsSpan(at), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at)) + by);
 

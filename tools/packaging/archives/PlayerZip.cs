@@ -21,8 +21,7 @@ public static class PlayerZip
             var name = Path.GetRelativePath(top, path).Replace(Path.DirectorySeparatorChar, '/');
             var isFolder = System.IO.Directory.Exists(path);
             var entry = isFolder ? archive.CreateEntry(name + "/") : archive.CreateEntryFromFile(path, name, CompressionLevel.SmallestSize);
-            var mode = OperatingSystem.IsWindows() ? (isFolder ? 0b111_101_101 : 0b110_100_100) : (int)File.GetUnixFileMode(path);
-            entry.ExternalAttributes = ((isFolder ? Directory : RegularFile) | mode) << 16;
+            entry.ExternalAttributes = ((isFolder ? Directory : RegularFile) | (int)File.GetUnixFileMode(path)) << 16;
         }
     }
 }

@@ -28,7 +28,8 @@ public static class AppBundle
         foreach (var (file, report, _) in Signatures(bundle))
             if (!report.Valid && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
         var signatures = Signatures(bundle);
-        var minimum = signatures.Select(signature => signature.Minimum).OfType<Version>().DefaultIfEmpty(new Version(12, 0)).Max()!;
+        var minimum = signatures.Select(signature => signature.Minimum).OfType<Version>().Max()
+            ?? throw new InvalidDataException("no program or library says which macOS it needs");
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist.Write(Executable, Path.GetFileName(icns), version, minimum));
         return signatures.Select(signature => (signature.File, signature.Report)).ToList();
     }
@@ -75,7 +76,7 @@ public static class AppBundle
         {
             var copy = Path.Combine(to, Path.GetRelativePath(from, file));
             File.Copy(file, copy);
-            if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(copy, File.GetUnixFileMode(file));
+            File.SetUnixFileMode(copy, File.GetUnixFileMode(file));
         }
     }
 }

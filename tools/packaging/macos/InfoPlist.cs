@@ -25,7 +25,7 @@ public static class InfoPlist
             ("CFBundleShortVersionString", version),
             ("CFBundleVersion", version),
             ("LSApplicationCategoryType", "public.app-category.card-games"),
-            ("LSMinimumSystemVersion", $"{minimumSystem.Major}.{Math.Max(minimumSystem.Minor, 0)}"),
+            ("LSMinimumSystemVersion", $"{minimumSystem.Major}.{minimumSystem.Minor}"),
             ("NSHighResolutionCapable", true),
         };
 
