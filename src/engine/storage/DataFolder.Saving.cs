@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Engine.Storage;
 
@@ -192,6 +193,25 @@ public sealed partial class DataFolder
     /// <summary>Whether the disk is behind the game for a file, and with what. Null content for a file that is to be deleted.</summary>
     bool TryGetPending(string fileName, out byte[]? content) =>
         TryGetTogether(fileName, out content) || _unsaved.TryGetValue(fileName, out content);
+
+    /// <summary>
+    /// Content that has not reached the disk yet; only a journal from outside can make it unreadable. It is replaced by the next
+    /// save of the record, which starts afresh.
+    /// </summary>
+    static bool TryParsePending<T>(string subject, byte[] content, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        try
+        {
+            value = parse(content);
+            return true;
+        }
+        catch (Exception) // Decoders report damaged input through many exception types.
+        {
+            Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. The default values are used.");
+            value = default;
+            return false;
+        }
+    }
 
     /// <summary>At the quit: one last try, waited for no longer than <see cref="LongestQuit"/>, and word of what is lost.</summary>
     void KeepWhatIsLeft()

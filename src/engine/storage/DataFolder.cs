@@ -85,12 +85,7 @@ public sealed partial class DataFolder : IDisposable
     {
         value = default;
         _disk.Finish();
-        if (TryGetPending(fileName, out var pending))
-        {
-            if (pending == null) return false;
-            value = parse(pending);
-            return true;
-        }
+        if (TryGetPending(fileName, out var pending)) return pending != null && TryParsePending(subject, pending, parse, out value);
 
         var file = new FileInfo(PathOf(fileName));
         if (!file.Exists) return false;
