@@ -64,7 +64,11 @@ public class SaveTests
     public void AnUnreadableFileIsReportedOnceAndKept(string file, string subject, string content)
     {
         using var game = new FrameworkRun();
-        game.Restart(() => File.WriteAllText(game.PathOf(file), content));
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf(file), content);
+            File.Delete(game.PathOf(file + AtomicFile.Previous));
+        });
 
         Assert.Equal(50, Purse.LoadOrCreate().coins);
         Assert.Empty(Diary.LoadOrCreate().levels);
@@ -123,6 +127,7 @@ public class SaveTests
         using var game = new FrameworkRun();
 
         Assert.Contains("another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf(""))).Message);
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf("game.lock/x"))).Message);
+        File.WriteAllText(game.PathOf("obstacle"), "");
+        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf("obstacle/x"))).Message);
     }
 }
