@@ -38,9 +38,14 @@ static class SavesBench
 
             return new
             {
-                records = bodies.Count, bytes = bodies.Values.Sum(body => body.Length),
-                checksumPerSaveMs = checksum, renameMs = Renames(flush: false), renameAndFolderFlushMs = Renames(flush: true),
-                saveUnflushedMs = Saves(flush: false), saveFlushedMs = Saves(flush: true), Figures.Load,
+                records = bodies.Count,
+                bytes = bodies.Values.Sum(body => body.Length),
+                checksumPerSaveMs = checksum,
+                renameMs = Renames(flush: false),
+                renameAndFolderFlushMs = Renames(flush: true),
+                saveUnflushedMs = Saves(flush: false),
+                saveFlushedMs = Saves(flush: true),
+                Figures.Load,
             };
         }
         finally

@@ -23,8 +23,11 @@ static class DamageTrial
         var flipped = cases.Where(damage => damage.Kind == "flipped").ToList();
         Cli.Result(new
         {
-            files = advanced.Count + old.Count, cases = byKind, oddFiles = odd.Count,
-            flips = new { tried = flipped.Count, caught = flipped.Count(damage => damage.Unreadable == true) }, trial.Faults,
+            files = advanced.Count + old.Count,
+            cases = byKind,
+            oddFiles = odd.Count,
+            flips = new { tried = flipped.Count, caught = flipped.Count(damage => damage.Unreadable == true) },
+            trial.Faults,
         });
         return trial.Faults == 0;
     }
