@@ -20,9 +20,11 @@ public sealed record Damage(Install Install, string File, string Kind, string De
         yield return new(install, file, "missing", "", null, false);
         yield return new(install, file, "empty", "", [], true);
         yield return new(install, file, "random", "", noise, true);
-        foreach (var kept in new[] { 1, content.Length / 2, content.Length - 1 })
+        // A binary record cut within its checksum still holds its whole stream, which may be read.
+        var stream = kind is { IsBinary: true } ? Checksum.Open(file, content).Length : content.Length;
+        foreach (var kept in new[] { 1, content.Length / 2, stream - 1, content.Length - 1 }.Distinct())
         {
-            yield return new(install, file, "cut", $"to {kept}", content[..kept], true);
+            yield return new(install, file, "cut", $"to {kept}", content[..kept], kept < stream ? true : null);
         }
 
         object stranger = file == CoinsData.FileName ? new StarsChestsData() : new CoinsData();

@@ -14,7 +14,8 @@ static class DamageTrial
         var cases = new[] { advanced, old }.SelectMany(install => install.Keys.SelectMany(file => Damage.To(install, file, flips)))
             .Where(damage => $"{damage}".Contains(only)).Where((_, index) => index % sample == 0).ToList();
 
-        var odd = OddFileTrial.Cases(advanced).Where(odd => odd.Name.Contains(only)).Where((_, index) => index % sample == 0).ToList();
+        var odd = OddFileTrial.Cases(advanced).Where(odd => odd.Name.Contains(only))
+            .Where((odd, index) => index % sample == 0 || !odd.Sampled).ToList();
 
         var trial = new Trial();
         Parallel.ForEach(cases, threads, damage => trial.Case($"{damage}", folder => Faults(damage, folder)));

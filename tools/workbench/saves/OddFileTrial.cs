@@ -11,15 +11,17 @@ static class OddFileTrial
 {
     const string Report = "An error occurred while reading the ";
 
-    public static IEnumerable<(string Name, Func<string, IEnumerable<string>> Faults)> Cases(Install install) =>
+    /// <summary>Every kind in place of every file, which may be sampled, and a few cases of their own, which may not.</summary>
+    public static IEnumerable<(string Name, Func<string, IEnumerable<string>> Faults, bool Sampled)> Cases(Install install) =>
     [
-        .. install.Keys.Concat(OddFile.OtherFiles).SelectMany(OddFile.To)
-            .Select(odd => ($"{odd}", (Func<string, IEnumerable<string>>)(folder => Faults(install, odd, folder)))),
-        .. install.Keys.Take(2).SelectMany(file => OddFile.Temporaries.Select(kind => new OddFile(file + ".tmp", kind)))
-            .Select(odd => ($"{odd}", (Func<string, IEnumerable<string>>)(folder => Faults(install, odd, folder)))),
-        ("lock removed", folder => LockRemoved(install, folder)),
-        (install.Keys.First() + " set aside barred", folder => SetAsideBarred(install, install.Keys.First(), folder)),
+        .. install.Keys.Concat(OddFile.OtherFiles).SelectMany(OddFile.To).Select(odd => Case(install, odd, sampled: true)),
+        .. install.Keys.Take(2).SelectMany(file => OddFile.Temporaries.Select(kind => Case(install, new(file + ".tmp", kind), sampled: false))),
+        ("lock removed", folder => LockRemoved(install, folder), false),
+        (install.Keys.First() + " set aside barred", folder => SetAsideBarred(install, install.Keys.First(), folder), false),
     ];
+
+    static (string, Func<string, IEnumerable<string>>, bool) Case(Install install, OddFile odd, bool sampled) =>
+        ($"{odd}", folder => Faults(install, odd, folder), sampled);
 
     static IEnumerable<string> Faults(Install install, OddFile odd, string folder)
     {
