@@ -94,7 +94,7 @@ public sealed class DataFolder : IDisposable
         _disk.Finish();
         var path = PathOf(fileName);
         value = default;
-        if (!SafeFile.Exists(path)) return false;
+        if (!MayExist(path)) return false;
         if (TryReadOne(fileName, path, parse, out value, out var failure)) return true;
 
         Log.Warning($"[DataFolder] - {fileName} cannot be read: {failure!.Message}");
@@ -171,6 +171,19 @@ public sealed class DataFolder : IDisposable
         {
             failure = error;
             return false;
+        }
+    }
+
+    /// <summary>Something that cannot even be looked at is there, and will be reported when it cannot be read.</summary>
+    static bool MayExist(string path)
+    {
+        try
+        {
+            return SafeFile.Exists(path);
+        }
+        catch (IOException)
+        {
+            return true;
         }
     }
 

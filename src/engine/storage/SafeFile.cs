@@ -12,6 +12,7 @@ public static class SafeFile
     const int Chunk = 64 << 10;
 
     /// <summary>Whether anything is at the path, a broken link included.</summary>
+    /// <exception cref="IOException">The path cannot be examined, for instance because its name is too long.</exception>
     public static bool Exists(string path) => Posix.IsAvailable
         ? Posix.StatusOfPath(path) != null
         : File.Exists(path) || Directory.Exists(path) || new FileInfo(path).LinkTarget != null;

@@ -32,9 +32,9 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 
     JsonObject? Read()
     {
-        if (!SafeFile.Exists(path)) return null;
         try
         {
+            if (!SafeFile.Exists(path)) return null;
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(SafeFile.ReadAll(path, LargestFile), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It must hold one object.");
