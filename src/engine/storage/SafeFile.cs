@@ -91,23 +91,36 @@ public static class SafeFile
         return path;
     }
 
-    /// <summary>Reads up to the end or one byte past the cap, whatever size the file claims: a device claims none and never ends.</summary>
+    /// <summary>
+    /// A file that says it is too large is refused unread. Any other is read to its end or one byte past the cap, whatever
+    /// size it claimed, as a file may grow meanwhile and a device claims none.
+    /// </summary>
     static byte[] ReadBounded(SafeFileHandle file, long cap)
     {
-        var buffer = new byte[(int)Math.Min(Math.Max(RandomAccess.GetLength(file), 0) + 1, Math.Min(cap + 1, Chunk))];
+        var claimed = Math.Max(RandomAccess.GetLength(file), 0);
+        if (claimed > cap) throw TooLarge(cap);
+        var buffer = new byte[claimed > 0 ? claimed : Math.Min(cap + 1, Chunk)];
         var length = 0;
+        var next = new byte[1];
         while (true)
         {
             if (length == buffer.Length)
             {
-                if (length > cap) throw new IOException($"The file is larger than {cap} bytes.");
-                Array.Resize(ref buffer, (int)Math.Min((long)buffer.Length * 2, cap + 1));
+                // Full, as it should be when the size was told right; the one byte more says whether it goes on.
+                var ended = RandomAccess.Read(file, next, length) == 0;
+                if (length > cap || (!ended && length == cap)) throw TooLarge(cap);
+                if (ended) return buffer;
+                Array.Resize(ref buffer, (int)Math.Min(Math.Max((long)length * 2, Chunk), cap + 1));
+                buffer[length++] = next[0];
             }
             var read = RandomAccess.Read(file, buffer.AsSpan(length), length);
-            if (read == 0) return buffer[..length];
+            if (read == 0 && length > cap) throw TooLarge(cap);
+            if (read == 0) return length == buffer.Length ? buffer : buffer[..length];
             length += read;
         }
     }
+
+    static IOException TooLarge(long cap) => new($"The file is larger than {cap} bytes.");
 
     static IOException NotRegular(string path, FileKind kind) => new($"{Path.GetFileName(path)} is a {kind switch
     {
