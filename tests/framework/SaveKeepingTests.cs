@@ -33,6 +33,9 @@ public class SaveKeepingTests
         game.Restart(() => FlipABit(game.PathOf(File_)));
         Assert.Equal(4321, Purse.LoadOrCreate().coins);
         Assert.Equal([Report + "The previous copy is used."], game.Errors);
+        game.Restart();
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Empty(game.Errors);
 
         SaveCoins(4323);
         game.Restart(() =>

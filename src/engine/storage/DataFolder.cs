@@ -86,7 +86,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>
     /// False when the file is absent, or unreadable and so is the copy before it. An unreadable file is reported and kept as
-    /// ".bad"; the copy before it is used if it reads.
+    /// ".bad"; the copy before it is used if it reads, and takes its place.
     /// </summary>
     /// <param name="subject">What the report calls the file.</param>
     public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
@@ -95,16 +95,22 @@ public sealed class DataFolder : IDisposable
         var path = PathOf(fileName);
         value = default;
         if (!MayExist(path)) return false;
-        if (TryReadOne(fileName, path, parse, out value, out var failure)) return true;
+        if (TryReadOne(fileName, path, parse, out value, out _, out var failure)) return true;
 
         Log.Warning($"[DataFolder] - {fileName} cannot be read: {failure!.Message}");
-        _disk.Add($"set aside {fileName}", () => SetAsideOrHold(fileName));
         var previous = path + AtomicFile.Previous;
-        var fallenBack = SafeFile.Exists(previous) && TryReadOne(fileName, previous, parse, out value, out _);
+        byte[] copy = [];
+        var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
+        _disk.Add($"set aside {fileName}", () =>
+        {
+            SetAsideOrHold(fileName);
+            if (fallenBack) AtomicFile.Write(path, copy, _flushToDisk);
+        });
         Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
             (fallenBack ? "The previous copy is used." : "The default values are used."));
         return fallenBack;
     }
+
     public void Delete(string fileName) => _disk.Add($"delete {fileName}", () =>
     {
         _unsaved.Remove(fileName);
@@ -158,13 +164,15 @@ public sealed class DataFolder : IDisposable
         _stuck.Remove(fileName);
     }
 
-    /// <summary>The content of a file, checked against its checksum.</summary>
-    static bool TryReadOne<T>(string fileName, string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value, out Exception? failure)
+    /// <summary>The content of a file, checked against its checksum; <paramref name="content"/> is the file as it was read.</summary>
+    static bool TryReadOne<T>(string fileName, string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value,
+        out byte[] content, out Exception? failure)
     {
-        (value, failure) = (default, null);
+        (value, content, failure) = (default, [], null);
         try
         {
-            value = parse(Checksum.Open(fileName, SafeFile.ReadAll(path, MaxFileBytes)));
+            content = SafeFile.ReadAll(path, MaxFileBytes);
+            value = parse(Checksum.Open(fileName, content));
             return true;
         }
         catch (Exception error) // Decoders report damaged input through many exception types.
