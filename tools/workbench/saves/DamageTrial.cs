@@ -22,12 +22,17 @@ static class DamageTrial
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) Parallel.ForEach(odd, threads, odd => trial.Case(odd.Name, odd.Faults));
         var byKind = cases.CountBy(damage => damage.Kind).ToDictionary();
         var flipped = cases.Where(damage => damage.Kind == "flipped").ToList();
+        object Caught(IEnumerable<Damage> flips) => new { tried = flips.Count(), caught = flips.Count(damage => damage.Unreadable == true) };
         Cli.Result(new
         {
             files = advanced.Count + old.Count,
             cases = byKind,
             oddFiles = odd.Count,
-            flips = new { tried = flipped.Count, caught = flipped.Count(damage => damage.Unreadable == true) },
+            flips = new
+            {
+                withChecksum = Caught(flipped.Where(damage => damage.Install == advanced)),
+                without = Caught(flipped.Where(damage => damage.Install == old)),
+            },
             trial.Faults,
         });
         return trial.Faults == 0;
