@@ -119,10 +119,18 @@ public class SaveKeepingTests
     }
 
     [Fact]
-    public void TheFolderStaysHeldWhenItsLockFileIsRemoved()
+    public void TheFolderStaysHeldWhenItsLockFileIsRemovedAndAnEarlierVersionHoldingThatFileKeepsTheGameOut()
     {
         using var game = new FrameworkRun();
         File.Delete(game.PathOf("game.lock"));
         Assert.Contains("another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf(""))).Message);
+
+        var other = Directory.CreateTempSubdirectory("velmora-test-");
+        using (new FileStream(Path.Combine(other.FullName, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None))
+        {
+            Assert.Contains("another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(other.FullName)).Message);
+        }
+        DataFolder.Open(other.FullName).Dispose();
+        other.Delete(recursive: true);
     }
 }

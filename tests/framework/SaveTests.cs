@@ -127,7 +127,6 @@ public class SaveTests
         using var game = new FrameworkRun();
 
         Assert.Contains("another copy", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf(""))).Message);
-        File.WriteAllText(game.PathOf("obstacle"), "");
-        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf("obstacle/x"))).Message);
+        Assert.Contains("cannot be written", Assert.Throws<DataFolderException>(() => DataFolder.Open(game.PathOf("game.lock/x"))).Message);
     }
 }

@@ -66,7 +66,7 @@ public static class SafeFile
         return target;
     }
 
-    static SafeFileHandle OpenRegular(string path, bool forWriting)
+    internal static SafeFileHandle OpenRegular(string path, bool forWriting)
     {
         if (!Posix.IsAvailable)
         {
