@@ -116,14 +116,14 @@ public sealed partial class DataFolder
     {
         if (group.Count > 1 || _journalFiles?.Overlaps(group) == true)
         {
-            _files.Replace(PathOf(Journal.FileName), Journal.Encode(group.ToDictionary(name => name, name => _unsaved[name])), _flushToDisk);
+            var journal = Journal.Encode(group.ToDictionary(name => name, name => _unsaved[name]));
+            _files.Replace(PathOf(Journal.FileName), journal, _flushToDisk, keepPrevious: false);
             _journalFiles = [.. group];
         }
 
         foreach (var fileName in group.ToList())
         {
-            if (_unsaved[fileName] is { } content) _files.Replace(PathOf(fileName), content, _flushToDisk);
-            else _files.Delete(PathOf(fileName));
+            Store(fileName, _unsaved[fileName]);
             _unsaved.Remove(fileName);
             group.Remove(fileName);
         }
@@ -131,7 +131,7 @@ public sealed partial class DataFolder
         if (_journalFiles == null || _journalFiles.Any(_unsaved.ContainsKey)) return;
         try
         {
-            _files.Delete(PathOf(Journal.FileName));
+            _files.Delete(PathOf(Journal.FileName), _flushToDisk);
             _journalFiles = null;
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -159,14 +159,14 @@ public sealed partial class DataFolder
     /// <summary>Before any file is read: a whole journal is written out, any other is thrown away.</summary>
     void FinishInterruptedChanges()
     {
-        var journal = new FileInfo(PathOf(Journal.FileName));
-        if (!journal.Exists) return;
+        var journal = PathOf(Journal.FileName);
+        if (!SafeFile.Exists(journal)) return;
         if (ReadJournal(journal) is not { } changes)
         {
             Note(LogLevel.Warning, "Threw away an unfinished journal of changes: the files keep their content from before them.");
             try
             {
-                _files.Delete(journal.FullName);
+                _files.Delete(journal, _flushToDisk);
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
             {
@@ -238,17 +238,12 @@ public sealed partial class DataFolder
 
     void Note(LogLevel level, string text) => _notes.Enqueue(new LogLine(level, text));
 
-    /// <summary>Null for a journal that cannot be read whole, or that is not one.</summary>
-    static Dictionary<string, byte[]?>? ReadJournal(FileInfo file)
+    /// <summary>Null for a journal that cannot be read whole, or that is not one: a pipe, a link out, a file beyond the cap.</summary>
+    static Dictionary<string, byte[]?>? ReadJournal(string path)
     {
-        if (file is not { LinkTarget: null, Length: <= Journal.LargestFile }) return null;
         try
         {
-            using var stream = file.OpenRead();
-            var content = new byte[file.Length];
-            return stream.ReadAtLeast(content, content.Length, throwOnEndOfStream: false) == content.Length && stream.ReadByte() < 0
-                ? Journal.Decode(content)
-                : null;
+            return Journal.Decode(SafeFile.ReadAll(path, Journal.LargestFile));
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {

@@ -7,20 +7,23 @@ public sealed partial class DataFolder : IDisposable
 {
     const long MaxFileBytes = 16 << 20;
 
-    readonly FileStream _lockFile;
+    readonly FolderLock _lock;
     readonly bool _flushToDisk;
     readonly FileSystem _files;
     readonly DiskQueue _disk;
 
-    // Belongs to the queue's operations; read it only when the queue has finished. Null content for a file to be deleted.
+    // Belong to the queue's operations; read them only when the queue has finished. Null content for a file to be deleted.
     readonly Dictionary<string, byte[]?> _unsaved = [];
+
+    /// <summary>Unreadable files that could not be set aside. Each stays as it is, and its record unsaved, until that succeeds.</summary>
+    readonly HashSet<string> _stuck = [];
 
     readonly Queue<Action> _awaitingDisk = [];
 
-    DataFolder(string path, FileStream lockFile, bool flushToDisk, FileSystem files)
+    DataFolder(string path, FolderLock folderLock, bool flushToDisk, FileSystem files)
     {
         Path = path;
-        this._lockFile = lockFile;
+        this._lock = folderLock;
         this._flushToDisk = flushToDisk;
         this._files = files;
         _disk = new DiskQueue(onWorker: flushToDisk);
@@ -79,38 +82,43 @@ public sealed partial class DataFolder : IDisposable
         Poll();
     }
 
-    /// <summary>False when the file is absent or unreadable. An unreadable one is reported and kept as ".bad".</summary>
+    /// <summary>
+    /// False when the file is absent, or unreadable and so is the copy before it. An unreadable file is reported and kept as
+    /// ".bad"; the copy before it is used if it reads, and takes its place.
+    /// </summary>
     /// <param name="subject">What the report calls the file.</param>
     public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
-        value = default;
         _disk.Finish();
+        value = default;
         if (TryGetPending(fileName, out var pending)) return pending != null && TryParsePending(subject, pending, parse, out value);
 
-        var file = new FileInfo(PathOf(fileName));
-        if (!file.Exists) return false;
-        try
+        var path = PathOf(fileName);
+        if (!MayExist(path)) return false;
+        if (TryReadOne(fileName, path, parse, out value, out _, out var failure)) return true;
+
+        Log.Warning($"[DataFolder] - {fileName} cannot be read: {failure!.Message}");
+        var previous = path + AtomicFile.Previous;
+        byte[] copy = [];
+        var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
+        _disk.Add($"set aside {fileName}", () =>
         {
-            if (file.Length > MaxFileBytes) throw new InvalidDataException("The file is too large to be a save.");
-            value = parse(File.ReadAllBytes(file.FullName));
-            return true;
-        }
-        catch (Exception) // Decoders report damaged input through many exception types.
-        {
-            Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
-                "The default values are used.");
-            _disk.Add($"set aside {fileName}", () => AtomicFile.Quarantine(file.FullName));
-            return false;
-        }
+            SetAsideOrHold(fileName);
+            if (fallenBack) AtomicFile.Write(path, copy, _flushToDisk);
+        });
+        Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
+            (fallenBack ? "The previous copy is used." : "The default values are used."));
+        return fallenBack;
     }
 
+    /// <summary>Deletes the file and its previous copy.</summary>
     public void Delete(string fileName) => Change(fileName, null);
 
     public void Dispose()
     {
         KeepWhatIsLeft();
         _unsaved.Clear();
-        _lockFile.Dispose();
+        _lock.Dispose();
     }
 
     /// <summary>Once a frame: reports failed writes, and calls back those who wait for the disk.</summary>
@@ -121,16 +129,58 @@ public sealed partial class DataFolder : IDisposable
         while (_awaitingDisk.Count > 0 && !HasUnsavedChanges) _awaitingDisk.Dequeue()();
     }
 
-    /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>
-    static FileStream Lock(string path)
+    /// <summary>On the queue: one change, to be made to the disk.</summary>
+    /// <param name="content">Null for a file to be deleted, along with its previous copy.</param>
+    void Store(string fileName, byte[]? content)
+    {
+        if (content == null)
+        {
+            if (!_stuck.Contains(fileName)) _files.Delete(PathOf(fileName), _flushToDisk);
+            _files.Delete(PathOf(fileName) + AtomicFile.Previous, _flushToDisk);
+            return;
+        }
+        if (_stuck.Contains(fileName)) SetAsideOrHold(fileName);
+        _files.Replace(PathOf(fileName), Checksum.Seal(fileName, content), _flushToDisk, keepPrevious: true);
+    }
+
+    void SetAsideOrHold(string fileName)
+    {
+        _stuck.Add(fileName);
+        SetAside.Move(PathOf(fileName), _flushToDisk);
+        _stuck.Remove(fileName);
+    }
+
+    /// <summary>The content of a file, checked against its checksum; <paramref name="content"/> is the file as it was read.</summary>
+    static bool TryReadOne<T>(string fileName, string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value,
+        out byte[] content, out Exception? failure)
+    {
+        (value, content, failure) = (default, [], null);
+        try
+        {
+            content = SafeFile.ReadAll(path, MaxFileBytes);
+            value = parse(Checksum.Open(fileName, content));
+            return true;
+        }
+        catch (Exception error) // Decoders report damaged input through many exception types.
+        {
+            failure = error;
+            return false;
+        }
+    }
+
+    /// <summary>Something that cannot even be looked at is there, and will be reported when it cannot be read.</summary>
+    static bool MayExist(string path)
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return SafeFile.Exists(path);
         }
-        catch (IOException error)
+        catch (IOException)
         {
-            throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", error);
+            return true;
         }
     }
+
+    static FolderLock Lock(string path) =>
+        FolderLock.TryTake(path) ?? throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", null);
 }

@@ -9,8 +9,10 @@ public class FileSystem
     public static FileSystem Real { get; } = new();
 
     /// <param name="flushToDisk">Also survive a power cut, at the price of waiting for the disk.</param>
-    public virtual void Replace(string path, byte[] content, bool flushToDisk) => AtomicFile.Write(path, content, flushToDisk);
+    /// <param name="keepPrevious">Keeps the file that is replaced as its previous copy.</param>
+    public virtual void Replace(string path, byte[] content, bool flushToDisk, bool keepPrevious) =>
+        AtomicFile.Write(path, content, flushToDisk, keepPrevious);
 
     /// <summary>Nothing happens when the file is absent.</summary>
-    public virtual void Delete(string path) => File.Delete(path);
+    public virtual void Delete(string path, bool flushToDisk) => AtomicFile.Delete(path, flushToDisk);
 }

@@ -26,17 +26,17 @@ public sealed class FaultyDisk : FileSystem
     /// <summary>For the next run on the same folder, which is another process.</summary>
     public void Revive() => (Dead, _changesToDeath) = (false, null);
 
-    public override void Replace(string path, byte[] content, bool flushToDisk)
+    public override void Replace(string path, byte[] content, bool flushToDisk, bool keepPrevious)
     {
         Change();
         if (Full || content.Length > Room) throw new IOException("No space left on device", NoSpaceLeft);
-        base.Replace(path, content, flushToDisk);
+        base.Replace(path, content, flushToDisk, keepPrevious);
     }
 
-    public override void Delete(string path)
+    public override void Delete(string path, bool flushToDisk)
     {
         Change();
-        base.Delete(path);
+        base.Delete(path, flushToDisk);
     }
 
     void Change()

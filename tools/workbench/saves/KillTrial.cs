@@ -89,7 +89,7 @@ static class KillTrial
         void Save(string file, byte[] content)
         {
             if (RecordKind.Of(file) is { } kind) kind.Save(kind.Decode(content)!);
-            else run.DataFolder.Write(file, content);
+            else run.DataFolder.Write(file, Checksum.Open(file, content));
         }
     }
 
