@@ -160,7 +160,7 @@ public sealed partial class DataFolder
     void FinishInterruptedChanges()
     {
         var journal = PathOf(Journal.FileName);
-        if (!SafeFile.Exists(journal)) return;
+        if (!MayExist(journal)) return;
         if (ReadJournal(journal) is not { } changes)
         {
             Note(LogLevel.Warning, "Threw away an unfinished journal of changes: the files keep their content from before them.");
