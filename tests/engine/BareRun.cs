@@ -31,9 +31,10 @@ public sealed class BareRun : IDisposable
 
     /// <summary>
     /// A run on a folder that outlives it, as a player's does. <paramref name="files"/> makes its changes, on the run's own thread
-    /// so that a test knows which is which.
+    /// so that a test knows which is which, unless <paramref name="flushSaves"/> gives them to a worker as for a player.
     /// </summary>
-    public static BareRun On(string dataFolder, FileSystem? files = null) => new(dataFolder, files, false, null, []);
+    public static BareRun On(string dataFolder, FileSystem? files = null, bool flushSaves = false) =>
+        new(dataFolder, files, flushSaves, null, []);
 
     public Run Run { get; }
 

@@ -219,10 +219,12 @@ public sealed partial class DataFolder
         var clock = Stopwatch.StartNew();
         var answered = _disk.Finish(LongestQuit);
         if (answered && _unsaved.Count > 0) _disk.Add("save at the quit", () => WriteUnsaved([]));
-        if (answered && _disk.Finish(LongestQuit - clock.Elapsed))
+
+        // Those waiting for the disk may save once more, each once the saves of the one before are there, as between frames.
+        answered = answered && _disk.Finish(LongestQuit - clock.Elapsed);
+        while (answered && _awaitingDisk.Count > 0 && _unsaved.Count == 0)
         {
-            // Those waiting for the disk may save once more.
-            while (_awaitingDisk.Count > 0 && _unsaved.Count == 0) _awaitingDisk.Dequeue()();
+            _awaitingDisk.Dequeue()();
             answered = _disk.Finish(LongestQuit - clock.Elapsed);
         }
 

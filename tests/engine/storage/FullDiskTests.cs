@@ -58,6 +58,21 @@ public sealed class FullDiskTests : IDisposable
         game.Errors.ToList().ForEach(error => Assert.StartsWith("Could not save coins, lives", error));
     }
 
+    /// <summary>As the converters do, which forget an old source only once its value is on the disk.</summary>
+    [Fact]
+    public void EveryoneWaitingForTheDiskIsCalledAtAQuitAfterItHasRoomAgain()
+    {
+        var game = BareRun.On(_folder.FullName, _disk, flushSaves: true);
+        var folder = game.Run.DataFolder;
+        _disk.Full = true;
+        folder.Write("coins", [1]);
+        foreach (var file in new[] { "first", "second", "third" }) folder.WhenSaved(() => folder.Write(file, [1]));
+        _disk.Full = false;
+        game.Dispose();
+
+        Assert.All(new[] { "coins", "first", "second", "third" }, file => Assert.True(File.Exists(Path.Combine(_folder.FullName, file)), file));
+    }
+
     [Fact]
     public void AQuitOnAFullDiskSaysWhatItCouldNotKeep()
     {
