@@ -124,7 +124,8 @@ public class LessonTests
         Assert.Equal(step.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickAnywhere, game.CanPress("Tutorial/Continue"));
         Assert.True(overlay.TakesTapAnywhere || overlay.InvertMaskWindow.TargetTakesClicks, $"No click reaches {step.maskElementId}.");
         if (step.maskElementId != "") AssertFramed(overlay.InvertMaskWindow, step.maskElementId);
-        if (overlay.Pointer.Node.ActiveInHierarchy) AssertShows(overlay.Pointer.Node.FindBelow<Image>()!.Node, $"The hand at {step.maskElementId}");
+        if (overlay.Pointer.Node.ActiveInHierarchy && TestGame.UnseenBecause(overlay.Pointer.Node.FindBelow<Image>()!.Node) is { } why)
+            Assert.Fail($"The hand at {step.maskElementId} is {why}.");
         if (step.useSecondMask) AssertFramed(overlay.SecondInvertMaskWindow, step.secondMaskSettings.maskElementId);
 
         void AssertFramed(MaskWindow window, string id)
@@ -133,15 +134,5 @@ public class LessonTests
             Assert.True(window.IsOpen && area.Contains(centre) && Box.Around(default, Stage.WindowUnits).Contains(centre), $"{id} is not in sight.");
             Assert.False(Vector2.LessThanAll(area.Min, panel.Max) && Vector2.LessThanAll(panel.Min, area.Max), $"The text covers {id}.");
         }
-    }
-
-    /// <summary>In the window, and beyond the stage only under a node that lets it show there.</summary>
-    static void AssertShows(Node node, string what)
-    {
-        var centre = node.WorldCentre.XY * Stage.UnitsPerWorldUnit;
-        var beyondStage = false;
-        for (var above = node; above != null; above = above.Parent) beyondStage |= above.Find<BeyondStage>() != null;
-        Assert.True(Box.Around(default, Stage.WindowUnits).Contains(centre), $"{what} is off the window.");
-        Assert.True(beyondStage || Box.Around(default, Stage.Size).Contains(centre), $"{what} is cut off at the stage's edge.");
     }
 }
