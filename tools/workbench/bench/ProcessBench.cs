@@ -68,7 +68,7 @@ static class ProcessBench
 
         double AwaitPlay(WatchedGame starting)
         {
-            WatchedGame.Await(() => IsGreen(starting.ColourAt(places["Loading/Play"] + BesidePlayText)));
+            WatchedGame.Await(() => IsGreen(starting.ColourAt(places["Loading/Play"] + BesidePlayText)), "the Play button");
             return starting.MsSinceLaunch;
         }
 
@@ -80,9 +80,9 @@ static class ProcessBench
                 Thread.Sleep(PanelMs);
                 game.Click(places[button]);
             }
-            WatchedGame.Await(() => game.ColourAt(Corner) == Palette.Navy);
+            WatchedGame.Await(() => game.ColourAt(Corner) == Palette.Navy, $"the curtain after {buttons[^1]}");
             var covered = game.MsSinceLaunch;
-            WatchedGame.Await(() => game.ColourAt(Corner) != Palette.Navy);
+            WatchedGame.Await(() => game.ColourAt(Corner) != Palette.Navy, $"the scene after {buttons[^1]}");
             var change = game.MsSinceLaunch - covered;
             Thread.Sleep(DealMs);
             return change;

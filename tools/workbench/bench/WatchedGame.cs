@@ -24,7 +24,7 @@ sealed class WatchedGame : IDisposable
         _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
         _screen = _file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
         _firstPixel = stream.Length - 4L * size.Width * size.Height;
-        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0));
+        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0), "an empty screen");
         _sinceLaunch = Stopwatch.StartNew();
         _process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}"]);
     }
@@ -44,11 +44,12 @@ sealed class WatchedGame : IDisposable
         }
     }
 
-    public static void Await(Func<bool> condition)
+    /// <param name="sight">What the screen should show, for the message when it does not.</param>
+    public static void Await(Func<bool> condition, string sight)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
-            if (waiting.Elapsed.TotalSeconds > PatienceSeconds) throw new IOException("The screen does not show what it should.");
+            if (waiting.Elapsed.TotalSeconds > PatienceSeconds) throw new IOException($"The screen does not show {sight}.");
         }
     }
 
