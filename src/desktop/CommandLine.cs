@@ -38,8 +38,12 @@ public static class CommandLine
     }
 
     /// <summary>"--size WxH", within the sizes that a window can take.</summary>
-    internal static Option<WindowSize?> SizeOption() =>
-        new("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+    internal static Option<WindowSize?> SizeOption() => new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's size: in points on macOS, in pixels elsewhere",
+        CustomParser = ParseSize,
+    };
 
     static WindowSize? ParseSize(ArgumentResult result)
     {

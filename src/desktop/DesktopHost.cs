@@ -39,11 +39,13 @@ static class DesktopHost
     /// <summary>Tells the player why the game cannot go on, and gives the exit code.</summary>
     public static int Fail(string reason)
     {
-        Console.Error.WriteLine($"velmora: {reason.ReplaceLineEndings(" ")}");
+        var line = reason.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"velmora: {line}");
+        FailureBox.Show(line);
         return Failed;
     }
 
-    static string ContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
+    static string ContentFolder => InstallFolder.Find("content");
 
     static RunOptions OptionsFor(Launch launch, ISoundDevice? device)
     {
