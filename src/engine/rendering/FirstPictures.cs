@@ -28,6 +28,7 @@ public sealed class FirstPictures(string folder)
     {
         var file = FileOf(sprite, scale, cropped);
         if (!_sealed) _shown[file] = true;
+        if (!File.Exists(file)) return null;
         try
         {
             return Read(File.ReadAllBytes(file));
