@@ -37,6 +37,7 @@ sealed class GameWindow : IDisposable
         }
         _steppedAt = Now;
         _input = new WindowInput(run.Input);
+        if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
 
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();

@@ -53,7 +53,7 @@ public sealed class Sprite
     /// <summary>A picture higher than the stage is scenery, centred on it, whose top and bottom only a higher window shows.</summary>
     public bool Bleeds => Size.Y > Stage.Height;
 
-    public static Sprite Named(string name) => In(Run.Current.Content.Folder, name);
+    public static Sprite Named(string name) => In(ContentLibrary.Current.Folder, name);
 
     public static Sprite In(string contentFolder, string name) =>
         Known.GetOrAdd((contentFolder, name), static key => new Sprite(key.Folder, key.Name));
