@@ -27,6 +27,7 @@ public sealed class Sprite
                 Slices = new Slices(Number(left), Number(top), Number(right), Number(bottom));
             }
             Soft = reader["data-soft"] == "true";
+            Opaque = reader["data-opaque"] == "true";
         }
         catch (Exception exception) when (exception is IOException or XmlException or FormatException)
         {
@@ -49,6 +50,9 @@ public sealed class Sprite
 
     /// <summary>A haze without edges, which looks the same stretched: its pixels at natural size serve at any larger size.</summary>
     public bool Soft { get; }
+
+    /// <summary>Hides what lies under it everywhere, or for a sliced sprite everywhere between its slices.</summary>
+    public bool Opaque { get; }
 
     /// <summary>A picture higher than the stage is scenery, centred on it, whose top and bottom only a higher window shows.</summary>
     public bool Bleeds => Size.Y > Stage.Height;

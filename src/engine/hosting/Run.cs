@@ -51,6 +51,9 @@ public sealed class Run : IDisposable
     /// <summary>Set whenever the picture changes; the host clears it when it has drawn.</summary>
     public bool NeedsRedraw { get; set; } = true;
 
+    /// <summary>How many pictures have been brought up to date from the changes of the nodes; see <see cref="Node.ChangedAt"/>.</summary>
+    internal long Pictures { get; set; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 WindowSize
     {
@@ -92,6 +95,13 @@ public sealed class Run : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     internal object?[] Locals = [];
+
+    /// <summary>The node, and all under it, looks different from now on.</summary>
+    internal void MarkChanged(Node node)
+    {
+        node.ChangedAt = Pictures;
+        NeedsRedraw = true;
+    }
 
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => _current = this;
