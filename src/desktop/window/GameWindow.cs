@@ -5,7 +5,10 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Desktop;
 
-/// <summary>The frame loop: step, draw if anything has changed, read the window's events, sleep.</summary>
+/// <summary>
+/// The frame loop: step, draw what has changed, read the window's events. While nothing moves, the loop sleeps in the wait for
+/// the window's events until the run next needs a step.
+/// </summary>
 sealed class GameWindow : IDisposable
 {
     public static readonly WindowSize SmallestSize = new(320, 180);
@@ -25,6 +28,9 @@ sealed class GameWindow : IDisposable
     double _displayFrame;
     double _steppedAt;
     double? _resizedAt = double.NegativeInfinity;
+    int _monitor = -1;
+    bool _wholeNext = true;
+    bool _rested;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
@@ -37,6 +43,7 @@ sealed class GameWindow : IDisposable
         }
         _steppedAt = Now;
         _input = new WindowInput(run.Input);
+        EventWait.Prepare();
 
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
@@ -51,19 +58,28 @@ sealed class GameWindow : IDisposable
     {
         var began = Now;
         FollowWindow();
-        _run.Step(began - _steppedAt);
+        _run.Step(began - _steppedAt, _rested);
         _steppedAt = began;
 
         Housekeeping.Follow();
-        _run.NeedsRedraw |= _sprites.Collect();
-        var draws = _run.NeedsRedraw && !Raylib.IsWindowMinimized();
-        if (draws)
+        // A picture that was made anew shows at once, in place of the one that stood in for it.
+        _wholeNext |= _sprites.Collect();
+        var shown = false;
+        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized())
         {
             _run.NeedsRedraw = false;
-            _surface.Present(_run);
+            shown = _surface.Present(_run, _wholeNext);
+            _wholeNext = false;
+        }
+
+        var rest = _run.Away ? AwayFrame : _run.NextStepIn();
+        _rested = !shown && rest > 0 && EventWait.IsAvailable;
+        if (shown)
+        {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);
         }
+        else if (_rested) EventWait.For(rest);
         else
         {
             SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));
@@ -71,7 +87,7 @@ sealed class GameWindow : IDisposable
         }
 
         FollowFocus();
-        _input.Read(pictureChanged: draws);
+        _input.Read(pictureChanged: shown);
     }
 
     public void Dispose()
@@ -91,7 +107,13 @@ sealed class GameWindow : IDisposable
         {
             _resizedAt = null;
             _sprites.FitWindow();
-            _run.NeedsRedraw = true;
+            RepaintWhole();
+            ReadDisplayRate();
+        }
+        if (Raylib.GetCurrentMonitor() is var monitor && monitor != _monitor)
+        {
+            _monitor = monitor;
+            RepaintWhole();
             ReadDisplayRate();
         }
         if (_icon is { IsCompleted: true })
@@ -111,9 +133,12 @@ sealed class GameWindow : IDisposable
         if (_run.Away) _run.Step(Now - _steppedAt);
         _steppedAt = Now;
         _run.Away = away;
-        _run.NeedsRedraw = true;
+        RepaintWhole();
         ReadDisplayRate();
     }
+
+    // What the window showed may be lost, or stale: minimised, restored, resized or moved to another screen.
+    void RepaintWhole() => _run.NeedsRedraw = _wholeNext = true;
 
     void ReadDisplayRate() =>
         _displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;

@@ -4,7 +4,10 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Desktop;
 
-/// <summary>Skia on the window's OpenGL context.</summary>
+/// <summary>
+/// Skia on the window's OpenGL context. The picture persists in a texture of the window's size, where only what has changed is
+/// repainted; a frame with a change copies all of it to the window. What the window's own buffers hold after a swap is undefined.
+/// </summary>
 sealed class WindowSurface : IDisposable
 {
     const int StencilBits = 8;
@@ -20,7 +23,9 @@ sealed class WindowSurface : IDisposable
     readonly GRContext _gpu;
     readonly SpriteCache _sprites;
     readonly Renderer _renderer;
+    readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? _surface;
+    SKSurface? _picture;
     Vector2 _size;
 
     public WindowSurface(SpriteCache sprites)
@@ -33,33 +38,54 @@ sealed class WindowSurface : IDisposable
         _renderer = new Renderer(sprites);
     }
 
-    /// <summary>Draws and shows a frame, which also polls the window's events.</summary>
-    public void Present(Run run)
+    /// <summary>Brings the picture up to date and shows it if it has changed, which also polls the window's events.</summary>
+    /// <param name="whole">Repaints all of the picture, as after the window has been hidden or has moved to another screen.</param>
+    /// <returns>Whether a frame was shown.</returns>
+    public bool Present(Run run, bool whole = false)
     {
+        _gpu.ResetContext();
+        var window = SurfaceOf(run.WindowSize, ref whole);
+        if (_renderer.DrawChanges(run, _picture!.Canvas, whole).Count == 0)
+        {
+            _gpu.Flush();
+            return false;
+        }
+
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        _renderer.Draw(run, SurfaceOf(run.WindowSize).Canvas);
+        window.Canvas.DrawSurface(_picture, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
+        return true;
     }
 
     public void Dispose()
     {
         _renderer.Dispose();
         _sprites.Dispose();
+        _copy.Dispose();
+        _picture?.Dispose();
         _surface?.Dispose();
         _gpu.Dispose();
         _gl.Dispose();
     }
 
-    SKSurface SurfaceOf(Vector2 pixels)
+    /// <summary>The window's surface, and a new picture of its size when the size has changed.</summary>
+    SKSurface SurfaceOf(Vector2 pixels, ref bool whole)
     {
-        if (_surface != null && pixels == _size) return _surface;
+        if (_surface != null && _picture != null && pixels == _size) return _surface;
         _surface?.Dispose();
-        _size = pixels;
-        _gpu.SetResourceCacheLimit(ScratchBytes + 4L * (long)(pixels.X * pixels.Y));
+        _picture?.Dispose();
+        (_size, whole) = (pixels, true);
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+
+        // The stencil buffers of the window and of the picture.
+        _gpu.SetResourceCacheLimit(ScratchBytes + 2 * 4L * width * height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, sampleCount: 0, StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+        _picture = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            sampleCount: 0, GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false)
+            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
     }

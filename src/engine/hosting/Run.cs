@@ -106,8 +106,22 @@ public sealed class Run : IDisposable
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => _current = this;
 
+    /// <summary>
+    /// Real seconds until the run needs its next step if no input comes: zero while anything moves, and at the most until the
+    /// wall clock turns its next second, which timers show.
+    /// </summary>
+    public double NextStepIn()
+    {
+        Enter();
+        if (Lifecycle.IsBusy() || TweenRunner.IsPlaying || Scenes.IsLoading || AssetHandle.IsLoading) return 0;
+        var now = Options.WallClock.GetUtcNow();
+        var nextSecond = 1 - now.Millisecond / 1000.0 - now.Microsecond / 1e6;
+        return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Continue.NextDue()));
+    }
+
     /// <summary>One frame, up to but without drawing.</summary>
-    public void Step(double seconds)
+    /// <param name="rested">The run has waited as long as <see cref="NextStepIn"/> allowed, or less, since its last step.</param>
+    public void Step(double seconds, bool rested = false)
     {
         Enter();
         if (Away)
@@ -116,7 +130,7 @@ public sealed class Run : IDisposable
             return;
         }
 
-        Time.Advance(seconds);
+        Time.Advance(seconds, rested);
         DataFolder.Poll();
         Input.Process();
         Scenes.FinishLoads();
