@@ -4,11 +4,14 @@ using Velmora.Workbench;
 
 namespace Velmora.Tests.Content;
 
-/// <summary>What is drawn under a sprite marked opaque is left out, so a see-through pixel in one would show stale pixels.</summary>
+/// <summary>
+/// What is drawn under a sprite marked opaque is left out, so a see-through pixel in one would show stale pixels. A picture's
+/// outermost pixels may be partly see-through, where its edge falls between two; the painter leaves them out of what it hides.
+/// </summary>
 public sealed class OpaqueArtTests
 {
     public static TheoryData<string> Marked => [.. Directory.EnumerateFiles(Path.Combine(Repository.Content, "art"), "*.svg", SearchOption.AllDirectories)
-        .Where(file => File.ReadLines(file).Take(3).Any(line => line.Contains("data-opaque=\"true\"")))
+        .Where(file => File.ReadLines(file).Take(3).Any(line => line.Contains("data-opaque=")))
         .Select(file => Path.GetRelativePath(Path.Combine(Repository.Content, "art"), file)[..^4])];
 
     [Theory]
@@ -22,14 +25,19 @@ public sealed class OpaqueArtTests
             using var image = SvgRasteriser.Rasterise(sprite, scale);
             using var bitmap = SKBitmap.FromImage(image);
             var pixels = bitmap.GetPixelSpan();
-            for (var y = 1; y < bitmap.Height - 1; y++)
+
+            var margins = sprite.OpaqueMargins!.Value;
+            var (left, top, right, bottom) = (Inside(margins.Left), Inside(margins.Top), Inside(margins.Right), Inside(margins.Bottom));
+            for (var y = top; y < bitmap.Height - bottom; y++)
             {
-                for (var x = 1; x < bitmap.Width - 1; x++)
+                for (var x = left; x < bitmap.Width - right; x++)
                 {
                     // The alpha is the fourth byte in either order of the colours.
                     if (pixels[(y * bitmap.Width + x) * 4 + 3] != 255) Assert.Fail($"{name} at {scale}: ({x}, {y}) lets through what is under it.");
                 }
             }
+
+            int Inside(float margin) => Math.Max(1, (int)MathF.Ceiling(margin * scale));
         }
     }
 }

@@ -61,9 +61,9 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     {
         Add(box);
         if (!IsUpright) Smooth(box);
-        if (!sprite.Opaque || !IsUpright || !IsSolid(tint)) return;
+        if (sprite.OpaqueMargins is not { } margins || !IsUpright || !IsSolid(tint)) return;
         if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, sprites.KeptShare(sprite)));
-        Hide(box, SoftEdge);
+        Hide(Within(box, margins, box.Size / sprite.Size), SoftEdge);
     }
 
     public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Colour tint)
@@ -84,12 +84,8 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     {
         Add(box);
         if (!IsUpright) Smooth(box);
-        if (!sprite.Opaque || !IsUpright || !IsSolid(tint)) return;
-
-        // Only the middle is sure to be opaque: the borders may be rounded. They keep their size up to where they would meet.
-        var (left, top, right, bottom) = sprite.Slices ?? default;
-        var borderScale = Math.Min(1, Math.Min(box.Size.X / Math.Max(1, left + right), box.Size.Y / Math.Max(1, top + bottom)));
-        Hide(new Box(box.Min + new Vector2(left, bottom) * borderScale, box.Max - new Vector2(right, top) * borderScale), SoftEdge);
+        if (sprite.OpaqueMargins is not { } margins || !IsUpright || !IsSolid(tint)) return;
+        Hide(Within(box, margins, new Vector2(SkiaPainter.BorderScale(sprite, box))), SoftEdge);
     }
 
     public void DrawTiled(Sprite sprite, Box box, Colour tint)
@@ -137,6 +133,9 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
         if (_clip.IsEmpty) _clip = SKRect.Empty;
         _clipIsExact &= IsUpright;
     }
+
+    static Box Within(Box box, Slices margins, Vector2 scale) =>
+        new(box.Min + new Vector2(margins.Left, margins.Bottom) * scale, box.Max - new Vector2(margins.Right, margins.Top) * scale);
 
     bool IsUpright => Math.Abs(_toPixels.M12) + Math.Abs(_toPixels.M21) < 1e-4f;
 

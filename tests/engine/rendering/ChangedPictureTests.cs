@@ -16,11 +16,19 @@ public sealed class ChangedPictureTests
     // A window of another shape than the stage's, so that the scenery bleeds and the stage has margins.
     static readonly Vector2 Window = new(800, 600);
 
-    public static TheoryData<string> Screens => ["map", "shop", "table with a hint", "tutorial"];
+    // Whether anything that moves shows: under the shop's paper, the rabbit and the ripple move unseen.
+    public static TheoryData<string, bool> Screens => new()
+    {
+        { "map", true },
+        { "shop", false },
+        { "shop closing", true },
+        { "table with a hint", true },
+        { "tutorial", true },
+    };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_kept_picture_matches_a_whole_repaint_pixel_for_pixel(string screen)
+    public void The_kept_picture_matches_a_whole_repaint_pixel_for_pixel(string screen, bool moves)
     {
         using var game = new TestGame(new DriverOptions { WindowSize = Window, Tutorials = screen == "tutorial" });
         Open(game, screen);
@@ -42,6 +50,11 @@ public sealed class ChangedPictureTests
             var at = Differences(kept, whole);
             Assert.True(at == null, $"{screen}, frame {frame}: the kept picture differs at {at}.");
         }
+        if (!moves)
+        {
+            Assert.Equal(0, painted);
+            return;
+        }
         // The test would prove nothing if every frame were painted whole, or none at all.
         Assert.InRange(partial, Frames / 2, Frames);
         Assert.True(painted > 0);
@@ -57,6 +70,11 @@ public sealed class ChangedPictureTests
             case "shop":
                 game.StartOnMap(12);
                 game.Go("Hud/Shop");
+                break;
+            case "shop closing":
+                game.StartOnMap(12);
+                game.Go("Hud/Shop");
+                game.Press("Shop/Close");
                 break;
             case "table with a hint":
                 game.Load(1);
