@@ -5,8 +5,10 @@ using Velmora.Engine.Rendering;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Skia on the window's OpenGL context. The picture persists in a texture of the window's size, where only what has changed is
-/// repainted; a frame with a change copies all of it to the window. What the window's own buffers hold after a swap is undefined.
+/// Skia on the window's OpenGL context, with a picture that persists between frames and where only what has changed is repainted.
+/// Where the system can show part of the back buffer without a swap, the back buffer is that picture and only the repainted
+/// rectangles are shown. Elsewhere the picture is a texture of the window's size, copied whole to the window for a swap, since
+/// what the window's own buffers hold after a swap is undefined.
 /// </summary>
 sealed class WindowSurface : IDisposable
 {
@@ -23,6 +25,7 @@ sealed class WindowSurface : IDisposable
     readonly GRContext _gpu;
     readonly SpriteCache _sprites;
     readonly Renderer _renderer;
+    readonly SubBufferCopy? _subBuffer;
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? _surface;
     SKSurface? _picture;
@@ -36,6 +39,7 @@ sealed class WindowSurface : IDisposable
         sprites.Gpu = _gpu;
         this._sprites = sprites;
         _renderer = new Renderer(sprites);
+        _subBuffer = SubBufferCopy.Find();
     }
 
     /// <summary>Brings the picture up to date and shows it if it has changed, which also polls the window's events.</summary>
@@ -45,15 +49,24 @@ sealed class WindowSurface : IDisposable
     {
         _gpu.ResetContext();
         var window = SurfaceOf(run.WindowSize, ref whole);
-        if (_renderer.DrawChanges(run, _picture!.Canvas, whole).Count == 0)
+        var changed = _renderer.DrawChanges(run, (_picture ?? window).Canvas, whole);
+        if (changed.Count == 0)
         {
             _gpu.Flush();
             return false;
         }
 
+        if (_subBuffer != null)
+        {
+            _gpu.Flush();
+            foreach (var rect in changed) _subBuffer.Show(rect, (int)_size.Y);
+            Raylib.PollInputEvents();
+            return true;
+        }
+
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        window.Canvas.DrawSurface(_picture, 0, 0, _copy);
+        window.Canvas.DrawSurface(_picture!, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
         return true;
@@ -70,22 +83,26 @@ sealed class WindowSurface : IDisposable
         _gl.Dispose();
     }
 
-    /// <summary>The window's surface, and a new picture of its size when the size has changed.</summary>
+    /// <summary>The window's surface, and a new picture when the size has changed: both are then painted whole.</summary>
     SKSurface SurfaceOf(Vector2 pixels, ref bool whole)
     {
-        if (_surface != null && _picture != null && pixels == _size) return _surface;
+        if (_surface != null && pixels == _size) return _surface;
         _surface?.Dispose();
         _picture?.Dispose();
         (_size, whole) = (pixels, true);
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
 
-        // The stencil buffers of the window and of the picture.
-        _gpu.SetResourceCacheLimit(ScratchBytes + 2 * 4L * width * height);
+        // The stencil buffers of the window and of the picture, if it has its own.
+        var buffers = _subBuffer == null ? 2 : 1;
+        _gpu.SetResourceCacheLimit(ScratchBytes + buffers * 4L * width * height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
-        _picture = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
-            sampleCount: 0, GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false)
-            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        if (_subBuffer == null)
+        {
+            _picture = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                sampleCount: 0, GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false)
+                ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        }
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
     }
