@@ -19,6 +19,11 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
+    // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while. Input still
+    // ends the wait at once, and the first change that shows brings back the display's rate.
+    const double UnseenFrame = 0.1;
+    const int UnseenFramesBeforeSlowing = 30;
+
     readonly Run _run;
     readonly SpriteCache _sprites;
     readonly WindowSurface _surface;
@@ -31,6 +36,7 @@ sealed class GameWindow : IDisposable
     int _monitor = -1;
     bool _wholeNext = true;
     bool _rested;
+    int _unseenFrames;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
@@ -74,12 +80,14 @@ sealed class GameWindow : IDisposable
 
         var rest = _run.Away ? AwayFrame : _run.NextStepIn();
         _rested = !shown && rest > 0 && EventWait.IsAvailable;
+        _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
         if (shown)
         {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);
         }
         else if (_rested) EventWait.For(rest);
+        else if (_unseenFrames > UnseenFramesBeforeSlowing && EventWait.IsAvailable) EventWait.For(UnseenFrame);
         else
         {
             SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -7,10 +8,17 @@ namespace Velmora.Desktop;
 /// Shows rectangles of the window's back buffer without a swap, where the X server's OpenGL offers that. The back buffer is then
 /// never swapped away and keeps the picture between frames, so that a frame paints and shows only what has changed.
 /// </summary>
+/// <remarks>
+/// Some drivers learn of a new size of the window only from a swap: after a resize, swap once before painting whole. A window
+/// resized meanwhile makes the copy fail on the server; that is caught, and then the next frame is painted and shown whole.
+/// </remarks>
 sealed unsafe class SubBufferCopy
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
     const string OpenGL = "libGL.so.1";
+    const string X11 = "libX11.so.6";
+
+    [ThreadStatic] static bool _failed;
 
     readonly nint _display;
     readonly nint _drawable;
@@ -43,10 +51,26 @@ sealed unsafe class SubBufferCopy
         }
     }
 
-    /// <summary>Shows a rectangle of the back buffer; it flushes what was drawn there before.</summary>
-    /// <param name="rect">In window pixels from the top left.</param>
-    public void Show(SKRectI rect, int windowHeight) =>
-        _copy(_display, _drawable, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
+    /// <summary>Shows the rectangles of the back buffer, which flushes what was drawn there before.</summary>
+    /// <param name="rects">In window pixels from the top left.</param>
+    /// <returns>False when the server refused, as for a window that no longer has the size that the picture was painted for.</returns>
+    public bool Show(IReadOnlyList<SKRectI> rects, int windowHeight)
+    {
+        // Xlib's own handler would end the process; the wait for the server brings any error in while this one is set.
+        _failed = false;
+        var previous = XSetErrorHandler(&Refused);
+        foreach (var rect in rects) _copy(_display, _drawable, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
+        XSync(_display, discard: 0);
+        XSetErrorHandler(previous);
+        return !_failed;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static int Refused(nint display, nint error)
+    {
+        _failed = true;
+        return 0;
+    }
 
     [DllImport(OpenGL)]
     static extern nint glXGetCurrentDisplay();
@@ -60,6 +84,12 @@ sealed unsafe class SubBufferCopy
     [DllImport(OpenGL)]
     static extern nint glXGetProcAddressARB(byte* name);
 
-    [DllImport("libX11.so.6")]
+    [DllImport(X11)]
     static extern int XDefaultScreen(nint display);
+
+    [DllImport(X11)]
+    static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [DllImport(X11)]
+    static extern int XSync(nint display, int discard);
 }

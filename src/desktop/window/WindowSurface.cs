@@ -30,6 +30,7 @@ sealed class WindowSurface : IDisposable
     SKSurface? _surface;
     SKSurface? _picture;
     Vector2 _size;
+    bool _stale;
 
     public WindowSurface(SpriteCache sprites)
     {
@@ -48,6 +49,7 @@ sealed class WindowSurface : IDisposable
     public bool Present(Run run, bool whole = false)
     {
         _gpu.ResetContext();
+        whole |= _stale;
         var window = SurfaceOf(run.WindowSize, ref whole);
         var changed = _renderer.DrawChanges(run, (_picture ?? window).Canvas, whole);
         if (changed.Count == 0)
@@ -59,7 +61,7 @@ sealed class WindowSurface : IDisposable
         if (_subBuffer != null)
         {
             _gpu.Flush();
-            foreach (var rect in changed) _subBuffer.Show(rect, (int)_size.Y);
+            _stale = !_subBuffer.Show(changed, (int)_size.Y);
             Raylib.PollInputEvents();
             return true;
         }
@@ -86,7 +88,11 @@ sealed class WindowSurface : IDisposable
     /// <summary>The window's surface, and a new picture when the size has changed: both are then painted whole.</summary>
     SKSurface SurfaceOf(Vector2 pixels, ref bool whole)
     {
-        if (_surface != null && pixels == _size) return _surface;
+        if (_surface != null && pixels == _size && !_stale) return _surface;
+        _stale = false;
+
+        // Here the back buffer takes the window's new size, undefined until painted whole.
+        if (_subBuffer != null) Raylib.SwapScreenBuffer();
         _surface?.Dispose();
         _picture?.Dispose();
         (_size, whole) = (pixels, true);

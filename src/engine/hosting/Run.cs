@@ -106,6 +106,16 @@ public sealed class Run : IDisposable
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => _current = this;
 
+    /// <summary>A scene or an asset is loading, which goes on with each step.</summary>
+    public bool IsLoading
+    {
+        get
+        {
+            Enter();
+            return Scenes.IsLoading || AssetHandle.IsLoading;
+        }
+    }
+
     /// <summary>
     /// Real seconds until the run needs its next step if no input comes: zero while anything moves, and at the most until the
     /// wall clock turns its next second, which timers show.
@@ -113,7 +123,7 @@ public sealed class Run : IDisposable
     public double NextStepIn()
     {
         Enter();
-        if (Lifecycle.IsBusy() || TweenRunner.IsPlaying || Scenes.IsLoading || AssetHandle.IsLoading) return 0;
+        if (Lifecycle.IsBusy() || TweenRunner.IsPlaying || IsLoading) return 0;
         var now = Options.WallClock.GetUtcNow();
         var nextSecond = 1 - now.Millisecond / 1000.0 - now.Microsecond / 1e6;
         return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Continue.NextDue()));
