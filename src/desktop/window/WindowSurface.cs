@@ -34,9 +34,9 @@ sealed class WindowSurface : IDisposable
 
     public WindowSurface(SpriteCache sprites)
     {
-        _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
-        _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         sprites.Gpu = _gpu;
         this._sprites = sprites;
         _renderer = new Renderer(sprites);
@@ -110,6 +110,6 @@ sealed class WindowSurface : IDisposable
                 ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         }
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+            ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
     }
 }

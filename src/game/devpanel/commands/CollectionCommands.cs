@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Collections;
 namespace Velmora.DevPanel.Commands;
 
 public sealed class PrototypeUnlockLevelsToOpenFirstCollection()
-    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Then.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Then.Restart);
 
 public sealed class PrototypeCollectionsAddCards() : PrototypeCommand(() => CollectionsSystem.Instance.AddAllCards());
 

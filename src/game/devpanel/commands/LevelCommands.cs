@@ -6,16 +6,16 @@ using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.DevPanel.Commands;
 
-public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Then.Restart, Needs.Map)
+public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Then.Restart)
 {
     static void UnlockAll()
     {
         LevelsSystem.Instance.Data.UnlockAllLevels();
-        MapChestController.Instance.UnlockAllChests();
+        MapChestController.UnlockAllChests();
     }
 }
 
-public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Then.Restart, Needs.Map)
+public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Then.Restart)
 {
     static void StartOver()
     {
@@ -31,7 +31,7 @@ public sealed class PrototypeResetExtraStarsCard() : PrototypeResetCommand(() =>
 public sealed class PrototypeResetFirstLayouts() : PrototypeResetCommand(() => new SpecialFirstLayoutHistoryDataController().Reset());
 
 public sealed class PrototypeChallengesUnlockLevels()
-    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Then.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Then.Restart);
 
 public sealed class PrototypeChallengesReset() : PrototypeResetCommand(ResetRecords, Then.Restart)
 {

@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Piggy;
 namespace Velmora.DevPanel.Commands;
 
 public sealed class PrototypePiggyBankOpenLevels()
-    : PrototypeCommand(() => GoToLevel(PiggyBankSettings.Instance.startAtLevel), Then.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(PiggyBankSettings.Instance.startAtLevel), Then.Restart);
 
 /// <summary>Stops one coin above the maximum.</summary>
 public sealed class PrototypePiggyBankAddCoins() : PrototypeCommand(() => Add(PiggyBankSystem.Instance), Then.Restart)

@@ -18,7 +18,7 @@ public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Then.Res
 }
 
 public sealed class PrototypeOpenRatingPanel()
-    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Then.ClosePanel, Needs.Map);
+    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Then.ClosePanel);
 
 public sealed class PrototypeResetRating(PrototypeRatingInitializeElements prototypeRatingInitializeElements) : PrototypeResetCommand(() =>
 {

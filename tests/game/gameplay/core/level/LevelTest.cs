@@ -16,7 +16,5 @@ public abstract class LevelTest : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    protected int TimesHeard(Sound sound) =>
-        ((SilentAudioOutput)game.Run.Audio).Effects
-            .Count(effect => $"{effect.Clip}".Replace("-", "").Contains($"{sound}", StringComparison.OrdinalIgnoreCase));
+    protected int TimesHeard(Sound sound) => game.TimesHeard(sound);
 }
