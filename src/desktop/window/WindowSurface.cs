@@ -107,7 +107,7 @@ sealed class WindowSurface : IDisposable
         {
             _picture = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
                 sampleCount: 0, GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false)
-                ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+                ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         }
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
