@@ -62,6 +62,7 @@ sealed class WindowSurface : IDisposable
         {
             _gpu.Flush();
             _stale = !_subBuffer.Show(changed, (int)_size.Y);
+            run.NeedsRedraw |= _stale;
             Raylib.PollInputEvents();
             return true;
         }

@@ -62,8 +62,9 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
         Add(box);
         if (!IsUpright) Smooth(box);
         if (sprite.OpaqueMargins is not { } margins || !IsUpright || !IsSolid(tint)) return;
+        var scale = box.Size / sprite.Size;
         if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, sprites.KeptShare(sprite)));
-        Hide(Within(box, margins, box.Size / sprite.Size), SoftEdge);
+        Hide(Within(box, margins, scale), SoftEdge);
     }
 
     public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Colour tint)
