@@ -19,9 +19,10 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
-    // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while. Input still
-    // ends the wait at once, and the first change that shows brings back the display's rate.
-    const double UnseenFrame = 0.1;
+    // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while, or sooner when
+    // a wait or a second of the wall clock is due. Input still ends the wait at once, and the first change that shows brings
+    // back the display's rate.
+    const double UnseenFrame = 0.25;
     const int UnseenFramesBeforeSlowing = 30;
 
     readonly Run _run;
@@ -87,7 +88,11 @@ sealed class GameWindow : IDisposable
             SleepUntil(began + _displayFrame - SwapMargin);
         }
         else if (_rested) EventWait.For(rest);
-        else if (_unseenFrames > UnseenFramesBeforeSlowing && EventWait.IsAvailable) EventWait.For(UnseenFrame);
+        else if (_unseenFrames > UnseenFramesBeforeSlowing && EventWait.IsAvailable && _run.NextDueIn() is > 0 and var due)
+        {
+            EventWait.For(Math.Min(UnseenFrame, due));
+            _rested = true;
+        }
         else
         {
             SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));

@@ -123,14 +123,26 @@ public sealed class Run : IDisposable
     public double NextStepIn()
     {
         Enter();
-        if (Lifecycle.IsBusy() || TweenRunner.IsPlaying || IsLoading) return 0;
+        return Lifecycle.IsBusy() || TweenRunner.IsPlaying || IsLoading ? 0 : NextDueIn();
+    }
+
+    /// <summary>
+    /// Real seconds until a routine's wait or a delayed call may end, or the wall clock turns its next second, whatever moves
+    /// meanwhile; zero while a routine waits for a frame or a condition.
+    /// </summary>
+    public double NextDueIn()
+    {
+        Enter();
         var now = Options.WallClock.GetUtcNow();
         var nextSecond = 1 - now.Millisecond / 1000.0 - now.Microsecond / 1e6;
         return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Continue.NextDue()));
     }
 
     /// <summary>One frame, up to but without drawing.</summary>
-    /// <param name="rested">The run has waited as long as <see cref="NextStepIn"/> allowed, or less, since its last step.</param>
+    /// <param name="rested">
+    /// The host has waited on purpose since the last step, no longer than <see cref="NextStepIn"/> allowed, or than
+    /// <see cref="NextDueIn"/> allowed while nothing that moves was seen: the game clock takes all of the time.
+    /// </param>
     public void Step(double seconds, bool rested = false)
     {
         Enter();
