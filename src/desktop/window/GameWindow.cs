@@ -25,6 +25,11 @@ sealed class GameWindow : IDisposable
     const double UnseenFrame = 0.25;
     const int UnseenFramesBeforeSlowing = 30;
 
+    // Seconds. A window that comes back may be shown by the system only after its first frame, and then lose what that showed:
+    // for a while, the whole picture is shown again at this rate.
+    const double Healing = 1;
+    const double HealingFrame = 0.1;
+
     readonly Run _run;
     readonly SpriteCache _sprites;
     readonly WindowSurface _surface;
@@ -38,6 +43,7 @@ sealed class GameWindow : IDisposable
     bool _wholeNext = true;
     bool _rested;
     int _unseenFrames;
+    double _healUntil;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
@@ -79,7 +85,10 @@ sealed class GameWindow : IDisposable
             _wholeNext = false;
         }
 
+        var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
+        if (healing) _surface.ShowAgain();
         var rest = _run.Away ? AwayFrame : _run.NextStepIn();
+        if (healing) rest = Math.Min(rest, HealingFrame);
         _rested = !shown && rest > 0 && EventWait.IsAvailable;
         _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
         if (shown)
@@ -151,7 +160,11 @@ sealed class GameWindow : IDisposable
     }
 
     // What the window showed may be lost, or stale: minimised, restored, resized or moved to another screen.
-    void RepaintWhole() => _run.NeedsRedraw = _wholeNext = true;
+    void RepaintWhole()
+    {
+        _run.NeedsRedraw = _wholeNext = true;
+        _healUntil = Now + Healing;
+    }
 
     void ReadDisplayRate() =>
         _displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;

@@ -75,6 +75,22 @@ sealed class WindowSurface : IDisposable
         return true;
     }
 
+    /// <summary>Shows the picture as it stands, whole, without painting.</summary>
+    public void ShowAgain()
+    {
+        if (_surface == null) return;
+        if (_subBuffer != null)
+        {
+            _stale |= !_subBuffer.Show([new SKRectI(0, 0, (int)_size.X, (int)_size.Y)], (int)_size.Y);
+            return;
+        }
+        Raylib.BeginDrawing();
+        _gpu.ResetContext();
+        _surface.Canvas.DrawSurface(_picture!, 0, 0, _copy);
+        _gpu.Flush();
+        Raylib.EndDrawing();
+    }
+
     public void Dispose()
     {
         _renderer.Dispose();
