@@ -118,6 +118,27 @@ public class SaveKeepingTests
         File.Delete(outside);
     }
 
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddFileInPlaceOfThePreviousCopyNeitherStopsTheSavesNorIsFollowed(string kind)
+    {
+        Assert.SkipUnless(OddFiles.Possible, "Pipes and links are made the POSIX way.");
+        using var game = new FrameworkRun();
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "outside");
+        SaveCoins(76);
+
+        game.Restart(() => OddFiles.Plant(kind, game.PathOf(File_ + ".bak"), outside));
+        SaveCoins(77);
+        SaveCoins(78);
+        Assert.False(game.Run.DataFolder.HasUnsavedChanges);
+        Assert.Empty(game.Errors);
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(kind == "folder" ? 50 : 77, Purse.LoadOrCreate().coins);
+        Assert.Equal("outside", File.ReadAllText(outside));
+        File.Delete(outside);
+    }
+
     [Fact]
     public void TheFolderStaysHeldWhenItsLockFileIsRemovedAndAnEarlierVersionHoldingThatFileKeepsTheGameOut()
     {
