@@ -48,6 +48,28 @@ public class SaveKeepingTests
         Assert.True(File.Exists(game.PathOf(File_ + ".bad")) && File.Exists(game.PathOf(File_ + ".bad.2")));
     }
 
+    /// <summary>The game sets the damaged file aside, then puts the previous copy in its place; here it is killed in between.</summary>
+    [Fact]
+    public void AKillBetweenSettingADamagedFileAsideAndPuttingThePreviousCopyBackLosesNeither()
+    {
+        using var game = new FrameworkRun();
+        SaveCoins(4321);
+        SaveCoins(4322);
+
+        game.Restart(() =>
+        {
+            FlipABit(game.PathOf(File_));
+            SetAside.Move(game.PathOf(File_), flushToDisk: false, replacedNext: true);
+        });
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Equal([Report + "The previous copy is used."], game.Errors);
+        SaveCoins(4323);
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Equal([1, 2, 3], SetAside.Generations(game.PathOf(File_)).Order());
+    }
+
     [Fact]
     public void EveryBadGenerationIsKeptUpToTheCapTheOldestDropped()
     {

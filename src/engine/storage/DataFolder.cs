@@ -103,8 +103,8 @@ public sealed class DataFolder : IDisposable
         var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
         _disk.Add($"set aside {fileName}", () =>
         {
-            SetAsideOrHold(fileName);
-            if (fallenBack) AtomicFile.Write(path, copy, _flushToDisk);
+            SetAsideOrHold(fileName, replacedNext: fallenBack);
+            if (fallenBack) PutBack(path, copy);
         });
         Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
             (fallenBack ? "The previous copy is used." : "The default values are used."));
@@ -157,10 +157,27 @@ public sealed class DataFolder : IDisposable
         AtomicFile.Write(PathOf(fileName), Checksum.Seal(fileName, content), _flushToDisk, keepPrevious: true);
     }
 
-    void SetAsideOrHold(string fileName)
+    /// <summary>
+    /// Puts the previous copy in place of a damaged file, which is kept as ".bad" by now. Should that fail, the damaged file
+    /// must not keep its name, or the next save would keep it as the previous copy, over the good one.
+    /// </summary>
+    void PutBack(string path, byte[] copy)
+    {
+        try
+        {
+            AtomicFile.Write(path, copy, _flushToDisk);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            AtomicFile.Delete(path, _flushToDisk);
+            throw;
+        }
+    }
+
+    void SetAsideOrHold(string fileName, bool replacedNext = false)
     {
         _stuck.Add(fileName);
-        SetAside.Move(PathOf(fileName), _flushToDisk);
+        SetAside.Move(PathOf(fileName), _flushToDisk, replacedNext);
         _stuck.Remove(fileName);
     }
 
