@@ -96,6 +96,6 @@ public static class AtomicFile
     {
         if (!Posix.IsAvailable) return;
         using var folder = Posix.OpenDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Posix.Sync(folder);
+        Posix.SyncFolder(folder);
     }
 }
