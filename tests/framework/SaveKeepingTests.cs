@@ -70,6 +70,31 @@ public class SaveKeepingTests
         Assert.Equal([1, 2, 3], SetAside.Generations(game.PathOf(File_)).Order());
     }
 
+    /// <summary>A folder in place of the temporary file stops the previous copy from being put back after the set-aside.</summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeReplacedIsNeverKeptAsThePreviousCopy()
+    {
+        using var game = new FrameworkRun();
+        SaveCoins(4321);
+        SaveCoins(4322);
+        var obstacle = new DirectoryInfo(game.PathOf(File_ + ".tmp"));
+
+        game.Restart(() =>
+        {
+            FlipABit(game.PathOf(File_));
+            obstacle.Create();
+        });
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        game.Run.DataFolder.WhenSaved(() => { });
+        Assert.Contains(game.Errors, error => error.StartsWith($"Could not set aside {File_}"));
+        obstacle.Delete();
+        SaveCoins(4323);
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.True(File.Exists(game.PathOf(File_ + ".bad")));
+    }
+
     [Fact]
     public void EveryBadGenerationIsKeptUpToTheCapTheOldestDropped()
     {
