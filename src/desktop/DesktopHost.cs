@@ -11,6 +11,9 @@ static class DesktopHost
 
     static volatile bool _signalled;
 
+    // The run's log, once there is a run: why the game cannot go on, such as a window that cannot open, is written there too.
+    static Logbook? _log;
+
     public static int Play(Launch launch)
     {
         Housekeeping.SetUp();
@@ -39,6 +42,11 @@ static class DesktopHost
     {
         var line = reason.ReplaceLineEndings(" ");
         Console.Error.WriteLine($"velmora: {line}");
+        if (_log != null)
+        {
+            _log.Written -= EchoError;
+            _log.Write(LogLevel.Error, line);
+        }
         FailureBox.Show(line);
         return Failed;
     }
@@ -62,6 +70,7 @@ static class DesktopHost
     static int Loop(Run run, SpriteCache sprites, WindowSize? size)
     {
         run.Logbook.Written += EchoError;
+        _log = run.Logbook;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
