@@ -14,8 +14,8 @@ static class OddFileTrial
     /// <summary>Every kind in place of every file, which may be sampled, and a few cases of their own, which may not.</summary>
     public static IEnumerable<(string Name, Func<string, IEnumerable<string>> Faults, bool Sampled)> Cases(Install install) =>
     [
-        .. install.Keys.Concat(OddFile.OtherFiles).Concat(install.Keys.Select(file => file + AtomicFile.Previous)).SelectMany(OddFile.To)
-            .Select(odd => Case(install, odd, sampled: true)),
+        .. install.Keys.Concat(OddFile.OtherFiles).SelectMany(OddFile.To).Select(odd => Case(install, odd, sampled: true)),
+        .. install.Keys.SelectMany(file => OddFile.Previous.Select(kind => Case(install, new(file + AtomicFile.Previous, kind), sampled: true))),
         .. install.Keys.Take(2).SelectMany(file => OddFile.Temporaries.Select(kind => Case(install, new(file + ".tmp", kind), sampled: false))),
         ("lock removed", folder => LockRemoved(install, folder), false),
         (install.Keys.First() + " set aside barred", folder => SetAsideBarred(install, install.Keys.First(), folder), false),
