@@ -70,7 +70,10 @@ public class SaveKeepingTests
         Assert.Equal([1, 2, 3], SetAside.Generations(game.PathOf(File_)).Order());
     }
 
-    /// <summary>A folder in place of the temporary file stops the previous copy from being put back after the set-aside.</summary>
+    /// <summary>
+    /// A folder in place of the temporary file stops the previous copy from being put back after the set-aside: it is put back
+    /// when the game closes, and the damaged file never becomes the previous copy.
+    /// </summary>
     [Fact]
     public void ADamagedFileThatCannotBeReplacedIsNeverKeptAsThePreviousCopy()
     {
@@ -88,11 +91,11 @@ public class SaveKeepingTests
         game.Run.DataFolder.WhenSaved(() => { });
         Assert.Contains(game.Errors, error => error.StartsWith($"Could not set aside {File_}"));
         obstacle.Delete();
-        SaveCoins(4323);
         game.Restart(() => FlipABit(game.PathOf(File_)));
 
         Assert.Equal(4321, Purse.LoadOrCreate().coins);
-        Assert.True(File.Exists(game.PathOf(File_ + ".bad")));
+        Assert.Equal([Report + "The previous copy is used."], game.Errors);
+        Assert.Equal([1, 2], SetAside.Generations(game.PathOf(File_)).Order());
     }
 
     [Fact]

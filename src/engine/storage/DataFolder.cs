@@ -103,8 +103,16 @@ public sealed class DataFolder : IDisposable
         var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
         _disk.Add($"set aside {fileName}", () =>
         {
-            if (fallenBack) ReplaceDamaged(fileName, copy);
-            else SetAsideOrHold(fileName);
+            if (!fallenBack)
+            {
+                SetAsideOrHold(fileName);
+                return;
+            }
+
+            // Kept like any save until it is on the disk, as the file it came from is the copy that the next save replaces.
+            _unsaved[fileName] = Checksum.Open(fileName, copy);
+            ReplaceDamaged(fileName, copy);
+            _unsaved.Remove(fileName);
         });
         Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
             (fallenBack ? "The previous copy is used." : "The default values are used."));
