@@ -18,13 +18,15 @@ static class DesktopHost
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
-        Task.Run(() => ContentJson.WarmUp(typeof(VelmoraGame).Assembly));
+        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
         try
         {
             using var device = RaylibSoundDevice.Open();
-            var sprites = new SpriteCache { AllowStandIns = true };
+            var options = OptionsFor(launch, device);
+            var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
+            var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
             Housekeeping.Watch(sprites);
-            using var run = new Run(launch.Game, OptionsFor(launch, device, sprites));
+            using var run = new Run(launch.Game, options with { SpriteLoader = sprites });
             return Loop(run, sprites, launch.Size);
         }
         catch (Exception exception) when (exception is DataFolderException or ContentException)
@@ -51,9 +53,11 @@ static class DesktopHost
         return Failed;
     }
 
-    static RunOptions OptionsFor(Launch launch, ISoundDevice? device, SpriteCache sprites)
+    static string ContentFolder => InstallFolder.Find("content");
+
+    static RunOptions OptionsFor(Launch launch, ISoundDevice? device)
     {
-        var content = InstallFolder.Find("content");
+        var content = ContentFolder;
         if (!Directory.Exists(content)) throw new ContentException(content, null, "the game's content is missing");
         return new RunOptions
         {
@@ -63,7 +67,6 @@ static class DesktopHost
             Language = DeviceLanguage.Among(Path.Combine(content, "Localization")),
             OpenLink = LinkOpener.Open,
             Audio = device == null ? new SilentAudioOutput() : new Speakers(device),
-            SpriteLoader = sprites,
         };
     }
 
@@ -96,10 +99,11 @@ static class DesktopHost
         if (line.Level == LogLevel.Error) Console.Error.WriteLine($"velmora: {line.Text.Split('\n')[0].TrimEnd()}");
     }
 
-    // A second signal ends the process the usual way.
+    // A second signal ends the process the usual way. The first wakes the window from its wait for events.
     static void QuitInOrder(PosixSignalContext context)
     {
         context.Cancel = !_signalled;
         _signalled = true;
+        EventWait.Wake();
     }
 }
