@@ -21,6 +21,9 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(1);
     static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
 
+    // A start that fails is told while the first frames still run on a worker, which may be writing too.
+    readonly Lock _turn = new();
+
     readonly Queue<string> _waiting = [];
 
     // Handed to the writer and not yet flushed: they wait again should the flush fail.
@@ -39,30 +42,36 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         if (level == LogLevel.Error) ErrorCount++;
         Written?.Invoke(new LogLine(level, text));
-        if (_disposed) return;
-        Wait($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
-        if (_failedAt is { } failed && clock.GetUtcNow() - failed < _pause) return;
-        var reopening = _failedAt != null;
-        WithFile(() =>
+        lock (_turn)
         {
-            WriteWaiting();
-            if (level == LogLevel.Info && !reopening && _unflushed.Count < MostUnflushedLines) return;
-            _file!.Flush();
-            _unflushed.Clear();
-            if (_file.BaseStream.Length > LargestFile) Close();
-        });
+            if (_disposed) return;
+            Wait($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+            if (_failedAt is { } failed && clock.GetUtcNow() - failed < _pause) return;
+            var reopening = _failedAt != null;
+            WithFile(() =>
+            {
+                WriteWaiting();
+                if (level == LogLevel.Info && !reopening && _unflushed.Count < MostUnflushedLines) return;
+                _file!.Flush();
+                _unflushed.Clear();
+                if (_file.BaseStream.Length > LargestFile) Close();
+            });
+        }
     }
 
     /// <summary>With one last try for the lines that are waiting.</summary>
     public void Dispose()
     {
-        if (_disposed) return;
-        _disposed = true;
-        WithFile(() =>
+        lock (_turn)
         {
-            if (_waiting.Count > 0) WriteWaiting();
-            Close();
-        });
+            if (_disposed) return;
+            _disposed = true;
+            WithFile(() =>
+            {
+                if (_waiting.Count > 0) WriteWaiting();
+                Close();
+            });
+        }
     }
 
     void Wait(string line)

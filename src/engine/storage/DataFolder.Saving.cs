@@ -81,6 +81,14 @@ public sealed partial class DataFolder
         _groups.Add(group);
     }
 
+    /// <summary>On the queue: a file that has reached the disk by another way than its group.</summary>
+    void Kept(string fileName)
+    {
+        _unsaved.Remove(fileName);
+        foreach (var group in _groups) group.Remove(fileName);
+        _groups.RemoveAll(group => group.Count == 0);
+    }
+
     /// <summary>On the queue. A failure that concerns <paramref name="changed"/> is thrown, to be logged; any other is known.</summary>
     void WriteUnsaved(ICollection<string> changed)
     {
