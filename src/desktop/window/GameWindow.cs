@@ -59,6 +59,9 @@ sealed class GameWindow : IDisposable
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
         EventWait.Prepare();
 
+        // A worker that finishes a picture ends the wait, so that a sharper one replaces its stand-in without waiting for input.
+        sprites.PicturesMade += EventWait.Wake;
+
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
         run.WindowSize = NativeWindow.Pixels;
@@ -77,7 +80,7 @@ sealed class GameWindow : IDisposable
 
         Housekeeping.Follow();
         // A picture that was made anew shows at once, in place of the one that stood in for it.
-        _wholeNext |= _sprites.Collect();
+        if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
         var shown = false;
         if (_run.NeedsRedraw && !Raylib.IsWindowMinimized())
         {

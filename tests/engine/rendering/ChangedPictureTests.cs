@@ -23,6 +23,7 @@ public sealed class ChangedPictureTests
         { "shop", false },
         { "shop closing", true },
         { "table with a hint", true },
+        { "table dealing", true },
         { "tutorial", true },
     };
 
@@ -79,6 +80,10 @@ public sealed class ChangedPictureTests
             case "table with a hint":
                 game.Load(1);
                 game.Settle();
+                break;
+            case "table dealing":
+                // Cards fly across the table, far from where they were a frame before.
+                game.Load(1);
                 break;
             case "tutorial":
                 game.Go("Loading/Play");
