@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Velmora.Desktop.Audio;
+using Velmora.Desktop.Window;
 using Velmora.Engine.Rendering;
 using Velmora.Scenes;
 

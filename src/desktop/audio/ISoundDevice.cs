@@ -1,4 +1,4 @@
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>The sound card, as far as <see cref="Speakers"/> needs it. A file that cannot be played gives null.</summary>
 public interface ISoundDevice

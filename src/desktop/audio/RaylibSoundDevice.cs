@@ -3,7 +3,7 @@ using Raylib_cs;
 using RaylibMusic = Raylib_cs.Music;
 using RaylibSound = Raylib_cs.Sound;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>Streams are fed from a timer's thread, so that music plays on through a slow frame.</summary>
 sealed class RaylibSoundDevice : ISoundDevice, IDisposable

@@ -1,4 +1,4 @@
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>Plays the game's sound on a device. An effect can overlap itself a few times; after that its oldest voice is reused.</summary>
 public sealed class Speakers(ISoundDevice device) : IAudioOutput

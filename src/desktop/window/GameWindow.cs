@@ -3,7 +3,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>The frame loop: step, draw if anything has changed, read the window's events, sleep.</summary>
 sealed class GameWindow : IDisposable

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Opening the window takes about as long as the game's start-up, and only the main thread may do it. So meanwhile a worker

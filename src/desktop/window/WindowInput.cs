@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>Passes the mouse and the keyboard on to a run. It must read once after every poll of the window's events.</summary>
 sealed class WindowInput(Input input)

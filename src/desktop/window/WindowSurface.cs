@@ -2,7 +2,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>Skia on the window's OpenGL context.</summary>
 sealed class WindowSurface : IDisposable

@@ -4,7 +4,7 @@ using Velmora.Tutorial;
 using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Game.Tutorials;
+namespace Velmora.Tests.Game.Tutorial;
 
 /// <summary>The sequences that the game ships with.</summary>
 public class LessonTests

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>One member of a class record, ready to be written.</summary>
 internal readonly record struct NrbfMember(string Name, Type Type, object? Value)

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>How .NET types are named and classed in an [MS-NRBF] stream.</summary>
 internal static class NrbfTypes

@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>
 /// Writes a record as an [MS-NRBF] stream. Its fields may hold primitives, strings, enumerations, arrays, lists,

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Controls;
 
 /// <summary>One line of typed text, shown in a label. A click selects all of it, so that typing replaces it.</summary>
 public sealed class InputField : Control

@@ -1,3 +1,9 @@
+using Velmora.Animations.Cards.Blockers;
+using Velmora.Animations.Cards.Bonuses;
+using Velmora.Animations.Cards.Boosters;
+using Velmora.Animations.Cards.Moves;
+using SmoothAppearance = Velmora.Animations.Cards.Moves.SmoothAppearance;
+
 namespace Velmora.Animations.Cards;
 
 /// <summary>A card's animations, one for each effect. They hold no game state: gameplay decides what happens, and calls them.</summary>

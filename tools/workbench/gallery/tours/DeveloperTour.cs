@@ -1,6 +1,6 @@
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class DeveloperTour
 {

@@ -2,7 +2,7 @@ using Velmora.Services;
 using Velmora.Services.Rating;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class ServicesTour
 {

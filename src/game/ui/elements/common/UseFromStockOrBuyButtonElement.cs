@@ -1,4 +1,4 @@
-using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Moves;
 
 namespace Velmora.UI.Elements.Common;
 

@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.UI.Controllers.Album;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public sealed class WalletDrawTests
 {

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Interaction;
 
 /// <summary>
 /// What the player does. A host queues it, and it is handled at the start of the next frame.
