@@ -35,8 +35,8 @@ sealed class WindowInput(Input input)
 
     void ReadButton(Vector2 point)
     {
-        bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool down = !Raylib.IsMouseButtonUp(MouseButton.Left);
+        var released = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        var down = !Raylib.IsMouseButtonUp(MouseButton.Left);
         if (!_held && (down || released)) input.Press(point);
         if (released) input.Release(point);
         _held = down;
