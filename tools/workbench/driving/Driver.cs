@@ -119,8 +119,10 @@ public partial class Driver : IDisposable
             {
                 if (line.Level == LogLevel.Error) Errors.Add(line.Text);
             },
-        });
-        Run.WindowSize = _options.WindowSize;
+        })
+        {
+            WindowSize = _options.WindowSize
+        };
         if (!_options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
         if (!_options.Tutorials) ContentLibrary.Current.Settings<InteractiveTutorialSettings>().sequences = [];
         _options.Tune?.Invoke();
