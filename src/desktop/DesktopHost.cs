@@ -67,7 +67,7 @@ static class DesktopHost
         try
         {
             using var window = new GameWindow(run, sprites, size);
-            while (!window.CloseRequested && !_signalled) window.RunFrame();
+            while (!GameWindow.CloseRequested && !_signalled) window.RunFrame();
             return 0;
         }
         catch (PlatformNotSupportedException exception)

@@ -43,7 +43,7 @@ sealed class GameWindow : IDisposable
         run.WindowSize = NativeWindow.Pixels;
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
     double Now => _clock.Elapsed.TotalSeconds;
 
