@@ -99,6 +99,7 @@ public partial class Driver : IDisposable
     {
         Run.Dispose();
         if (_options.DataFolder == null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     protected virtual void RunFrame() => Run.Step(1.0 / FramesPerSecond);

@@ -76,6 +76,7 @@ public class ExtentedGameMetricaTrap : IDisposable
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (_unsubscribe == null) return;
         AppMetricaProvider.OnCompleteTrapLevel(GetLevelIndex(), _steps.ToString());
         _unsubscribe();
