@@ -42,7 +42,7 @@ public sealed class SilentAudioOutput : IAudioOutput
 
         public bool HasEnded => false;
 
-        public void SetVolume(float value) => Volume = value;
+        public void SetVolume(float volume) => Volume = volume;
 
         public void SetPaused(bool paused) => Paused = paused;
 

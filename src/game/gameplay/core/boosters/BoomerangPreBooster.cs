@@ -15,5 +15,5 @@ public sealed class BoomerangPreBooster(Template boomerangPrefab)
 
     protected override void RemoveBlocker(Card card) => card.DeleteBlocker(withEvent: true);
 
-    static Tween Spin(Node tool, int turns) => tool.SpinTo(-360 * turns, Duration / 2 * turns).Eased(Ease.Linear);
+    static ValueTween Spin(Node tool, int turns) => tool.SpinTo(-360 * turns, Duration / 2 * turns).Eased(Ease.Linear);
 }
