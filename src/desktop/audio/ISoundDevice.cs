@@ -6,7 +6,7 @@ public interface ISoundDevice
     IVoice? Load(string file);
 
     /// <summary>Starts to play a long file without loading all of it.</summary>
-    IAudioTrack? Stream(string file, float volume, bool loop);
+    IAudioTrack? Stream(string file, float volume, bool looping);
 }
 
 /// <summary>Plays one effect, once at a time.</summary>

@@ -30,11 +30,11 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
 
     public IVoice? Load(string file) => Raylib.LoadSound(file) is var sound && Raylib.IsSoundValid(sound) ? new Voice(sound, sound) : null;
 
-    public IAudioTrack? Stream(string file, float volume, bool loop)
+    public IAudioTrack? Stream(string file, float volume, bool looping)
     {
         var music = Raylib.LoadMusicStream(file);
         if (!Raylib.IsMusicValid(music)) return null;
-        music.Looping = loop;
+        music.Looping = looping;
         Raylib.SetMusicVolume(music, volume);
         Raylib.PlayMusicStream(music);
 
