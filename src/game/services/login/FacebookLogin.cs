@@ -63,7 +63,7 @@ public sealed class FacebookLogin(ISocialLogin sdk) : Singleton<FacebookLogin>
         else
         {
             DebugSystem.Log("Login to facebook was successfuly sended. Trying to get user's info");
-            sdk.Get("/me?fields=id, name", OnUserInfo);
+            sdk.Query("/me?fields=id, name", OnUserInfo);
         }
     }
 
