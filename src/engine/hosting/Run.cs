@@ -111,7 +111,7 @@ public sealed class Run : IDisposable
         Input.Process();
         Scenes.FinishLoads();
         AssetHandle.FinishLoads();
-        Continue.RunDue();
+        Later.RunDue();
         Lifecycle.Start();
         Lifecycle.Update();
         Routines.Resume();

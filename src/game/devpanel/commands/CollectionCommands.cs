@@ -3,16 +3,16 @@ using Velmora.Gameplay.Meta.Collections;
 namespace Velmora.DevPanel.Commands;
 
 public sealed class PrototypeUnlockLevelsToOpenFirstCollection()
-    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Then.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Afterwards.Restart, Needs.Map);
 
 public sealed class PrototypeCollectionsAddCards() : PrototypeCommand(() => CollectionsSystem.Instance.AddAllCards());
 
 public sealed class PrototypeCollectionsRemoveCards() : PrototypeResetCommand(() => CollectionsSystem.Instance.RemoveAllCards());
 
 public sealed class PrototypeGiveSimpleWallet()
-    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Simple), Then.ClosePanel);
+    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Simple), Afterwards.ClosePanel);
 
 public sealed class PrototypeGiveExtraWallet()
-    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Special), Then.ClosePanel);
+    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Special), Afterwards.ClosePanel);
 
 public sealed class PrototypeResetTimerWheelOfStars() : PrototypeResetCommand(() => CollectionsSystem.Instance.WheelOfStars.ResetSpinTimer());

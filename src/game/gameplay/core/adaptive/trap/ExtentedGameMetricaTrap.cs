@@ -119,7 +119,7 @@ public class ExtentedGameMetricaTrap : IDisposable
     {
         if (_timeout) return;
         _timeout = true;
-        Continue.After(BoosterTimeoutSeconds, TimeoutOfUsingBooster);
+        Later.After(BoosterTimeoutSeconds, TimeoutOfUsingBooster);
         AddStep(_boosterTypeShortStrings.GetValueOrDefault(booster, ""));
         AppMetricaProvider.OnUsingBoosterAtTrapLevel(GetLevelIndex(), booster, buy, StepsCount);
     }
