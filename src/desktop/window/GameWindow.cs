@@ -28,7 +28,7 @@ sealed class GameWindow : IDisposable
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
-        (this._run, this._sprites) = (run, sprites);
+        (_run, _sprites) = (run, sprites);
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
         using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
         {

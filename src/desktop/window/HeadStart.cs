@@ -17,7 +17,7 @@ sealed class HeadStart : IDisposable
 
     public HeadStart(Run run, SpriteCache sprites, WindowSize expected)
     {
-        this._run = run;
+        _run = run;
         run.WindowSize = new Vector2(expected.Width, expected.Height);
         sprites.FitWindow();
         _worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);

@@ -29,7 +29,7 @@ sealed class WindowSurface : IDisposable
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
         _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
         sprites.Gpu = _gpu;
-        this._sprites = sprites;
+        _sprites = sprites;
         _renderer = new Renderer(sprites);
     }
 

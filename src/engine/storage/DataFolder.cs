@@ -19,8 +19,8 @@ public sealed class DataFolder : IDisposable
     DataFolder(string path, FileStream lockFile, bool flushToDisk)
     {
         Path = path;
-        this._lockFile = lockFile;
-        this._flushToDisk = flushToDisk;
+        _lockFile = lockFile;
+        _flushToDisk = flushToDisk;
         _disk = new DiskQueue(onWorker: flushToDisk);
     }
 

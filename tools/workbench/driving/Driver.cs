@@ -22,9 +22,9 @@ public partial class Driver : IDisposable
     /// <summary>Launches the game and waits for its title screen.</summary>
     public Driver(DriverOptions? options = null)
     {
-        this._options = options ?? new DriverOptions();
-        DataFolder = this._options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
-        _wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(this._options.Now, DateTimeKind.Utc)));
+        _options = options ?? new DriverOptions();
+        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
+        _wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(_options.Now, DateTimeKind.Utc)));
         Launch();
     }
 

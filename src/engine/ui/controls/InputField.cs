@@ -8,7 +8,7 @@ public sealed class InputField : Control
 
     public InputField(Label label)
     {
-        this._label = label;
+        _label = label;
         Feedback = false;
         label.Node.Add(new Caret(this));
     }

@@ -14,7 +14,7 @@ public sealed class Input
     readonly Node _root;
     readonly Pointer _pointer;
 
-    internal Input(Node root) => (this._root, _pointer) = (root, new Pointer(this));
+    internal Input(Node root) => (_root, _pointer) = (root, new Pointer(this));
 
     /// <summary>The player has clicked a button, and its own listeners have run.</summary>
     public event Action<Button>? ButtonClicked;

@@ -16,7 +16,7 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     public void Initialize(Action onComplete, Action<bool> onHide)
     {
-        this._onHide = onHide;
+        _onHide = onHide;
         Later.NextFrame(onComplete);
     }
 

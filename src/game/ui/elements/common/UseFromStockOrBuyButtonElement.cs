@@ -29,7 +29,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
 
     public void Initialize(InitializeData data)
     {
-        this._data = data;
+        _data = data;
         RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
 
