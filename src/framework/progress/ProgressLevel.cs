@@ -1,8 +1,12 @@
 namespace Ostrel.Progress;
 
+#pragma warning disable CA1708 // Keeps its documented name.
 public sealed class ProgressLevel : PlayerPrefsResource
+#pragma warning restore CA1708
 {
+#pragma warning disable IDE1006 // Keeps its documented name.
     public const string playerPrefsKey = "Resource_ProgressLevel";
+#pragma warning restore IDE1006
 
     protected override string PlayerPrefsKey => playerPrefsKey;
 

@@ -2,7 +2,9 @@ using Velmora.Gameplay.Meta.Collections;
 
 namespace Velmora.DevPanel.Commands;
 
+#pragma warning disable CA1711 // Keeps its documented name.
 public sealed class PrototypeUnlockLevelsToOpenFirstCollection()
+#pragma warning restore CA1711
     : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Afterwards.Restart, Needs.Map);
 
 public sealed class PrototypeCollectionsAddCards() : PrototypeCommand(() => CollectionsSystem.Instance.AddAllCards());

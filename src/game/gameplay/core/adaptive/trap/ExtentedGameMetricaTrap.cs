@@ -42,8 +42,10 @@ public class ExtentedGameMetricaTrap : IDisposable
         [CardSuit.Spade] = "♠",
     };
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>The boosters that are used before a level have no sign.</summary>
     static readonly Dictionary<BoosterType, string> _boosterTypeShortStrings = new()
+#pragma warning restore IDE1006
     {
         [BoosterType.GameUndo] = "<",
         [BoosterType.GameUniversal] = "#",
