@@ -1,6 +1,6 @@
 namespace Ostrel.Progress;
 
-#pragma warning disable CA1708 // Keeps its documented name.
+#pragma warning disable CA1708 // The documented key sits beside the PlayerPrefsKey that it overrides.
 public sealed class ProgressLevel : PlayerPrefsResource
 #pragma warning restore CA1708
 {
