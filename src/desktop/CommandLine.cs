@@ -19,7 +19,7 @@ public static class CommandLine
         var scenes = game.Scenes.Select(scene => scene.Name).ToList();
         var choices = string.Join(", ", scenes);
         var dataFolder = new Option<string>("--data-dir") { HelpName = "folder", Description = "Where saves and the log are kept" };
-        var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size", CustomParser = ParseSize };
+        var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size: in points on macOS, in pixels elsewhere", CustomParser = ParseSize };
         var scene = new Option<string>("--scene") { HelpName = "name", Description = $"The scene to start in: {choices}" };
         scene.Validators.Add(result =>
         {

@@ -39,13 +39,15 @@ static class DesktopHost
     /// <summary>Tells the player why the game cannot go on, and gives the exit code.</summary>
     public static int Fail(string reason)
     {
-        Console.Error.WriteLine($"velmora: {reason.ReplaceLineEndings(" ")}");
+        var line = reason.ReplaceLineEndings(" ");
+        Console.Error.WriteLine($"velmora: {line}");
+        FailureBox.Show(line);
         return Failed;
     }
 
     static RunOptions OptionsFor(Launch launch, ISoundDevice? device, SpriteCache sprites)
     {
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var content = InstallFolder.Find("content");
         if (!Directory.Exists(content)) throw new ContentException(content, null, "the game's content is missing");
         return new RunOptions
         {

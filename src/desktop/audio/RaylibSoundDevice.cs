@@ -5,8 +5,11 @@ using RaylibSound = Raylib_cs.Sound;
 
 namespace Velmora.Desktop.Audio;
 
-/// <summary>Streams are fed from a timer's thread, so that music plays on through a slow frame.</summary>
-sealed class RaylibSoundDevice : ISoundDevice, IDisposable
+/// <summary>
+/// Streams are fed from a timer's thread, so that music plays on through a slow frame. Effects are read by .NET and handed over
+/// as bytes, and so is music on Windows: there the library would open a path in the ANSI code page, which cannot name every folder.
+/// </summary>
+sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
 {
     const int StreamBufferFrames = 8192;
     const int FeedMilliseconds = 60;
@@ -28,17 +31,33 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         return new RaylibSoundDevice();
     }
 
-    public IVoice? Load(string file) => Raylib.LoadSound(file) is var sound && Raylib.IsSoundValid(sound) ? new Voice(sound, sound) : null;
+    public IVoice? Load(string file)
+    {
+        if (ReadOrNull(file) is not { } bytes) return null;
+        var wave = Raylib.LoadWaveFromMemory(Path.GetExtension(file), bytes);
+        try
+        {
+            return Raylib.LoadSoundFromWave(wave) is var sound && Raylib.IsSoundValid(sound) ? new Voice(sound, sound) : null;
+        }
+        finally
+        {
+            Raylib.UnloadWave(wave);
+        }
+    }
 
     public IAudioTrack? Stream(string file, float volume, bool looping)
     {
-        var music = Raylib.LoadMusicStream(file);
-        if (!Raylib.IsMusicValid(music)) return null;
+        var (music, data) = OperatingSystem.IsWindows() ? LoadIntoMemory(file) : (Raylib.LoadMusicStream(file), 0);
+        if (!Raylib.IsMusicValid(music))
+        {
+            NativeMemory.Free((void*)data);
+            return null;
+        }
         music.Looping = looping;
         Raylib.SetMusicVolume(music, volume);
         Raylib.PlayMusicStream(music);
 
-        var track = new Track(music, _tracks);
+        var track = new Track(music, data, _tracks);
         lock (_tracks) _tracks.Add(track);
         return track;
     }
@@ -51,7 +70,7 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
     }
 
     // Without a sound card the library prints dozens of lines about every device that it tries.
-    static unsafe void SilenceAlsaErrors()
+    static void SilenceAlsaErrors()
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
         if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
@@ -60,6 +79,29 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         [UnmanagedCallersOnly]
         static void Ignore()
         { }
+    }
+
+    // Elsewhere the library opens paths as UTF-8 and reads the file as it plays. On Windows the stream decodes from bytes for as
+    // long as it plays, so they are kept outside the managed heap until it is unloaded: the music's megabytes, for the whole game.
+    static (RaylibMusic Music, nint Data) LoadIntoMemory(string file)
+    {
+        if (ReadOrNull(file) is not { } bytes) return (default, 0);
+        var data = (byte*)NativeMemory.Alloc((nuint)bytes.Length);
+        bytes.CopyTo(new Span<byte>(data, bytes.Length));
+        using var extension = new Utf8Buffer(Path.GetExtension(file));
+        return (Raylib.LoadMusicStreamFromMemory(extension.AsPointer(), data, bytes.Length), (nint)data);
+    }
+
+    static byte[]? ReadOrNull(string file)
+    {
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     void Feed()
@@ -81,7 +123,8 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         public IVoice Twin() => new Voice(samples, Raylib.LoadSoundAlias(samples));
     }
 
-    sealed class Track(RaylibMusic music, List<Track> playing) : IAudioTrack
+    /// <param name="data">The bytes that the stream decodes from, if the game keeps them.</param>
+    sealed class Track(RaylibMusic music, nint data, List<Track> playing) : IAudioTrack
     {
         bool _paused;
 
@@ -113,7 +156,9 @@ sealed class RaylibSoundDevice : ISoundDevice, IDisposable
         {
             lock (playing)
             {
-                if (playing.Remove(this)) Raylib.UnloadMusicStream(music);
+                if (!playing.Remove(this)) return;
+                Raylib.UnloadMusicStream(music);
+                NativeMemory.Free((void*)data);
             }
         }
     }

@@ -8,29 +8,34 @@ namespace Velmora.Desktop.Window;
 /// <summary>Opening and dressing the system's window.</summary>
 static unsafe class NativeWindow
 {
-    public const string NoOpenGL = "This display has no OpenGL 3.3, which the game needs.";
-
-    const string NoDisplay = "There is no display to open a window on.";
     const float ShareOfMonitor = 0.8f;
+
+    // Between the call that opens the window and the line that says it stands; only the main thread opens it.
+    static bool _opening;
 
     /// <summary>What the window measures until the monitor is known.</summary>
     public static WindowSize FirstSize => new(1280, 720);
 
     public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    public static WindowScale Scale => new(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Pixels);
+
     public static void Open(WindowSize? size)
     {
-        // Only macOS counts windows in points. Elsewhere they are in true pixels as they are, and the flag would stretch them.
+        // Only macOS counts windows in points, so there the size asked for is in points, and the flag draws the picture in pixels.
+        // Elsewhere windows are in true pixels as they are, and the flag would stretch them by the display's scale.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density);
 
         var (width, height) = size ?? FirstSize;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&ExitOnFailure);
+        _opening = true;
         Raylib.InitWindow(width, height, "Velmora Solitaire");
+        _opening = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        if (!Raylib.IsWindowReady()) throw new PlatformNotSupportedException(NoOpenGL);
+        if (!Raylib.IsWindowReady()) throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(GameWindow.SmallestSize.Width, GameWindow.SmallestSize.Height);
@@ -63,20 +68,12 @@ static unsafe class NativeWindow
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    // Raylib only warns when it gets no window, and then goes on and crashes: its warning is the last chance to say why.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void ExitOnFailure(int level, sbyte* format, sbyte* arguments)
     {
-        var reason = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => NoDisplay,
-            "GLFW: Failed to initialize Window" => NoOpenGL,
-            "GLFW: Error: %i Description: %s" when MeansNoOpenGL(Logging.GetLogMessage((nint)format, (nint)arguments)) => NoOpenGL,
-            _ => null,
-        };
-        if (reason != null) Environment.Exit(DesktopHost.Fail(reason));
+        var text = new string(format);
+        if (text == WindowFailure.WindowStands) _opening = false;
+        var line = text == WindowFailure.GlfwError ? Logging.GetLogMessage((nint)format, (nint)arguments) : text;
+        if (WindowFailure.Reason((TraceLogLevel)level, text, line, _opening) is { } reason) Environment.Exit(DesktopHost.Fail(reason));
     }
-
-    // GLFW's codes for an API, a version and a pixel format that are unavailable.
-    static bool MeansNoOpenGL(string error) => error.Split(' ') is [_, _, "65542" or "65543" or "65545", ..];
 }

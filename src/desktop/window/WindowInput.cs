@@ -14,8 +14,7 @@ sealed class WindowInput(Input input)
     /// <param name="pictureChanged">Something else may now lie under a pointer that has not moved.</param>
     public void Read(bool pictureChanged)
     {
-        var pixel = Raylib.GetMousePosition() * NativeWindow.Pixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var point = (pixel - Stage.WindowPixels / 2) / Stage.PixelsPerUnit + Stage.Size / 2;
+        var point = NativeWindow.Scale.ToStage(Raylib.GetMousePosition());
         if (point != _lastPoint || pictureChanged) input.Move(_lastPoint = point);
 
         ReadButton(point);

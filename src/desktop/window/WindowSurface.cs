@@ -25,9 +25,9 @@ sealed class WindowSurface : IDisposable
 
     public WindowSurface(SpriteCache sprites)
     {
-        _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
-        _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+        _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         sprites.Gpu = _gpu;
         _sprites = sprites;
         _renderer = new Renderer(sprites);
@@ -61,6 +61,6 @@ sealed class WindowSurface : IDisposable
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, sampleCount: 0, StencilBits, framebuffer);
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new PlatformNotSupportedException(NativeWindow.NoOpenGL);
+            ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
     }
 }

@@ -46,9 +46,14 @@ public sealed class TextLayout
     /// <summary>The glyphs, from the top left with y down. Null for a text of blanks.</summary>
     internal SKTextBlob? Glyphs => field ??= Shape();
 
-    static SKTypeface Load(string file) =>
-        SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", file))
-        ?? throw new ContentException($"fonts/{file}", null, "there is no such font");
+    // Read by .NET and handed to Skia as bytes, which stay for as long as the process: a path would have to survive the system's
+    // code page. The two fonts are a few hundred kilobytes.
+    static SKTypeface Load(string file)
+    {
+        var path = Path.Combine(InstallFolder.Find("fonts"), file);
+        var data = File.Exists(path) ? SKData.CreateCopy(File.ReadAllBytes(path)) : null;
+        return (data == null ? null : SKTypeface.FromData(data)) ?? throw new ContentException($"fonts/{file}", null, "there is no such font");
+    }
 
     SKFont CreateFont(float size) => new((Request.Weight == FontWeight.Bold ? Bold : ExtraBold).Value, size)
     {
