@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Velmora.Desktop.Audio;
+using Velmora.Desktop.Platform;
 using Velmora.Desktop.Window;
 using Velmora.Engine.Rendering;
 using Velmora.Scenes;

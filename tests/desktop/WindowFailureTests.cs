@@ -1,5 +1,5 @@
 using Raylib_cs;
-using Velmora.Desktop;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Tests.Desktop;
 
