@@ -18,6 +18,10 @@ public sealed class TestGame(DriverOptions? options = null) : Driver((options ??
         return raised;
     }
 
+    /// <summary>How often an effect has been played so far, going by the names of its clips.</summary>
+    public int TimesHeard(Sound sound) => ((SilentAudioOutput)Run.Audio).Effects
+        .Count(effect => $"{effect.Clip}".Replace("-", "").Contains($"{sound}", StringComparison.OrdinalIgnoreCase));
+
     /// <summary>Two clicks on "View/Button" within one frame; then the game settles.</summary>
     public void DoubleClick(string name)
     {

@@ -2,12 +2,11 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Core.Process;
 using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Collections;
-using Velmora.Gameplay.Meta.Map;
 
 namespace Velmora.DevPanel;
 
 /// <summary>The scene that holds the system on which a command works.</summary>
-public enum Needs { AnyScene, Map, Level }
+public enum Needs { AnyScene, Level }
 
 /// <summary>Takes over the button on its node, and disables it in a scene that lacks what it needs.</summary>
 public abstract class PrototypeButton(Needs needs = Needs.AnyScene) : Component, IPrototypeButton, IPrototypeInitialize
@@ -15,12 +14,7 @@ public abstract class PrototypeButton(Needs needs = Needs.AnyScene) : Component,
     /// <summary>The name of its node, and the end of its text's key.</summary>
     public string Name => GetType().Name["Prototype".Length..];
 
-    protected bool IsAvailable => needs switch
-    {
-        Needs.Map => MapSceneController.Exists,
-        Needs.Level => GameProcessController.Exists,
-        _ => true,
-    };
+    bool IsAvailable => needs == Needs.AnyScene || GameProcessController.Exists;
 
     /// <summary>Lets every system of the scene read the changed saves.</summary>
     public static void RestartScene()

@@ -10,6 +10,8 @@ public static class SharedViews
         HudCounters.AddTo(scene);
         SettingsView.AddTo(scene);
         WalletView.AddTo(scene);
+        DailyBonusView.AddTo(scene);
+        RatingView.AddTo(scene);
         TutorialView.AddTo(scene);
         StandInViews.AddTo(scene);
         FadeView.AddTo(scene);

@@ -180,16 +180,82 @@ public class DeveloperPanelTests
 
     static HintsOfMovesSettings Hints => ContentLibrary.Current.Settings<HintsOfMovesSettings>();
 
-    [Theory]
-    [InlineData(false, "Victory")]
-    [InlineData(true, "GiveDailyBonus")]
-    [InlineData(true, "GoToLastOpenedChest")]
-    public void A_command_whose_system_is_not_in_the_scene_is_shown_disabled(bool inLevel, string command)
+    [Fact]
+    public void Winning_the_level_is_shown_disabled_on_the_map()
     {
-        using var game = Start(30, inLevel);
-        Assert.Contains($"Developer/{command}", game.ControlNames);
-        Assert.False(game.TryPress($"Developer/{command}"));
+        using var game = Start(30);
+        Assert.Contains("Developer/Victory", game.ControlNames);
+        Assert.False(game.TryPress("Developer/Victory"));
     }
+
+    [Theory]
+    [InlineData("UnlockAllLevels", 30)]
+    [InlineData("ResetLevels", 30)]
+    [InlineData("GoToLastOpenedChest", 30)]
+    [InlineData("ChallengesUnlockLevels", 30)]
+    [InlineData("UnlockLevelsToOpenFirstCollection", 8)]
+    [InlineData("PiggyBankOpenLevels", 8)]
+    [InlineData("ApplyLevels", 30)]
+    [InlineData("ResetBonusForChallengesInDailyBonus", 30)]
+    [InlineData("GiveDailyBonus", 30)]
+    [InlineData("OpenRatingPanel", 30)]
+    public void Commands_that_change_the_map_work_inside_a_level_too(string command, int level)
+    {
+        using var game = Start(level, inLevel: true);
+        var done = InLevel[command](game);
+        Assert.False(done(), command);
+
+        game.Go($"Developer/{command}");
+        game.Settle();
+        Assert.True(done(), command);
+        Assert.Equal("CoreGameplay", game.Scene);
+    }
+
+    /// <summary>For each command: what gives it something to do in the level, and then whether it has done it.</summary>
+    static readonly Dictionary<string, Func<TestGame, Func<bool>>> InLevel = new()
+    {
+        ["UnlockAllLevels"] = _ => () => Level == 60 && new ChestsOnMapDataController().GetLastOpenedChestIndex() == Chests[^1],
+        ["ResetLevels"] = _ => () => Level == 1 && new ChestsOnMapDataController().GetLastOpenedChestIndex() == -1,
+        ["GoToLastOpenedChest"] = _ =>
+        {
+            var chest = new ChestsOnMapDataController().GetLastOpenedChestIndex();
+            // The player stands before that chest again, and finds it closed.
+            return () => Level == chest + 1 && new ChestsOnMapDataController().GetLastOpenedChestIndex() < chest;
+        },
+        ["ChallengesUnlockLevels"] = _ => () => Level == 14,
+        ["UnlockLevelsToOpenFirstCollection"] = _ => () => Level == 11,
+        ["PiggyBankOpenLevels"] = _ => () => Level == 16,
+        ["ApplyLevels"] = game =>
+        {
+            game.Go("Developer/Level");
+            game.Type("25");
+            return () => Level == 25;
+        },
+        ["ResetBonusForChallengesInDailyBonus"] = _ =>
+        {
+            new DailyBonusDataController().ChallengeBonus = 200;
+            return () => new DailyBonusDataController().ChallengeBonus == 0;
+        },
+        ["GiveDailyBonus"] = game =>
+        {
+            var coins = Economics.Instance.CoinsCount;
+            return () =>
+            {
+                if (!game.Shows("DailyBonus")) return false;
+                game.Go("DailyBonus/Collect");
+                game.Settle();
+                return !game.Shows("DailyBonus") && Economics.Instance.CoinsCount == coins + DailyBonus.REWARD;
+            };
+        },
+        ["OpenRatingPanel"] = game => () =>
+        {
+            if (!game.Shows("Rating") || !RatingController.Instance.PanelIsNowOpen) return false;
+            game.Go("Rating/Close");
+            return !RatingController.Instance.PanelIsNowOpen;
+        },
+    };
+
+    static List<int> Chests => MapChestsSettings.Instance.indexesOnMap;
 
     [Theory]
     [InlineData(true, "Victory", "Congratulation")]

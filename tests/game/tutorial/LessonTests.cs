@@ -129,7 +129,7 @@ public class LessonTests
         void AssertFramed(MaskWindow window, string id)
         {
             var (area, centre) = (window.Area, InteractiveTutorialElement.Find(id)!.WorldCentre.XY * Stage.UnitsPerWorldUnit);
-            Assert.True(window.IsOpen && area.Contains(centre) && Box.Around(default, Stage.Size).Contains(centre), $"{id} is not in sight.");
+            Assert.True(window.IsOpen && area.Contains(centre) && Box.Around(default, Stage.WindowUnits).Contains(centre), $"{id} is not in sight.");
             Assert.False(Vector2.LessThanAll(area.Min, panel.Max) && Vector2.LessThanAll(panel.Min, area.Max), $"The text covers {id}.");
         }
     }

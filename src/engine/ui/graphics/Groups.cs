@@ -49,3 +49,22 @@ public sealed class CoverWindow : BeyondStage
 
     void Fit() => Node.Size = Stage.WindowUnits;
 }
+
+/// <summary>
+/// Moves its node by the window's margins beside and above the stage, towards the edges that it names (-1, 0 or 1 on each axis),
+/// so that what lies in a corner of the stage lies as far from that corner of the window. A window of the stage's shape moves nothing.
+/// </summary>
+public sealed class HugWindowEdges(int x, int y) : BeyondStage
+{
+    protected override void OnEnable()
+    {
+        Run.Current.WindowResized += Fit;
+        Fit();
+    }
+
+    protected override void OnDisable() => Run.Current.WindowResized -= Fit;
+
+    private protected override void OnAttach() => Fit();
+
+    void Fit() => Node.LocalPosition = ((Stage.WindowUnits - Stage.Size) / 2 * new Vector2(x, y)).WithZ(0);
+}

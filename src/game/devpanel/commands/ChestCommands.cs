@@ -14,11 +14,11 @@ public sealed class PrototypeResetChallengeStarsChest()
     : PrototypeResetCommand(() => new StarsChestsDataController().ChallengesCount = 0, Afterwards.Restart);
 
 /// <summary>Goes back to the level behind that chest, which closes it again.</summary>
-public sealed class PrototypeGoToLastOpenedChest() : PrototypeButton(Needs.Map)
+public sealed class PrototypeGoToLastOpenedChest : PrototypeButton
 {
     public override void OnClick()
     {
-        var levelIndex = MapChestController.Instance.DataController.GetLastOpenedChestIndex();
+        var levelIndex = new ChestsOnMapDataController().GetLastOpenedChestIndex();
         if (levelIndex == -1) return;
         GoToLevel(levelIndex);
         RestartScene();

@@ -5,7 +5,7 @@ namespace Velmora.DevPanel.Commands;
 #pragma warning disable CA1711 // Keeps its documented name.
 public sealed class PrototypeUnlockLevelsToOpenFirstCollection()
 #pragma warning restore CA1711
-    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Afterwards.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Afterwards.Restart);
 
 public sealed class PrototypeCollectionsAddCards() : PrototypeCommand(() => CollectionsSystem.Instance.AddAllCards());
 

@@ -6,16 +6,16 @@ using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.DevPanel.Commands;
 
-public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Afterwards.Restart, Needs.Map)
+public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Afterwards.Restart)
 {
     static void UnlockAll()
     {
         LevelsSystem.Instance.Data.UnlockAllLevels();
-        MapChestController.Instance.UnlockAllChests();
+        MapChestController.UnlockAllChests();
     }
 }
 
-public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Afterwards.Restart, Needs.Map)
+public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Afterwards.Restart)
 {
     static void StartOver()
     {
@@ -31,7 +31,7 @@ public sealed class PrototypeResetExtraStarsCard() : PrototypeResetCommand(() =>
 public sealed class PrototypeResetFirstLayouts() : PrototypeResetCommand(() => new SpecialFirstLayoutHistoryDataController().Reset());
 
 public sealed class PrototypeChallengesUnlockLevels()
-    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Afterwards.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Afterwards.Restart);
 
 public sealed class PrototypeChallengesReset() : PrototypeResetCommand(ResetRecords, Afterwards.Restart)
 {

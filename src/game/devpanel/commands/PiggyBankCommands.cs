@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Piggy;
 namespace Velmora.DevPanel.Commands;
 
 public sealed class PrototypePiggyBankOpenLevels()
-    : PrototypeCommand(() => GoToLevel(PiggyBankSettings.Instance.startAtLevel), Afterwards.Restart, Needs.Map);
+    : PrototypeCommand(() => GoToLevel(PiggyBankSettings.Instance.startAtLevel), Afterwards.Restart);
 
 /// <summary>Stops one coin above the maximum.</summary>
 public sealed class PrototypePiggyBankAddCoins() : PrototypeCommand(() => Add(PiggyBankSystem.Instance), Afterwards.Restart)

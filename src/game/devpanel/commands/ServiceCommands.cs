@@ -18,7 +18,7 @@ public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Afterwar
 }
 
 public sealed class PrototypeOpenRatingPanel()
-    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Afterwards.ClosePanel, Needs.Map);
+    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Afterwards.ClosePanel);
 
 public sealed class PrototypeResetRating(PrototypeRatingInitializeElements prototypeRatingInitializeElements) : PrototypeResetCommand(() =>
 {

@@ -1,14 +1,13 @@
 namespace Velmora.DevPanel.Editors;
 
-/// <summary>Sets the progress to a level whose number, from 1, is typed in. Like the other level commands it needs the map.</summary>
-public sealed class PrototypeUnlockSpecificLevelsPanelController(InputField inputField, Label hintText) : PrototypeButton(Needs.Map)
+/// <summary>Sets the progress to a level whose number, from 1, is typed in.</summary>
+public sealed class PrototypeUnlockSpecificLevelsPanelController(InputField inputField, Label hintText) : PrototypeButton
 {
     static int MaxLevel => LevelProgression.Instance.levels.Count;
 
     public override void Initialize()
     {
         base.Initialize();
-        inputField.Interactable = IsAvailable;
         inputField.Text = "";
         hintText.Text = Texts.Format("developer.levelRange", MaxLevel);
     }

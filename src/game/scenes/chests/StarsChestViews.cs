@@ -16,7 +16,7 @@ public static class StarsChestViews
     public static void AddTo(MapScene scene)
     {
         scene.AddToBareMapHud(OnHud(scene, "StarsChest", challenge: false).At(-860, 325).TaughtAs("starsChestButton")
-            .With(new GameFeatureRelated(GameFeatureType.MagicChest, RelationType.Disable)));
+            .With(new GameFeatureRelated(GameFeatureType.MagicChest, RelationType.Disable)).HuggingEdges(-1, 1));
         scene.ChallengeStarsChestPlace.Holding(OnHud(scene, "ChallengeStarsChest", challenge: true));
     }
 

@@ -16,6 +16,11 @@ public static partial class Kit
     /// <summary>A golden sunburst, to lie behind a picture on paper.</summary>
     public static Node Rays(float size) => Picture("effects/rays", size).Also(rays => rays.Get<Image>().Colour = Palette.Gold);
 
+    /// <summary>Keeps a piece of the Hud at the window's edges rather than the stage's, on a holder of its own.</summary>
+    /// <param name="x">-1 for the left edge, 1 for the right, 0 to stay where the stage puts it; <paramref name="y"/> likewise, 1 the top.</param>
+    public static Node HuggingEdges(this Node node, int x, int y) =>
+        new Node($"{node.Name}AtEdge").With(new HugWindowEdges(x, y)).Holding(node);
+
     /// <summary>A picture that covers the whole window.</summary>
     public static Node Backdrop(Sprite sprite) => new Node("Backdrop").With(new CoverWindow(), new Image(sprite) { Mode = ImageMode.Cover });
 

@@ -20,7 +20,7 @@ public static class ChallengeGoals
                 MultiLayout = layouts,
                 Series = series,
                 SeriesGoalPrefab = new Template("series-goal", SeriesGoal),
-            }));
+            }).HuggingEdges(-1, 1));
     }
 
     static Node Card(string name, string titleKey) =>

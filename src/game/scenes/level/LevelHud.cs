@@ -10,11 +10,11 @@ namespace Velmora.Scenes.Level;
 public static class LevelHud
 {
     public static void AddTo(LevelScene scene) => scene.AddToHud(
-        Series(scene).At(745, 475),
+        Series(scene).At(745, 475).HuggingEdges(1, 1),
         UntilVictoryPanel(
-            StarBar().At(0, 478),
-            Score(scene.Score).At(0, 413),
-            ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars)));
+            StarBar().At(0, 478).HuggingEdges(0, 1),
+            Score(scene.Score).At(0, 413).HuggingEdges(0, 1),
+            ExtraStarsChest().At(-835, -400).As(out scene.Targets.chestForExtraStars).HuggingEdges(-1, -1)));
 
     /// <summary>The closed chest of the stars card.</summary>
     public static Node StarsChest(float size) =>

@@ -8,7 +8,7 @@ public static class QuitView
 {
     public static void AddTo(LevelScene scene)
     {
-        scene.AddToHud(IconButton("Quit", "icons/cross", Tone.Red, out var quit).At(875, 370));
+        scene.AddToHud(IconButton("Quit", "icons/cross", Tone.Red, out var quit).At(875, 370).HuggingEdges(1, 1));
         scene.Hud.BackClicks = quit;
 
         var view = scene.Add(Layer.Panels, View.Panel("Quit",

@@ -61,7 +61,8 @@ public static class AlbumView
             .TaughtAs("albumButton").Holding(
                 MapPieces.Medallion().At(0, 4),
                 Picture("hud/album", 118).At(0, 14),
-                Plate(156, 44).At(0, -56).Holding(Caption("album.button", 130, 28).At(0, 1))));
+                Plate(156, 44).At(0, -56).Holding(Caption("album.button", 130, 28).At(0, 1)))
+            .HuggingEdges(1, 1));
         scene.AddSystem(new CollectionButtonUIController(open.Node));
 
         var album = scene.Main.Screen(view);

@@ -38,8 +38,8 @@ public static class ChapterView
         scene.AddToBareMapHud(
             BlankButton("Challenges", Tone.Blue, out var challenges, 400).At(0, -468).Inactive().TaughtAs("challengesButton").Holding(
                 Picture("hud/challenges", 136).At(-146, 22),
-                Caption("chapter.challenges", 250, 42, Tone.Blue.Outline).At(52, 5)));
-        scene.AddToBareMapHud(scene.ChallengeStarsChestPlace);
+                Caption("chapter.challenges", 250, 42, Tone.Blue.Outline).At(52, 5)).HuggingEdges(0, -1));
+        scene.AddToBareMapHud(scene.ChallengeStarsChestPlace.HuggingEdges(-1, 1));
         scene.AddSystem(new ChallengeMapSceneElementsController(panel, challenges, scene.ChallengeStarsChestPlace));
 
         var (graph, chapter) = (scene.Main, scene.Main.Screen(view));

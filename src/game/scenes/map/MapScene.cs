@@ -24,8 +24,6 @@ public sealed class MapScene : SceneFrame
         ChestView.AddTo(scene);
         StarsChestViews.AddTo(scene);
         PiggyBankView.AddTo(scene);
-        DailyBonusView.AddTo(scene);
-        RatingView.AddTo(scene);
         LoginOfferView.AddTo(scene);
         SharedViews.AddTo(scene);
         scene.ReportPanels();

@@ -1,12 +1,13 @@
 using Velmora.Animations.Meta;
 using Velmora.Gameplay.Meta.Map;
+using Velmora.UI.Controllers.Map;
 
 namespace Velmora.Scenes.Map;
 
 /// <summary>The scrolling strip of the region, with the rabbit on it.</summary>
 public static class MapView
 {
-    /// <summary>The pictures are this much higher than the stage, for windows that are.</summary>
+    /// <summary>The pictures are this much higher than the stage, for windows that are; a window taller still scales the strip up.</summary>
     public const float StripHeight = 1560;
 
     public static MapSceneController AddTo(MapScene scene)
@@ -16,6 +17,7 @@ public static class MapView
         var view = scene.Add(Layer.World, View.Plain("Map", ViewPreset.None,
             new Node("Viewport").With(new CoverWindow()).Holding(strip).With(new ScrollView(strip, Axis.Horizontal), out var scroll),
             marker).AlreadyShown());
+        view.Node.Add(new StripFillsWindow(scroll, StripHeight));
         scene[Layer.Backdrop].AddChild(new Node("Backdrop").With(new CoverWindow(), new Image(Palette.Navy)));
 
         marker.AddChild(new Node("Player"))

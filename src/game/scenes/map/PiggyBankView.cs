@@ -61,7 +61,8 @@ public static class PiggyBankView
             Picture("hud/piggy-bank", 124).At(0, 40),
             Plate(156, 44).At(0, -38).Holding(Caption("", 130, 28).At(0, 1).Having(out Label deposit)),
             Tag("", 150).Scaled(0.94f).At(4, -84).Having(out Label duration));
-        scene.AddToBareMapHud(new Node("PiggyBankPlace").At(860, 112).Holding(icon).With(new PiggyBankOnMap(icon, deposit, duration)));
+        scene.AddToBareMapHud(
+            new Node("PiggyBankPlace").At(860, 112).Holding(icon).With(new PiggyBankOnMap(icon, deposit, duration)).HuggingEdges(1, 1));
         return button;
     }
 

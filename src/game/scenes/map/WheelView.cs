@@ -1,7 +1,6 @@
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Scenes.Overlays;
 using Velmora.UI.Controllers.Album;
-using Velmora.UI.Elements.Album;
 using Velmora.UI.Elements.Common;
 using static Velmora.Scenes.Kit;
 
@@ -38,7 +37,8 @@ public static class WheelView
                 Layout("Prize", out var collectLayout).Holding(
                     Heading("wheel.won", 560, 54).At(0, 250),
                     MapPieces.Rays(520),
-                    Row(16).With(new RewardRow(reward => RewardTile(reward, 240)), out var rewards),
+                    CoinsPrize(out var coins, out var coinsCount),
+                    BoosterPrizes(out var boosters),
                     TextButton("Collect", "common.collect", Tone.Green, out var collect, 400).At(0, ButtonY)),
                 CloseButton(Width, Height, out var close))).InTheDark());
         view.Content.Holding(HudCounters.Coins());
@@ -59,7 +59,11 @@ public static class WheelView
             SpinButton = spin,
             SpinCount = spinCount,
             CollectLayout = collectLayout,
-            Rewards = rewards,
+            RewardCoinsObject = coins,
+            RewardCoinsCountText = coinsCount,
+            RewardsBoostersObjects = [.. boosters.Select(slot => slot.Node)],
+            RewardsBoostersImages = [.. boosters.Select(slot => slot.Image)],
+            RewardsBoostersCounts = [.. boosters.Select(slot => slot.Count)],
             CollectButton = collect,
         });
         view.Showing += controller.Initialize;
@@ -72,6 +76,28 @@ public static class WheelView
     }
 
     static Node Layout(string name, out CanvasGroup group) => new Node(name).With(new CanvasGroup(), out group);
+
+    /// <summary>A prize of coins alone: a heap, and the sum on a plate.</summary>
+    static Node CoinsPrize(out Node prize, out Label count) => new Node("Coins").Holding(
+        Picture("rewards/coins", 270).At(0, 50),
+        Counter("ui/coin", 380, out count, 88).At(0, -124)).As(out prize);
+
+    /// <summary>As many tiles as the richest sector has rewards.</summary>
+    static Node BoosterPrizes(out List<(Node Node, Image Image, Label Count)> slots)
+    {
+        var wheel = CollectionsSystem.Instance.WheelOfStars;
+        var most = Enumerable.Range(0, WheelOfStarsSettings.Sectors).Max(sector => wheel.GetRewardConfiguration(sector).Count);
+        slots = [.. Enumerable.Range(0, most).Select(_ => BoosterPrize())];
+        return Row(24, slots.Select(slot => slot.Node)).At(0, 10);
+    }
+
+    static (Node Node, Image Image, Label Count) BoosterPrize()
+    {
+        var tile = Sheet("ui/tile", 250, 250).Named("Booster").Holding(
+            Picture(null, 176).At(0, 22).Having(out Image image),
+            Caption("", 220, 48).At(0, -84).Having(out Label count));
+        return (tile, image, count);
+    }
 
     static Node Stars(string key, out Label count) => Sheet("ui/inset", 580, 150).Holding(
         Picture("ui/star", 100).At(-220, 2),

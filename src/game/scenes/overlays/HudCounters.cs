@@ -12,9 +12,9 @@ public static class HudCounters
 
     public static void AddTo(SceneFrame scene)
     {
-        var coins = Coins().Named("Shop").Holding(Plus(CoinsWidth)).With(new Button(), out var shop);
+        var coins = CoinsPlate().Named("Shop").Holding(Plus(CoinsWidth)).With(new Button(), out var shop);
         var lives = Lives().Holding(Plus(LivesWidth)).With(new Button(), out var moreLives);
-        scene.AddToHud(coins, lives);
+        scene.AddToHud(coins.HuggingEdges(-1, 1), lives.HuggingEdges(-1, 1));
         scene.Targets.coinsElement = coins.Children[0];
         scene.Targets.livesElement = lives.Children[0];
 
@@ -23,8 +23,11 @@ public static class HudCounters
         PurchaseWaitView.AddTo(scene);
     }
 
-    /// <summary>In its place on the stage. A view that deals in coins lays one over the dimmed Hud's.</summary>
-    public static Node Coins() =>
+    /// <summary>For a view that deals in coins to lay over the dimmed Hud's.</summary>
+    public static Node Coins() => CoinsPlate().HuggingEdges(-1, 1);
+
+    /// <summary>In its place on the stage.</summary>
+    static Node CoinsPlate() =>
         Kit.Plate(CoinsWidth).At(-768, Top)
             .Holding(
                 Kit.Picture("ui/coin", 92).At(26 - CoinsWidth / 2, 0),

@@ -11,7 +11,7 @@ public static class SettingsView
 {
     public static void AddTo(SceneFrame scene)
     {
-        scene.AddToHud(IconButton("Settings", "icons/settings", Tone.Blue, out var open).At(875, 475));
+        scene.AddToHud(IconButton("Settings", "icons/settings", Tone.Blue, out var open).At(875, 475).HuggingEdges(1, 1));
         var view = scene.Add(Layer.Overlays, View.Panel("Settings",
             ClosablePanel("settings.title", 1000, 780, out _).Holding(
                 Row(20,

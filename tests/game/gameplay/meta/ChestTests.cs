@@ -133,7 +133,7 @@ public sealed class ChestTests : IDisposable
         _game.StartOnMap(2);
         var chests = MapChestController.Instance;
         Assert.Equal(-1, chests.DataController.GetLastOpenedChestIndex());
-        chests.UnlockAllChests();
+        MapChestController.UnlockAllChests();
         MapChestController.UnlockChestsByCertainLevel(10);
         Assert.Equal((5, true), (chests.DataController.GetLastOpenedChestIndex(), chests.HasClosedChest(10)));
     }

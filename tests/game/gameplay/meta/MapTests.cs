@@ -113,9 +113,12 @@ public sealed class MapTests : IDisposable
         Assert.Equal(1, Saved.RegionIndex);
     }
 
+    // The window is given its shape once the map is up, as when it is dragged.
     [Theory]
     [InlineData(2560, 1080)]
+    [InlineData(5120, 1440)]
     [InlineData(1024, 768)]
+    [InlineData(1080, 1080)]
     public void Pictures_cover_the_window_wherever_the_strip_stands(int width, int height)
     {
         _game.StartOnMap(2);

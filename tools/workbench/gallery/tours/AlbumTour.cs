@@ -61,5 +61,26 @@ static class AlbumTour
         tour.Shot("Wheel-prize");
         game.Go("Wheel/Collect");
         tour.Shot("Wheel-locked");
+        Prizes(tour, game);
+    }
+
+    /// <summary>Both looks of a prize, whatever the spin above has won: the saved result of a spin, shown as it is reopened.</summary>
+    static void Prizes(Tour tour, Driver game)
+    {
+        var wheel = CollectionsSystem.Instance.WheelOfStars;
+        var sectors = Enumerable.Range(0, WheelOfStarsSettings.Sectors).Select(wheel.GetRewardConfiguration).ToList();
+        foreach (var (look, prize) in new[]
+        {
+            ("coins", sectors.First(rewards => rewards is [{ type: RewardType.Coins }])),
+            ("boosters", sectors.MaxBy(rewards => rewards.Count)!),
+        })
+        {
+            game.Go("Wheel/Close");
+            wheel.SetLastReward(prize);
+            while (wheel.GetStatus() != WheelOfStarsStatus.SpinComplete) wheel.SetNextStatus();
+            game.Go("Album/Wheel");
+            tour.Shot($"Wheel-prize-{look}");
+            game.Go("Wheel/Collect");
+        }
     }
 }

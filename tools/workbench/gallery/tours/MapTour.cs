@@ -28,7 +28,7 @@ static class MapTour
         var game = Arrive(tour, 14);
         tour.Shot("Map");
 
-        foreach (var level in new[] { 24, 34, 44, 54 })
+        foreach (var level in new[] { 20, 24, 34, 40, 44, 54 })
         {
             game = Arrive(tour, level);
             tour.Shot($"Map-{level}");

@@ -108,7 +108,7 @@ public sealed class HourglassCounter(Label countText) : BlockerCounter(countText
 
     protected override void RefreshCounter()
     {
-        Sound.HourglassBlockerRotate.Play();
+        Sound.HourglassBlockerRotate.PlayUnscaled();
         Card.Animations.hourglassCounterAnimation.Run();
     }
 

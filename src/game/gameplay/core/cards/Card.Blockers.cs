@@ -33,7 +33,7 @@ public sealed partial class Card
     public void DeleteBlocker(bool withEvent)
     {
         if (!IsSimpleBlocked) return;
-        Sound.RemovedBlocker.Play();
+        Sound.RemovedBlocker.PlayUnscaled();
         VFXPrefabDeleteBlocker.Instantiate(Node);
         CardBlockerType = CardBlockerType.None;
         if (withEvent) ReportRemoved(CardBlockerType.Simple);
@@ -119,7 +119,7 @@ public sealed partial class Card
 
     IEnumerable<Wait> FadeHourglass()
     {
-        Sound.HourglassBlockerRemove.Play();
+        Sound.HourglassBlockerRemove.PlayUnscaled();
         yield return Until(Animations.hourglassCounterAnimation.Delete);
         CardBlockerType = CardBlockerType.None;
         GlobalEvents.Raise(GlobalEventType.DeleteBlocker);

@@ -14,7 +14,7 @@ public sealed partial class Card
     /// <param name="destroyedCard">With none the bird just flies off.</param>
     public Completion TakeBonusBird(Card? destroyedCard)
     {
-        Sound.BirdFly.Play();
+        Sound.BirdFly.PlayUnscaled();
         var aim = destroyedCard?.Animations.birdBonusRemoveAnimation.BirdTargetPosition ?? default;
         var arrived = Until(done => Animations.birdBonusRemoveAnimation.RunBirdFly(destroyedCard != null, aim, done));
         // Only now, when the bird has taken off: the view would have taken it away with the bonus.

@@ -11,6 +11,9 @@ public sealed partial class CardsController
     /// <summary>Null for an empty base and for a wild card.</summary>
     public int? BaseRank => CurrentTopBaseCard is { HasRank: true } top ? (int)top.Type : null;
 
+    // The trap's groups count ranks only. A wild-rank card or a special card stands for no rank of the thirteen:
+    // counted, it would make a group of its own and mark its made-up neighbours as taken, and the trap would steer
+    // the draws by a table that is not there. It fits everything or nothing anyway, so no group loses by leaving it out.
     IEnumerable<Card> OpenRankedCards => Layout.Cards.Where(card => card is { IsOpen: true, IsInteractive: true, HasRank: true });
 
     /// <summary>Gives the card that rank and suit for good. False, and no change, for a card that is pinned already.</summary>

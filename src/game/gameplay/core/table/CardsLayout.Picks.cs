@@ -13,6 +13,8 @@ public sealed partial class CardsLayout
 
     public required Template VFXPrefabUniversal { get; init; }
 
+    // The drawn card becomes a neighbour of this one's rank, so it must have a real one: next to a wild rank or a
+    // volcano there is no such card, and the draw would be made into one that fits nothing.
     /// <summary>A free card for which a fitting one can be made; null when there is none.</summary>
     public Card? FindRandomCardToCreateUsefulCardFor() =>
         Pick(card => card is { IsFree: true, IsInteractive: true, HasRank: true });
@@ -69,6 +71,8 @@ public sealed partial class CardsLayout
 
     Card? FindRandomCardForBonusBird() => Pick(card => IsOrdinary(card) && !card.HasBlocker);
 
+    // It never aims at a liana or a lock either (they are not ordinary cards): a lock opens only to its key, and a stone
+    // would put it on the base with a rank that means nothing and leave its liana holding the cards under it for good.
     /// <summary>Passes over the cards that the volcano has aimed at already, whose stones may still be in the air.</summary>
     Card? FindRandomCardForBonusVolcano() => Pick(card =>
         IsOrdinary(card) && !card.IsSharkBlocked && !card.IsBlockerJellyfish && !_cardsDeletedByVolcano.Contains(card));

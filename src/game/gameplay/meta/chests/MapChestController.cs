@@ -67,7 +67,7 @@ public sealed class MapChestController : Singleton<MapChestController>
 
     public void OnRewardShowed() => OnRerollContent?.Invoke(Draw(++_rerollCounter));
 
-    public void UnlockAllChests() => UnlockChestsByCertainLevel(int.MaxValue);
+    public static void UnlockAllChests() => UnlockChestsByCertainLevel(int.MaxValue);
 
     /// <summary>Opens the chests before that level, and closes its own and all later ones. Works in any scene.</summary>
     public static void UnlockChestsByCertainLevel(int levelIndex)

@@ -1,6 +1,5 @@
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Gameplay.Meta.Rewards;
-using Velmora.UI.Elements.Album;
 using Velmora.UI.Elements.Common;
 
 namespace Velmora.UI.Controllers.Album;
@@ -33,7 +32,14 @@ public sealed class WheelOfStarsUIController : Component
     public required CanvasGroup SpinCount { get; init; }
 
     public required CanvasGroup CollectLayout { get; init; }
-    public required RewardRow Rewards { get; init; }
+    public required Node RewardCoinsObject { get; init; }
+    public required Label RewardCoinsCountText { get; init; }
+
+    /// <summary>One slot a reward, each with its picture and its count.</summary>
+    public required IReadOnlyList<Node> RewardsBoostersObjects { get; init; }
+    public required IReadOnlyList<Image> RewardsBoostersImages { get; init; }
+    public required IReadOnlyList<Label> RewardsBoostersCounts { get; init; }
+
     public required Button CollectButton { get; init; }
 
     /// <summary>The arrow is turning, or one layout is giving way to another.</summary>
@@ -158,16 +164,52 @@ public sealed class WheelOfStarsUIController : Component
 
     CanvasGroup CollectLayoutInitialize()
     {
-        Rewards.Show(Wheel.GetLastReward());
+        var rewards = Wheel.GetLastReward();
+        if (rewards is [{ type: RewardType.Coins } coins])
+        {
+            ActivateRewardsObjects(coins: true);
+            RewardCoinsCountText.Text = coins.count.Grouped();
+        }
+        else
+        {
+            ActivateRewardsObjects(coins: false);
+            ShowBoosters(rewards);
+        }
+        CollectButton.Interactable = true;
         return CollectLayout;
     }
 
+    public void ActivateRewardsObjects(bool coins)
+    {
+        foreach (var booster in RewardsBoostersObjects) booster.Active = !coins;
+        RewardCoinsObject.Active = coins;
+    }
+
+    // A slot without a reward would show the picture of an earlier prize, so it is hidden.
+    void ShowBoosters(IReadOnlyList<RewardConfiguration> rewards)
+    {
+        for (var i = 0; i < RewardsBoostersObjects.Count; i++)
+        {
+            RewardsBoostersObjects[i].Active = i < rewards.Count;
+            if (i >= rewards.Count) continue;
+            RewardsBoostersImages[i].Sprite = RewardSystemSettings.Instance.GetSpriteForReward(rewards[i].type);
+            RewardsBoostersCounts[i].Text = $"x{rewards[i].count}";
+        }
+    }
+
+    /// <summary>The prize stays in sight, and cannot be taken twice, until it is on its way to the counters.</summary>
     void Collect()
     {
+        CollectButton.Interactable = false;
         var rewards = Wheel.GetLastReward();
         Wheel.SetNextStatus();
         Wheel.SetNewLastSpin();
-        RewardSystem.Instance.GiveReward(rewards, CollectButton.Node.Position, RewardVisualisation.Animation, addBeforeAnimation: true);
+        RewardSystem.Instance.GiveReward(
+            rewards, CollectButton.Node.Position, RewardVisualisation.Animation, onComplete: Collected, addBeforeAnimation: true);
+    }
+
+    void Collected()
+    {
         Wheel.SetLastReward([]);
         Reinitialize();
     }

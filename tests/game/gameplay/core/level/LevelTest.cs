@@ -20,7 +20,5 @@ public abstract class LevelTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected int TimesHeard(Sound sound) =>
-        ((SilentAudioOutput)game.Run.Audio).Effects
-            .Count(effect => $"{effect.Clip}".Replace("-", "").Contains($"{sound}", StringComparison.OrdinalIgnoreCase));
+    protected int TimesHeard(Sound sound) => game.TimesHeard(sound);
 }

@@ -60,6 +60,18 @@ public sealed class BlockerTests : TableTest
     }
 
     [Fact]
+    public void Every_hourglass_that_a_draw_turns_is_heard_however_many_turn_at_once()
+    {
+        game.Deal("2C:hourglass5 3C:hourglass5 4C:hourglass5 5C:hourglass5 6C:hourglass5 8C:hourglass5 9C:hourglass5 KD", deck: "7H 7S");
+        // Effects take turns a tenth of a second apart: let the deal's die away first, and then the draw's.
+        game.StepSeconds(1);
+        var before = game.TimesHeard(Sound.HourglassBlockerRotate);
+        game.Play("deck");
+        game.StepSeconds(1);
+        Assert.Equal(7, game.TimesHeard(Sound.HourglassBlockerRotate) - before);
+    }
+
+    [Fact]
     public void A_counting_jellyfish_goes_with_one_kick_and_a_settled_one_takes_two()
     {
         game.Deal("8H:jellyfish1 3C:jellyfish1 KD", deck: "7C 2D 2S 4H 5S");

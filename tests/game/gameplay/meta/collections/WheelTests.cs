@@ -87,6 +87,49 @@ public class WheelTests
         Assert.Equal(expected, Economics.Instance.CoinsCount);
     }
 
+    [Fact]
+    public void A_prize_stays_in_sight_until_it_is_on_its_way_and_is_taken_once_however_fast_the_button_is_pressed()
+    {
+        using var game = AtWheel(copies: 30);
+        game.Go("Wheel/Exchange", "Exchange/Trade", "Wheel/Spin");
+        var expected = Economics.Instance.CoinsCount + Wheel.GetLastReward().Single().count;
+
+        var collect = game.Buttons.Single(button => button.Name == "Wheel/Collect").Point;
+        game.Click(collect);
+        Assert.False(game.CanPress("Wheel/Collect"));
+        Assert.NotEmpty(Wheel.GetLastReward());
+        game.Click(collect);
+        game.Settle();
+
+        Assert.Equal((expected, WheelOfStarsStatus.NotHaveSpin), (Economics.Instance.CoinsCount, Wheel.GetStatus()));
+        Assert.Empty(Wheel.GetLastReward());
+        Assert.Contains("Wheel/Timer", game.ControlNames);
+    }
+
+    [Theory]
+    [InlineData("Coins 1500", "1 500", "")]
+    [InlineData("Coins 1500, LightningBoosterResource 2", null, "ui/coin x1500, boosters/lightning x2")]
+    [InlineData("GameUndoBoosterResource 3", null, "boosters/game-undo x3")]
+    public void Coins_alone_are_shown_as_a_sum_and_any_other_prize_as_one_tile_a_reward(string prize, string? sum, string tiles)
+    {
+        using var game = new TestGame();
+        game.GivePhotos(1, Spare);
+        game.StartOnMap(12);
+        Wheel.SetLastReward(prize.Split(", ").Select(reward => reward.Split(' '))
+            .Select(reward => new RewardConfiguration(Enum.Parse<RewardType>(reward[0]), int.Parse(reward[1]))));
+        while (Wheel.GetStatus() != WheelOfStarsStatus.SpinComplete) Wheel.SetNextStatus();
+
+        game.Go("Hud/Album", "Album/Wheel");
+
+        var wheel = game.Find<WheelOfStarsUIController>();
+        Assert.Equal(sum != null, wheel.RewardCoinsObject.Active);
+        if (sum != null) Assert.Equal(sum, wheel.RewardCoinsCountText.Text);
+        var shown = wheel.RewardsBoostersObjects.Index().Where(slot => slot.Item.Active)
+            .Select(slot => $"{wheel.RewardsBoostersImages[slot.Index].Sprite?.Name} {wheel.RewardsBoostersCounts[slot.Index].Text}");
+        Assert.Equal(tiles, string.Join(", ", shown));
+        Assert.True(game.CanPress("Wheel/Collect"));
+    }
+
     static int PrizeOf(int sector) => 100 * (sector + 1);
 
     static TestGame AtWheel(int copies, int seed = 1)

@@ -2,11 +2,11 @@ using Velmora.Services;
 using Velmora.UI.Controllers.Rating;
 using static Velmora.Scenes.Kit;
 
-namespace Velmora.Scenes.Map;
+namespace Velmora.Scenes.Overlays;
 
 public static class RatingView
 {
-    public static void AddTo(MapScene scene)
+    public static void AddTo(SceneFrame scene)
     {
         var stars = Enumerable.Range(1, RatingButton.MostStars).Select(Star).ToList();
         var view = scene.Add(Layer.Overlays, View.Panel("Rating",

@@ -1,14 +1,15 @@
 using Velmora.Gameplay.Meta.Daily;
 using Velmora.Scenes.Effects;
+using Velmora.Scenes.Map;
 using Velmora.Services.Ads;
 using static Ostrel.Events.GlobalEventType;
 using static Velmora.Scenes.Kit;
 
-namespace Velmora.Scenes.Map;
+namespace Velmora.Scenes.Overlays;
 
 public static class DailyBonusView
 {
-    public static void AddTo(MapScene scene)
+    public static void AddTo(SceneFrame scene)
     {
         var calendar = Picture("meta/daily-bonus", 350);
         var view = scene.Add(Layer.Overlays, View.Panel("DailyBonus",
