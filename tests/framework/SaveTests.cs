@@ -66,7 +66,11 @@ public class SaveTests
     public void AnUnreadableFileIsReportedOnceAndKept(string file, string subject, string content)
     {
         using var game = new FrameworkRun();
-        game.Restart(() => File.WriteAllText(game.PathOf(file), content));
+        game.Restart(() =>
+        {
+            File.WriteAllText(game.PathOf(file), content);
+            File.Delete(game.PathOf(file + AtomicFile.Previous));
+        });
 
         Assert.Equal(50, Purse.LoadOrCreate().coins);
         Assert.Empty(Diary.LoadOrCreate().levels);

@@ -39,7 +39,7 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     StreamWriter Open()
     {
         if (new FileInfo(path) is { Exists: true, Length: > LargestFile } full) full.MoveTo(path + ".old", overwrite: true);
-        return new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+        return new StreamWriter(SafeFile.OpenAppend(path));
     }
 
     void Close()

@@ -1,20 +1,29 @@
+using Velmora.Engine.Storage.Native;
+
 namespace Velmora.Engine.Storage;
 
 /// <summary>File operations that leave either the old content or the new one, whenever the process is killed.</summary>
 public static class AtomicFile
 {
+    /// <summary>Where the previous content of a file is kept by <see cref="Write"/>.</summary>
+    public const string Previous = ".bak";
+
+    const long LargestCopy = 1 << 30;
+
     /// <param name="flushToDisk">Also survive a power cut, at the price of waiting for the disk.</param>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool flushToDisk = true)
+    /// <param name="keepPrevious">Keeps the content being replaced under the same name with ".bak" added.</param>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool flushToDisk = true, bool keepPrevious = false)
     {
         var temporary = path + ".tmp";
         try
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            using (var file = SafeFile.CreateNew(temporary))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
                 if (flushToDisk) RandomAccess.FlushToDisk(file);
             }
-            File.Move(temporary, path, overwrite: true);
+            if (keepPrevious) KeepPrevious(path);
+            Move(temporary, path, flushToDisk);
         }
         catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
         {
@@ -23,8 +32,50 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves an unreadable file out of the way, to the same name with ".bad" added.</summary>
-    public static void Quarantine(string path) => File.Move(path, path + ".bad", overwrite: true);
+    /// <summary>
+    /// Renames a file, over any file of the new name, or a folder whole. With <paramref name="flushToDisk"/>, the rename is on the
+    /// disk when this returns.
+    /// </summary>
+    public static void Move(string from, string to, bool flushToDisk)
+    {
+        if (SafeFile.IsFolder(from)) Directory.Move(from, to);
+        else if (flushToDisk && OperatingSystem.IsWindows()) Win32.MoveDurably(from, to);
+        else File.Move(from, to, overwrite: true);
+        if (flushToDisk) SyncFolderOf(to);
+    }
+
+    public static void Delete(string path, bool flushToDisk)
+    {
+        File.Delete(path);
+        if (flushToDisk) SyncFolderOf(path);
+    }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>A second name for the file, so the old content stays on the disk without being copied; a copy where links are not had.</summary>
+    static void KeepPrevious(string path)
+    {
+        if (!SafeFile.IsRegular(path)) return;
+        var previous = path + Previous;
+        if (SafeFile.Exists(previous)) File.Delete(previous);
+        try
+        {
+            if (OperatingSystem.IsWindows()) Win32.Link(path, previous);
+            else Posix.Link(path, previous);
+        }
+        catch (IOException)
+        {
+            var content = SafeFile.ReadAll(path, LargestCopy);
+            using var copy = SafeFile.CreateNew(previous);
+            RandomAccess.Write(copy, content, fileOffset: 0);
+        }
+    }
+
+    /// <summary>A rename is in the folder, and the folder's own data must reach the disk for it to outlast a power cut.</summary>
+    static void SyncFolderOf(string path)
+    {
+        if (!Posix.IsAvailable) return;
+        using var folder = Posix.OpenDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Posix.Sync(folder);
+    }
 }

@@ -7,19 +7,22 @@ public sealed class DataFolder : IDisposable
 {
     const long MaxFileBytes = 16 << 20;
 
-    readonly FileStream _lockFile;
+    readonly FolderLock _lock;
     readonly bool _flushToDisk;
     readonly DiskQueue _disk;
 
-    // Belongs to the queue's operations; read it only when the queue has finished.
+    // Belong to the queue's operations; read them only when the queue has finished.
     readonly Dictionary<string, byte[]> _unsaved = [];
+
+    /// <summary>Unreadable files that could not be set aside. Each stays as it is, and its record unsaved, until that succeeds.</summary>
+    readonly HashSet<string> _stuck = [];
 
     readonly Queue<Action> _awaitingDisk = [];
 
-    DataFolder(string path, FileStream lockFile, bool flushToDisk)
+    DataFolder(string path, FolderLock folderLock, bool flushToDisk)
     {
         Path = path;
-        _lockFile = lockFile;
+        _lock = folderLock;
         _flushToDisk = flushToDisk;
         _disk = new DiskQueue(onWorker: flushToDisk);
     }
@@ -69,7 +72,7 @@ public sealed class DataFolder : IDisposable
     public void Write(string fileName, byte[] content) => _disk.Add($"save {fileName}", () =>
     {
         _unsaved[fileName] = content;
-        AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
+        Store(fileName, content);
         _unsaved.Remove(fileName);
         CatchUp();
     });
@@ -81,33 +84,38 @@ public sealed class DataFolder : IDisposable
         Poll();
     }
 
-    /// <summary>False when the file is absent or unreadable. An unreadable one is reported and kept as ".bad".</summary>
+    /// <summary>
+    /// False when the file is absent, or unreadable and so is the copy before it. An unreadable file is reported and kept as
+    /// ".bad"; the copy before it is used if it reads, and takes its place.
+    /// </summary>
     /// <param name="subject">What the report calls the file.</param>
     public bool TryRead<T>(string fileName, string subject, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value)
     {
-        value = default;
         _disk.Finish();
-        var file = new FileInfo(PathOf(fileName));
-        if (!file.Exists) return false;
-        try
+        var path = PathOf(fileName);
+        value = default;
+        if (!MayExist(path)) return false;
+        if (TryReadOne(fileName, path, parse, out value, out _, out var failure)) return true;
+
+        Log.Warning($"[DataFolder] - {fileName} cannot be read: {failure!.Message}");
+        var previous = path + AtomicFile.Previous;
+        byte[] copy = [];
+        var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
+        _disk.Add($"set aside {fileName}", () =>
         {
-            if (file.Length > MaxFileBytes) throw new InvalidDataException("The file is too large to be a save.");
-            value = parse(File.ReadAllBytes(file.FullName));
-            return true;
-        }
-        catch (Exception) // Decoders report damaged input through many exception types.
-        {
-            Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
-                "The default values are used.");
-            _disk.Add($"set aside {fileName}", () => AtomicFile.Quarantine(file.FullName));
-            return false;
-        }
+            SetAsideOrHold(fileName);
+            if (fallenBack) AtomicFile.Write(path, copy, _flushToDisk);
+        });
+        Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
+            (fallenBack ? "The previous copy is used." : "The default values are used."));
+        return fallenBack;
     }
 
     public void Delete(string fileName) => _disk.Add($"delete {fileName}", () =>
     {
         _unsaved.Remove(fileName);
-        File.Delete(PathOf(fileName));
+        if (!_stuck.Contains(fileName)) AtomicFile.Delete(PathOf(fileName), _flushToDisk);
+        AtomicFile.Delete(PathOf(fileName) + AtomicFile.Previous, _flushToDisk);
     });
 
     public void Dispose()
@@ -117,7 +125,7 @@ public sealed class DataFolder : IDisposable
         Poll();
         _disk.Finish();
         _unsaved.Clear();
-        _lockFile.Dispose();
+        _lock.Dispose();
     }
 
     /// <summary>Once a frame: reports failed writes, and calls back those who wait for the disk.</summary>
@@ -133,7 +141,7 @@ public sealed class DataFolder : IDisposable
         {
             try
             {
-                AtomicFile.Write(PathOf(fileName), content, _flushToDisk);
+                Store(fileName, content);
                 _unsaved.Remove(fileName);
             }
             catch (Exception error) when (AtomicFile.IsFileError(error))
@@ -143,16 +151,50 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>The system drops the lock with the process, so a killed game never leaves the folder held.</summary>
-    static FileStream Lock(string path)
+    void Store(string fileName, byte[] content)
+    {
+        if (_stuck.Contains(fileName)) SetAsideOrHold(fileName);
+        AtomicFile.Write(PathOf(fileName), Checksum.Seal(fileName, content), _flushToDisk, keepPrevious: true);
+    }
+
+    void SetAsideOrHold(string fileName)
+    {
+        _stuck.Add(fileName);
+        SetAside.Move(PathOf(fileName), _flushToDisk);
+        _stuck.Remove(fileName);
+    }
+
+    /// <summary>The content of a file, checked against its checksum; <paramref name="content"/> is the file as it was read.</summary>
+    static bool TryReadOne<T>(string fileName, string path, Func<byte[], T> parse, [MaybeNullWhen(false)] out T value,
+        out byte[] content, out Exception? failure)
+    {
+        (value, content, failure) = (default, [], null);
+        try
+        {
+            content = SafeFile.ReadAll(path, MaxFileBytes);
+            value = parse(Checksum.Open(fileName, content));
+            return true;
+        }
+        catch (Exception error) // Decoders report damaged input through many exception types.
+        {
+            failure = error;
+            return false;
+        }
+    }
+
+    /// <summary>Something that cannot even be looked at is there, and will be reported when it cannot be read.</summary>
+    static bool MayExist(string path)
     {
         try
         {
-            return new FileStream(System.IO.Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return SafeFile.Exists(path);
         }
-        catch (IOException error)
+        catch (IOException)
         {
-            throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", error);
+            return true;
         }
     }
+
+    static FolderLock Lock(string path) =>
+        FolderLock.TryTake(path) ?? throw new DataFolderException($"The data folder '{path}' is in use by another copy of the game.", null);
 }

@@ -89,6 +89,21 @@ public class NrbfTests
     }
 
     [Fact]
+    public void ASealedStreamStillReadsInTheFormatterAndTheDecoderAndTheirsReadsUnsealed()
+    {
+        var sample = Full();
+        var formatter = new BinaryFormatter { Binder = new StoredNames() };
+        var theirs = new MemoryStream();
+        formatter.Serialize(theirs, sample);
+        var ours = Checksum.Seal("Gameplay.Sample.gd", NrbfWriter.Write(sample));
+
+        Assert.Equal(Dump(sample), Dump((Sample)formatter.Deserialize(new MemoryStream(ours))));
+        Assert.Equal("Gameplay.Sample", NrbfDecoder.DecodeClassRecord(new MemoryStream(ours)).TypeName.FullName);
+        Assert.Equal(Dump(sample), Dump(NrbfReader.Read<Sample>(Checksum.Open("Gameplay.Sample.gd", ours))));
+        Assert.Equal(Dump(sample), Dump(NrbfReader.Read<Sample>(Checksum.Open("Gameplay.Sample.gd", theirs.ToArray()))));
+    }
+
+    [Fact]
     public void FieldsThatAnOlderFileLacksComeBackEmpty() =>
         Assert.Equal(Dump(new Sample { flag = true }), Dump(NrbfReader.Read<Sample>(NrbfWriter.Write(new OlderSample()))));
 

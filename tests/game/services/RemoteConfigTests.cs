@@ -13,6 +13,7 @@ public class RemoteConfigTests
     [InlineData("""{"useful_level10": 6, "useful_level10": 7}""", null, null, 600)]
     [InlineData("""{"useful_level10": 6""", null, null, 600)]
     [InlineData("[6]", null, null, 600)]
+    [InlineData(Oversized, null, null, 600)]
     public void OnlyAReadableValueOverridesTheLocalSetting(string json, int? mapLevel, int? challengeLevel, int ratingSeconds)
     {
         using var game = new TestGame(With(json));
@@ -23,6 +24,10 @@ public class RemoteConfigTests
             (remote.CardsToUseful(9), remote.CardsToUseful(0, 1, 4), RatingController.Instance.GetSecondsBeforeStart()));
     }
 
-    static DriverOptions With(string json) =>
-        new() { Tune = () => File.WriteAllText(Path.Combine(Run.Current.Options.DataFolder, "remote-config.json"), json) };
+    /// <summary>Well formed, but past the cap on the file's size.</summary>
+    const string Oversized = "oversized";
+
+    static DriverOptions With(string json) => json == Oversized
+        ? With($$"""{"useful_level10": 6, "padding": "{{new string(' ', (int)LocalRemoteConfig.LargestFile)}}"}""")
+        : new() { Tune = () => File.WriteAllText(Path.Combine(Run.Current.Options.DataFolder, "remote-config.json"), json) };
 }

@@ -148,7 +148,8 @@ public class TutorialSystemTests
             },
         });
 
-        var saved = File.ReadAllText(Path.Combine(game.DataFolder, "Tutorial.Data.TutorialsData.json"));
+        const string file = "Tutorial.Data.TutorialsData.json";
+        var saved = System.Text.Encoding.UTF8.GetString(Checksum.Open(file, File.ReadAllBytes(Path.Combine(game.DataFolder, file))));
 
         Assert.Equal("""{"shownInteractiveTutorials":["a","b","c"],"repeatTutorials":["b"]}""", string.Concat(saved.Split()));
         Assert.False(Run.Current.Preferences.HasKey("RepeatTutorials"));

@@ -12,6 +12,9 @@ static class BenchCommand
         var memory = new Command("memory", "Opens a window and follows the resident memory over the bot's whole journey.")
             .Running(_ => Report(MemoryBench.Measure()));
 
+        var saves = new Command("saves", "Times the checksum and the flush of the folder that each save costs.")
+            .Running(_ => Report(SavesBench.Measure()));
+
         var executable = new Argument<FileInfo>("executable") { Description = "The published game." }.AcceptExistingOnly();
         var screen = new Argument<FileInfo>("screen") { Description = "The file in which a 1920x1080x24 Xvfb keeps its screen (-fbdir)." }
             .AcceptExistingOnly();
@@ -22,7 +25,7 @@ static class BenchCommand
 
         return new Command("bench", "Times start-up, scene loads and frames without drawing, and counts allocations and memory.")
         {
-            drawing, memory, process,
+            drawing, memory, process, saves,
         }.Running(_ => Report(StepBench.Measure()));
     }
 

@@ -21,9 +21,11 @@ public sealed record Damage(Install Install, string File, string Kind, string De
         yield return new(install, file, "missing", "", null, false);
         yield return new(install, file, "empty", "", [], true);
         yield return new(install, file, "random", "", noise, true);
-        foreach (var kept in new[] { 1, content.Length / 2, content.Length - 1 })
+        // A binary record cut within its checksum still holds its whole stream, which may be read.
+        var stream = kind is { IsBinary: true } ? Checksum.Open(file, content).Length : content.Length;
+        foreach (var kept in new[] { 1, content.Length / 2, stream - 1, content.Length - 1 }.Distinct())
         {
-            yield return new(install, file, "cut", $"to {kept}", content[..kept], true);
+            yield return new(install, file, "cut", $"to {kept}", content[..kept], kept < stream ? true : null);
         }
 
         object stranger = file == CoinsData.FileName ? new StarsChestsData() : new CoinsData();
@@ -32,7 +34,7 @@ public sealed record Damage(Install Install, string File, string Kind, string De
 
         if (kind is { IsBinary: false })
         {
-            var hollow = JsonNode.Parse(content)!.AsObject();
+            var hollow = JsonNode.Parse(Checksum.Open(file, content))!.AsObject();
             foreach (var list in hollow.Select(member => member.Value).OfType<JsonArray>()) list.Add(null);
             yield return new(install, file, "outOfRange", "null in its lists", Encoding.UTF8.GetBytes(hollow.ToJsonString()), null);
         }
@@ -54,8 +56,21 @@ public sealed record Damage(Install Install, string File, string Kind, string De
     {
         var (copy, at, mask) = (install[file].ToArray(), random.Next(install[file].Length), (byte)random.Next(1, 256));
         copy[at] ^= mask;
-        bool? unreadable = RecordKind.Of(file) is { } kind ? kind.Decode(copy) == null : null;
+        bool? unreadable = RecordKind.Of(file) is { } kind ? kind.Decode(copy) == null : FailsItsChecksum(file, copy) ? true : null;
         return new(install, file, "flipped", $"byte {at} by {mask}", copy, unreadable);
+    }
+
+    static bool FailsItsChecksum(string file, byte[] content)
+    {
+        try
+        {
+            Checksum.Open(file, content);
+            return false;
+        }
+        catch (InvalidDataException)
+        {
+            return true;
+        }
     }
 
     static bool ReadsDifferently(RecordKind? kind, byte[] original, byte[] flipped) =>
@@ -64,6 +79,7 @@ public sealed record Damage(Install Install, string File, string Kind, string De
     static IEnumerable<(string, byte[])> WarpPreferences(byte[] content)
     {
         string[] rarelyWritten = ["Resource_XP", "CoinsForAdsUsageCount", "CoinsForAdsLastUsedDayOfTheYear"];
+        content = Checksum.Open(Preferences.FileName, content);
         foreach (var key in JsonNode.Parse(content)!.AsObject().Select(entry => entry.Key).Union(rarelyWritten))
         {
             foreach (var value in Extremes.Numbers.Select(number => (JsonNode)number).Append("text"))

@@ -14,10 +14,27 @@ static class DamageTrial
         var cases = new[] { advanced, old }.SelectMany(install => install.Keys.SelectMany(file => Damage.To(install, file, flips)))
             .Where(damage => $"{damage}".Contains(only)).Where((_, index) => index % sample == 0).ToList();
 
+        var odd = OddFileTrial.Cases(advanced).Where(odd => odd.Name.Contains(only))
+            .Where((odd, index) => index % sample == 0 || !odd.Sampled).ToList();
+
         var trial = new Trial();
         Parallel.ForEach(cases, threads, damage => trial.Case($"{damage}", folder => Faults(damage, folder)));
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) Parallel.ForEach(odd, threads, odd => trial.Case(odd.Name, odd.Faults));
         var byKind = cases.CountBy(damage => damage.Kind).ToDictionary();
-        Cli.Result(new { files = advanced.Count + old.Count, cases = byKind, trial.Faults });
+        var flipped = cases.Where(damage => damage.Kind == "flipped").ToList();
+        object Caught(IEnumerable<Damage> flips) => new { tried = flips.Count(), caught = flips.Count(damage => damage.Unreadable == true) };
+        Cli.Result(new
+        {
+            files = advanced.Count + old.Count,
+            cases = byKind,
+            oddFiles = odd.Count,
+            flips = new
+            {
+                withChecksum = Caught(flipped.Where(damage => damage.Install == advanced)),
+                without = Caught(flipped.Where(damage => damage.Install == old)),
+            },
+            trial.Faults,
+        });
         return trial.Faults == 0;
     }
 

@@ -64,7 +64,7 @@ static class KillTrial
             foreach (var (file, content) in InstallOf(career, round))
             {
                 if (RecordKind.Of(file) is { } kind) kind.Save(kind.Decode(content)!);
-                else run.DataFolder.Write(file, content);
+                else run.DataFolder.Write(file, Checksum.Open(file, content));
             }
             if (run.DataFolder.HasUnsavedChanges) return false;
             Console.WriteLine(round);

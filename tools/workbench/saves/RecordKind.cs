@@ -25,21 +25,22 @@ public sealed class RecordKind(Type type)
     /// <summary>Null for any other file, such as the preferences.</summary>
     public static RecordKind? Of(string fileName) => ByFile.GetValueOrDefault(fileName);
 
-    /// <summary>Null when the content is unreadable.</summary>
+    /// <summary>Null when the content is unreadable, or does not match its checksum.</summary>
     public object? Decode(byte[] content)
     {
         try
         {
             var reader = IsBinary ? typeof(NrbfReader) : typeof(JsonRecord);
-            return reader.GetMethod("Read")!.MakeGenericMethod(type).Invoke(null, [content]);
+            return reader.GetMethod("Read")!.MakeGenericMethod(type).Invoke(null, [Checksum.Open(FileName, content)]);
         }
-        catch (TargetInvocationException)
+        catch (Exception error) when (error is TargetInvocationException or InvalidDataException)
         {
             return null;
         }
     }
 
-    public byte[] Encode(object record) => IsBinary ? NrbfWriter.Write(record) : JsonRecord.Write(record);
+    /// <summary>The file as the game writes it, with its checksum.</summary>
+    public byte[] Encode(object record) => Checksum.Seal(FileName, IsBinary ? NrbfWriter.Write(record) : JsonRecord.Write(record));
 
     /// <summary>Makes the current run read the record now, and not when a screen first needs it.</summary>
     public void Load() => type.GetMethod("Load", Inherited)!.Invoke(null, null);

@@ -6,6 +6,9 @@ namespace Velmora.Configuration.Remote;
 /// <summary>Fetches from a file that holds one flat JSON object. A value of the wrong type counts as absent.</summary>
 public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 {
+    /// <summary>Far beyond a few dozen settings; anything larger is no configuration.</summary>
+    public const long LargestFile = 1 << 20;
+
     JsonObject _values = [];
 
     public event Action<ConfigOrigin>? FetchCompleted;
@@ -29,11 +32,11 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 
     JsonObject? Read()
     {
-        if (!Path.Exists(path)) return null;
         try
         {
+            if (!SafeFile.Exists(path)) return null;
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: strict) as JsonObject
+            return JsonNode.Parse(SafeFile.ReadAll(path, LargestFile), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It must hold one object.");
         }
         catch (Exception error) when (error is JsonException || AtomicFile.IsFileError(error))

@@ -36,7 +36,10 @@ public sealed class LocalAnalytics(string path) : IAnalytics
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: >= LargestFile } full) full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllLines(path, _backlog);
+            using (var file = new StreamWriter(SafeFile.OpenAppend(path)))
+            {
+                foreach (var line in _backlog) file.WriteLine(line);
+            }
             _backlog.Clear();
             _failing = false;
         }
