@@ -51,7 +51,7 @@ public static class CodeSignature
         var blob = image.Slice(offset, size);
         if (UInt(blob, 0) != SuperBlobMagic) throw new InvalidDataException("the signature is not a signature blob");
         var blobs = Index(blob);
-        var directories = blobs.Where(entry => entry.Slot == CodeDirectorySlot || entry.Slot is >= FirstAlternateSlot and < FirstAlternateSlot + 5).ToList();
+        var directories = blobs.Where(entry => entry.Slot is CodeDirectorySlot or >= FirstAlternateSlot and < FirstAlternateSlot + 5).ToList();
         if (directories.Count == 0) throw new InvalidDataException("the signature has no code directory");
 
         var hashTypes = new List<byte>();
@@ -129,7 +129,9 @@ public static class CodeSignature
         return (Encoding.UTF8.GetString(directory, identifierAt, end - identifierAt), flags, hashType);
     }
 
+#pragma warning disable CA5350 // A code directory of hash type 1 holds SHA-1 hashes, and they are checked as they were written.
     static byte[] Hash(byte type, ReadOnlySpan<byte> bytes) => type == Sha256 ? SHA256.HashData(bytes) : SHA1.HashData(bytes);
+#pragma warning restore CA5350
 
     static uint UInt(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]);
 }
