@@ -19,7 +19,7 @@ public static class CommandLine
         var scenes = game.Scenes.Select(scene => scene.Name).ToList();
         var choices = string.Join(", ", scenes);
         var dataFolder = new Option<string>("--data-dir") { HelpName = "folder", Description = "Where saves and the log are kept" };
-        var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size: in points on macOS, in pixels elsewhere", CustomParser = ParseSize };
+        var size = SizeOption();
         var scene = new Option<string>("--scene") { HelpName = "name", Description = $"The scene to start in: {choices}" };
         scene.Validators.Add(result =>
         {
@@ -37,6 +37,14 @@ public static class CommandLine
         (errors ?? Console.Error).WriteLine($"velmora: {parsed.Errors[0].Message} See --help.");
         return BadUsage;
     }
+
+    /// <summary>"--size WxH", within the sizes that a window can take.</summary>
+    internal static Option<WindowSize?> SizeOption() => new("--size")
+    {
+        HelpName = "WxH",
+        Description = "The window's size: in points on macOS, in pixels elsewhere",
+        CustomParser = ParseSize,
+    };
 
     static WindowSize? ParseSize(ArgumentResult result)
     {

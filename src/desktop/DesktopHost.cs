@@ -14,17 +14,22 @@ static class DesktopHost
 
     static volatile bool _signalled;
 
+    // The run's log, once there is a run: why the game cannot go on, such as a window that cannot open, is written there too.
+    static Logbook? _log;
+
     public static int Play(Launch launch)
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
-        Task.Run(() => ContentJson.WarmUp(typeof(VelmoraGame).Assembly));
+        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
         try
         {
             using var device = RaylibSoundDevice.Open();
-            var sprites = new SpriteCache { AllowStandIns = true };
+            var options = OptionsFor(launch, device);
+            var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
+            var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
             Housekeeping.Watch(sprites);
-            using var run = new Run(launch.Game, OptionsFor(launch, device, sprites));
+            using var run = new Run(launch.Game, options with { SpriteLoader = sprites });
             return Loop(run, sprites, launch.Size);
         }
         catch (Exception exception) when (exception is DataFolderException or ContentException)
@@ -42,13 +47,20 @@ static class DesktopHost
     {
         var line = reason.ReplaceLineEndings(" ");
         Console.Error.WriteLine($"velmora: {line}");
+        if (_log != null)
+        {
+            _log.Written -= EchoError;
+            _log.Write(LogLevel.Error, line);
+        }
         FailureBox.Show(line);
         return Failed;
     }
 
-    static RunOptions OptionsFor(Launch launch, ISoundDevice? device, SpriteCache sprites)
+    static string ContentFolder => InstallFolder.Find("content");
+
+    static RunOptions OptionsFor(Launch launch, ISoundDevice? device)
     {
-        var content = InstallFolder.Find("content");
+        var content = ContentFolder;
         if (!Directory.Exists(content)) throw new ContentException(content, null, "the game's content is missing");
         return new RunOptions
         {
@@ -58,13 +70,13 @@ static class DesktopHost
             Language = DeviceLanguage.Among(Path.Combine(content, "Localization")),
             OpenLink = LinkOpener.Open,
             Audio = device == null ? new SilentAudioOutput() : new Speakers(device),
-            SpriteLoader = sprites,
         };
     }
 
     static int Loop(Run run, SpriteCache sprites, WindowSize? size)
     {
         run.Logbook.Written += EchoError;
+        _log = run.Logbook;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try
@@ -90,10 +102,11 @@ static class DesktopHost
         if (line.Level == LogLevel.Error) Console.Error.WriteLine($"velmora: {line.Text.Split('\n')[0].TrimEnd()}");
     }
 
-    // A second signal ends the process the usual way.
+    // A second signal ends the process the usual way. The first wakes the window from its wait for events.
     static void QuitInOrder(PosixSignalContext context)
     {
         context.Cancel = !_signalled;
         _signalled = true;
+        EventWait.Wake();
     }
 }

@@ -8,6 +8,9 @@ static unsafe class Housekeeping
 {
     const int MapThresholdOption = -3;
     const int MostArenasOption = -8;
+    // A software OpenGL driver lays out each frame in 64 KB blocks, which this maps and unmaps every time: on the map, 1,000 to
+    // 1,700 pairs and 11,000 to 16,000 page faults a second, a percent or two of a core. With the line above them (72 KB), the
+    // bot's whole journey keeps 6 to 11 MB more and its peaks pass 300 MB, so the memory is worth the faults.
     const int LargeBlockBytes = 8 << 10;
     const int MostArenas = 2;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Raylib_cs;
 using Velmora.Desktop.Window;
 
@@ -30,5 +31,20 @@ public class WindowFailureTests
         var format = line.StartsWith("GLFW: Error: ") ? WindowFailure.GlfwError : line;
 
         Assert.Equal(reason, WindowFailure.Reason(level, format, line, opening));
+    }
+
+    // Raylib's lines are told apart by their text alone, so each one looked for must be a text that the shipped library holds.
+    [Fact]
+    public void The_lines_looked_for_are_the_library_s_own()
+    {
+        var native = Path.Combine(AppContext.BaseDirectory, "runtimes");
+        var library = File.ReadAllBytes(Directory.EnumerateFiles(native, "*raylib*", SearchOption.AllDirectories).First());
+        string[] formats =
+        [
+            WindowFailure.GlfwError, WindowFailure.WindowStands, "GLFW: Failed to initialize GLFW",
+            "GLFW: Failed to get primary monitor", "GLFW: Failed to initialize Window",
+        ];
+
+        Assert.All(formats, format => Assert.True(library.AsSpan().IndexOf(Encoding.ASCII.GetBytes($"{format}\0")) >= 0, format));
     }
 }

@@ -51,6 +51,27 @@ public sealed class AppBundleTests : IDisposable
     }
 
     [Fact]
+    public void A_library_whose_signature_broke_after_signing_is_refused_rather_than_signed_again()
+    {
+        var broken = AdHocSigner.Sign(MachOFixture.Image(minimumSystem: new Version(12, 0)), "libmaker");
+        broken[0x1234] ^= 1;
+        var published = Published(new()
+        {
+            ["velmora"] = AdHocSigner.Sign(MachOFixture.Image(minimumSystem: new Version(12, 0)), "apphost"),
+            ["libmaker.dylib"] = broken,
+            ["content/a.json"] = [1],
+            ["fonts/a.ttf"] = [2],
+        });
+        var icns = Path.Combine(_folder, "velmora.icns");
+        File.WriteAllBytes(icns, [5]);
+
+        var signatures = AppBundle.Build(published, Path.Combine(_folder, "Velmora Solitaire.app"), "1.2.3", icns);
+
+        Assert.Equal([("Contents/MacOS/libmaker.dylib", "page 1 does not match its hash: the file changed after it was signed")],
+            signatures.Where(signature => !signature.Report.Valid).Select(signature => (signature.File, signature.Report.Problem)));
+    }
+
+    [Fact]
     public void The_zip_keeps_the_folder_name_and_who_may_run_what()
     {
         var published = Published(new() { ["velmora"] = [1], ["content/a.json"] = [2] });

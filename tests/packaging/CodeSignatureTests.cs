@@ -7,6 +7,7 @@ public class CodeSignatureTests
 {
     // The fixture's header and two segments come first; the signer adds its command after them.
     const int SignatureCommandAt = 32 + 2 * 72 + 80;
+    const int LinkEditFileSizeAt = 32 + 72 + 80 + 48;
 
     [Theory]
     [InlineData(MachOFixture.Arm64, "arm64"), InlineData(MachOFixture.X86_64, "x86_64")]
@@ -33,6 +34,8 @@ public class CodeSignatureTests
         { "the signature's magic", file => file[SignatureAt(file)] ^= 1, "not a signature blob" },
         { "the length of the signed code", file => Grow(file, SignatureAt(file) + 28 + 32, -0x1000), "covers" },
         { "the signature's place", file => Grow(file, SignatureCommandAt + 8, 0x10_0000), "outside the file" },
+        { "the end of __LINKEDIT", file => BinaryPrimitives.WriteInt64LittleEndian(file.AsSpan(LinkEditFileSizeAt), SignatureAt(file) - 0x3000), "outside __LINKEDIT" },
+        { "the requirements", file => file[SignatureAt(file) + BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(SignatureAt(file) + 24)) + 11] ^= 1, "requirements do not match" },
     };
 
     [Theory, MemberData(nameof(Damage))]

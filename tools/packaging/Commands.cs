@@ -38,7 +38,7 @@ static class Commands
         var version = new Option<string>("--version") { Required = true };
         var icns = new Option<FileInfo>("--icns") { Required = true };
         var command = new Command("app", "Builds an application bundle from a published folder.") { published, bundle, version, icns };
-        AppBundle.SignedAdHoc += file => Console.Error.WriteLine($"packaging app: {file} had no valid signature and is now signed ad hoc");
+        AppBundle.SignedAdHoc += file => Console.Error.WriteLine($"packaging app: {file} came unsigned and is now signed ad hoc");
         return Running(command, arguments =>
         {
             if (OperatingSystem.IsWindows()) throw new PlatformNotSupportedException(KeepsNoPermissions);

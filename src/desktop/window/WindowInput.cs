@@ -11,6 +11,9 @@ sealed class WindowInput(Input input)
     bool _held;
     bool _overControl;
 
+    /// <summary>The mouse button has gone down.</summary>
+    public event Action? Pressed;
+
     /// <param name="pictureChanged">Something else may now lie under a pointer that has not moved.</param>
     public void Read(bool pictureChanged)
     {
@@ -36,7 +39,11 @@ sealed class WindowInput(Input input)
     {
         var released = !Raylib.IsMouseButtonDown(MouseButton.Left);
         var down = !Raylib.IsMouseButtonUp(MouseButton.Left);
-        if (!_held && (down || released)) input.Press(point);
+        if (!_held && (down || released))
+        {
+            input.Press(point);
+            Pressed?.Invoke();
+        }
         if (released) input.Release(point);
         _held = down;
         MarkTouch();

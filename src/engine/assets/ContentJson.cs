@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -29,13 +28,10 @@ public static class ContentJson
     };
 
     /// <summary>Learning the shapes of the settings takes far longer than reading them; a worker can do it ahead of time.</summary>
-    public static void WarmUp(Assembly game)
+    internal static void LearnShapes(IEnumerable<Type> settings)
     {
         Options.MakeReadOnly();
-        Parallel.ForEach(
-            game.GetExportedTypes().Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract),
-            new ParallelOptions { MaxDegreeOfParallelism = 2 },
-            type => Options.GetTypeInfo(type));
+        Parallel.ForEach(settings, new ParallelOptions { MaxDegreeOfParallelism = 2 }, type => Options.GetTypeInfo(type));
     }
 
     public static T Parse<T>(string json, string file) => (T)Parse(typeof(T), json, file);

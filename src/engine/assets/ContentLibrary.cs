@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Velmora.Engine.Assets;
 
 /// <summary>A run's view of the content folder. Each settings asset is read once and then shared.</summary>
@@ -8,7 +11,10 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
     readonly HashSet<string> _opened = [];
     readonly Stack<string> _reading = [];
 
-    public static ContentLibrary Current => Run.Current.Content;
+    // A library that a worker reads on its own, outside any run.
+    [ThreadStatic] static ContentLibrary? _borrowed;
+
+    public static ContentLibrary Current => _borrowed ?? Run.Current.Content;
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
@@ -38,6 +44,42 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
         _templatesByName.GetValueOrDefault(name) ?? throw new ContentException(name, null, "there is no such template");
 
     public bool HasTemplate(string name) => _templatesByName.ContainsKey(name);
+
+    /// <summary>
+    /// Reads every settings file of the game that has one, and forgets it. The first read of a shape compiles the code that
+    /// reads it, which takes far longer than the reading; a worker can do that while the window opens. The run reads the
+    /// files again and reports their faults; this only hands them back.
+    /// </summary>
+    /// <param name="code">Searched for the settings classes, whose files are "Settings/" and the class's name.</param>
+    public static IReadOnlyList<string> WarmUp(IEnumerable<Assembly> code, string folder, IEnumerable<Template> templates)
+    {
+        var types = code.SelectMany(assembly => assembly.GetExportedTypes())
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract)
+            .ToList();
+        ContentJson.LearnShapes(types);
+        var (all, faults) = (templates.ToList(), new ConcurrentQueue<string>());
+        var workers = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        Parallel.ForEach(types, workers, () => new ContentLibrary(folder, all), (type, _, library) =>
+        {
+            var path = $"Settings/{type.Name}";
+            if (!File.Exists(Resolve(path, library.Folder))) return library;
+            _borrowed = library;
+            try
+            {
+                library.Load(type, path);
+            }
+            catch (Exception exception) // Whatever it is, the run meets it again.
+            {
+                faults.Enqueue($"{path}: {exception.Message}");
+            }
+            finally
+            {
+                _borrowed = null;
+            }
+            return library;
+        }, _ => { });
+        return [.. faults];
+    }
 
     internal SettingsAsset LoadReferenced(Type type, string path) => Read(type, ResolveReferenced(path));
 

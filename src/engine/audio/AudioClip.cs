@@ -7,7 +7,7 @@ public sealed record AudioClip(string Name, string FilePath)
 {
     public static AudioClip Named(string name)
     {
-        var file = Path.Combine(Run.Current.Content.Folder, "sound", name + ".wav");
+        var file = Path.Combine(ContentLibrary.Current.Folder, "sound", name + ".wav");
         return File.Exists(file) ? new AudioClip(name, file) : throw new ContentException($"sound/{name}.wav", null, "there is no such clip");
     }
 }

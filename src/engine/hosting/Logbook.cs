@@ -9,6 +9,8 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
 {
     const long LargestFile = 2 << 20;
 
+    // A start that fails is told while the first frames still run on a worker, which may be writing too.
+    readonly Lock _turn = new();
     StreamWriter? _file;
     bool _closed;
 
@@ -20,20 +22,26 @@ public sealed class Logbook(string path, TimeProvider clock) : IDisposable
     {
         if (level == LogLevel.Error) ErrorCount++;
         Written?.Invoke(new LogLine(level, text));
-        WithFile(() =>
+        lock (_turn)
         {
-            _file ??= Open();
-            _file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
-            if (level == LogLevel.Info) return;
-            _file.Flush();
-            if (_file.BaseStream.Length > LargestFile) Close();
-        });
+            WithFile(() =>
+            {
+                _file ??= Open();
+                _file.WriteLine($"{clock.GetLocalNow():yyyy-MM-dd HH:mm:ss} {level,-7} {text}");
+                if (level == LogLevel.Info) return;
+                _file.Flush();
+                if (_file.BaseStream.Length > LargestFile) Close();
+            });
+        }
     }
 
     public void Dispose()
     {
-        WithFile(Close);
-        _closed = true;
+        lock (_turn)
+        {
+            WithFile(Close);
+            _closed = true;
+        }
     }
 
     StreamWriter Open()

@@ -9,14 +9,21 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
     readonly record struct Format(float Scale, float Cropped);
 
-    sealed class Raster(Sprite sprite, Format format)
+    sealed class Raster(Sprite sprite, Format format, FirstPictures? kept)
     {
         public readonly Sprite Sprite = sprite;
         public readonly Format Format = format;
-        public readonly Task<SKImage> Work = Task.Run(() => SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped));
+        public readonly Task<SKImage> Work = Task.Run(() => kept?.Find(sprite, format.Scale, format.Cropped) ?? Make(sprite, format, kept));
         public readonly long Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
         public SKImage? Image;
         public long LastDrawn;
+
+        static SKImage Make(Sprite sprite, Format format, FirstPictures? kept)
+        {
+            var image = SvgRasteriser.Rasterise(sprite, format.Scale, format.Cropped);
+            kept?.Keep(sprite, format.Scale, format.Cropped, image);
+            return image;
+        }
     }
 
     // Backgrounds have a budget of their own, so that they cannot push out the small pictures that come and go all the time.
@@ -45,6 +52,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     /// <summary>Raised on the worker that has made the last of the pictures asked for so far, once that picture is ready.</summary>
     public event Action? PicturesMade;
+
+    /// <summary>Where the pictures of the start are kept between runs; none are without it.</summary>
+    public FirstPictures? FirstPictures { get; init; }
 
     /// <summary>Lets a picture at another scale stand in while the right one is being made.</summary>
     public bool AllowStandIns { get; init; }
@@ -120,6 +130,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         return null;
     }
 
+    /// <summary>The share of a bleeding sprite's height that its pictures hold, at the least.</summary>
+    internal float KeptShare(Sprite sprite) => 1 - 2 * FormatFor(sprite, 1).Cropped / sprite.Size.Y;
+
     /// <summary>Waits for the pictures that the frame had to leave out. False when it left out none.</summary>
     internal bool AwaitMissing()
     {
@@ -190,7 +203,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
             if (raster.Format == format) return raster;
         }
         Interlocked.Increment(ref _making);
-        var made = new Raster(sprite, format);
+        var made = new Raster(sprite, format, FirstPictures);
         made.Work.ContinueWith(_ => Made(), TaskContinuationOptions.ExecuteSynchronously);
         known.Add(made);
         _underWay.Add(made);

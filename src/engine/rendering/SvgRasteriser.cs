@@ -9,7 +9,7 @@ namespace Velmora.Engine.Rendering;
 /// <summary>Turns sprite files into pixels. Safe on any thread.</summary>
 public static partial class SvgRasteriser
 {
-    const string PiecesFile = "pieces.svg";
+    internal const string PiecesFile = "pieces.svg";
     const int PixelsPerBand = 400_000;
     const int MostBands = 6;
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Velmora.Scenes.Level;
 using Velmora.Scenes.Map;
 using Velmora.Scenes.Startup;
@@ -16,6 +17,9 @@ public static class VelmoraGame
             AfterStartUp(SceneNames.Level, LevelScene.Build),
         ],
         TemplateCatalogue.All);
+
+    /// <summary>The game's and the framework's code, which hold the classes of its settings.</summary>
+    public static IReadOnlyList<Assembly> Code { get; } = [typeof(VelmoraGame).Assembly, typeof(GameStartPoint).Assembly];
 
     // These builders read the game's systems. A run that starts in one of them is sent through the start-up and back.
     static SceneDefinition AfterStartUp(string name, Func<Node> build) => new(name, () => GameStartPoint.IsInitialized

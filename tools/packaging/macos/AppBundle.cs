@@ -9,7 +9,7 @@ public static class AppBundle
     public const string Executable = "velmora";
     public static readonly string[] ResourceFolders = ["content", "fonts"];
 
-    /// <summary>Fires for each file that carried no valid signature and has been signed ad hoc, relative to the bundle.</summary>
+    /// <summary>Fires for each file that came unsigned and has been signed ad hoc, relative to the bundle.</summary>
     public static event Action<string>? SignedAdHoc;
 
     /// <returns>The signature of every Mach-O slice in the bundle, by file relative to the bundle.</returns>
@@ -28,8 +28,9 @@ public static class AppBundle
             Directory.Move(Path.Combine(program, folder), Path.Combine(resources, folder));
         File.Copy(icns, Path.Combine(resources, Path.GetFileName(icns)));
 
+        // A signature that is there but broken is left for the check to refuse: the file changed after its maker signed it.
         foreach (var (file, report, _) in Signatures(bundle))
-            if (!report.Valid && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
+            if (report.Problem == CodeSignature.Unsigned && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
         var signatures = Signatures(bundle);
         var minimum = signatures.Select(signature => signature.Minimum).OfType<Version>().Max()
             ?? throw new InvalidDataException("no program or library says which macOS it needs");

@@ -11,8 +11,9 @@ public sealed record SignatureReport(string Architecture, string? Problem, strin
     public bool Valid => Problem == null;
 }
 
-/// <summary>Reads the signature that LC_CODE_SIGNATURE points at and checks it the way the loader does: every page of the image
-/// before the signature must hash to the code directory's slot for it. All numbers in a signature are big-endian.</summary>
+/// <summary>Reads the signature that LC_CODE_SIGNATURE points at and checks it the way the loader does: the signature lies in
+/// __LINKEDIT, every page of the image before it hashes to the code directory's slot for it, and each blob the directory names
+/// by hash (requirements, entitlements) matches. All numbers in a signature are big-endian.</summary>
 public static class CodeSignature
 {
     const uint SuperBlobMagic = 0xfade0cc0;
@@ -20,12 +21,21 @@ public static class CodeSignature
     const uint CmsMagic = 0xfade0b01;
     const uint CodeDirectorySlot = 0;
     const uint RequirementsSlot = 2;
+    const uint EntitlementsSlot = 5;
+    const uint DerEntitlementsSlot = 7;
     const uint FirstAlternateSlot = 0x1000;
     const uint CmsSlot = 0x10000;
     const uint AdHocFlag = 0x2;
     const uint LinkerSignedFlag = 0x20000;
     const byte Sha1 = 1;
     const byte Sha256 = 2;
+    const uint SegmentCommand = 0x19;
+
+    /// <summary>Why <see cref="Check"/> refuses an image that was never signed, as against one whose signature is broken.</summary>
+    public const string Unsigned = "no code signature";
+
+    // The special slots that hold the hash of a blob in the signature itself; the others hash files of the bundle.
+    static readonly uint[] EmbeddedSlots = [RequirementsSlot, EntitlementsSlot, DerEntitlementsSlot];
 
     public static SignatureReport Check(MachOSlice slice)
     {
@@ -42,10 +52,16 @@ public static class CodeSignature
     static SignatureReport Read(MachOSlice slice)
     {
         var command = slice.LoadCommands().Where(command => command.Kind == MachOSlice.CodeSignatureCommand).Select(command => command.Bytes).FirstOrDefault();
-        if (command.IsEmpty) throw new InvalidDataException("no code signature");
+        if (command.IsEmpty) throw new InvalidDataException(Unsigned);
         var offset = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[8..]);
         var size = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[12..]);
         if (offset <= 0 || size < 12 || offset + (long)size > slice.Image.Length) throw new InvalidDataException("the signature lies outside the file");
+        // The loader maps the signature as part of __LINKEDIT, and refuses one that lies past the segment's end.
+        var linkEdit = slice.LoadCommands().Where(command => command.Kind == SegmentCommand).Select(command => command.Bytes)
+            .FirstOrDefault(command => command.Span[8..24].SequenceEqual("__LINKEDIT\0\0\0\0\0\0"u8)).Span;
+        if (linkEdit.IsEmpty) throw new InvalidDataException("no __LINKEDIT segment");
+        var (linkEditAt, linkEditBytes) = (BinaryPrimitives.ReadUInt64LittleEndian(linkEdit[40..]), BinaryPrimitives.ReadUInt64LittleEndian(linkEdit[48..]));
+        if ((ulong)offset < linkEditAt || (ulong)offset + (ulong)size > linkEditAt + linkEditBytes) throw new InvalidDataException("the signature lies outside __LINKEDIT");
 
         var image = slice.Image.Span;
         var blob = image.Slice(offset, size);
@@ -116,12 +132,12 @@ public static class CodeSignature
         }
 
         // Special slots count backwards from the page hashes; an empty slot is all zeros.
-        if (specialSlots >= RequirementsSlot)
+        foreach (var special in EmbeddedSlots.Where(special => special <= specialSlots))
         {
-            var slot = directory.AsSpan(hashesAt - (int)RequirementsSlot * hashSize, hashSize);
-            var requirements = blobs.FirstOrDefault(entry => entry.Slot == RequirementsSlot).Bytes;
-            if (slot.IndexOfAnyExcept((byte)0) >= 0 && (requirements == null || !Hash(hashType, requirements).AsSpan().SequenceEqual(slot)))
-                throw new InvalidDataException("the requirements do not match their hash");
+            var slot = directory.AsSpan(hashesAt - (int)special * hashSize, hashSize);
+            var blob = blobs.FirstOrDefault(entry => entry.Slot == special).Bytes;
+            if (slot.IndexOfAnyExcept((byte)0) >= 0 && (blob == null || !Hash(hashType, blob).AsSpan().SequenceEqual(slot)))
+                throw new InvalidDataException($"{(special == RequirementsSlot ? "the requirements do" : "the entitlements do")} not match their hash");
         }
 
         var end = identifierAt < directory.Length ? Array.IndexOf(directory, (byte)0, identifierAt) : -1;

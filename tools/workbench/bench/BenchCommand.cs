@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Velmora.Desktop;
 
 namespace Velmora.Workbench.Bench;
 
@@ -16,12 +17,14 @@ static class BenchCommand
             .Running(_ => Report(SavesBench.Measure()));
 
         var executable = new Argument<FileInfo>("executable") { Description = "The published game." }.AcceptExistingOnly();
-        var screen = new Argument<FileInfo>("screen") { Description = "The file in which a 1920x1080x24 Xvfb keeps its screen (-fbdir)." }
+        var screen = new Argument<FileInfo>("screen") { Description = "The file in which an Xvfb of the window's size keeps its screen (-fbdir)." }
             .AcceptExistingOnly();
+        var size = CommandLine.SizeOption();
         var process = new Command("process", "Plays the game's executable from outside: launch, scene changes, idle load and memory.")
         {
-            executable, screen,
-        }.Running(given => Report(ProcessBench.Measure(given.GetRequiredValue(executable), given.GetRequiredValue(screen))));
+            executable, screen, size,
+        }.Running(given => Report(ProcessBench.Measure(
+            given.GetRequiredValue(executable), given.GetRequiredValue(screen), given.GetValue(size) ?? new WindowSize(1920, 1080))));
 
         return new Command("bench", "Times start-up, scene loads and frames without drawing, and counts allocations and memory.")
         {

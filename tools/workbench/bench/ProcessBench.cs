@@ -1,3 +1,4 @@
+using Velmora.Desktop;
 using Velmora.Scenes;
 using Velmora.Tutorial;
 using Velmora.Workbench.Driving;
@@ -17,8 +18,10 @@ static class ProcessBench
 
     static readonly Vector2 Corner = new(8, 540);
     static readonly Vector2 BesidePlayText = new(-150, 0);
+    static readonly string[] OverMap = ["Hud/Shop", "Shop/Close"];
 
-    public static object Measure(FileInfo executable, FileInfo screen)
+    /// <param name="size">The window's, which is also the screen's.</param>
+    public static object Measure(FileInfo executable, FileInfo screen, WindowSize size)
     {
         using var rehearsal = new Driver(new DriverOptions { Now = DateTime.UtcNow, Tutorials = true });
         var places = Rehearse(rehearsal);
@@ -26,7 +29,7 @@ static class ProcessBench
 
         var launches = Enumerable.Range(1, Launches - 1).Select(_ => TimeLaunch(rehearsal.DataFolder)).ToList();
         var newInstallToPlayMs = Math.Round(TimeLaunch(Path.Combine(rehearsal.DataFolder, "new")));
-        using var game = new WatchedGame(executable, screen, rehearsal.DataFolder);
+        using var game = new WatchedGame(executable, screen, rehearsal.DataFolder, size);
         launches.Add(AwaitPlay(game));
 
         var (cpuPercent, residentMb) = (new Dictionary<string, double>(), new List<double>());
@@ -35,6 +38,7 @@ static class ProcessBench
         cpuPercent["title"] = game.MeasureCpu(IdleSeconds);
         ChangeScene("Loading/Play");
         cpuPercent["map"] = game.MeasureCpu(IdleSeconds);
+        MeasurePanelOverMap();
         for (var trip = 0; trip < RoundTrips; trip++)
         {
             toLevel.Add(ChangeScene(BenchPlay.MapToLevel));
@@ -52,18 +56,19 @@ static class ProcessBench
             cpuPercent,
             residentMb,
             peakResidentMb = game.PeakResidentMb,
+            window = $"{size.Width}x{size.Height}",
             load = Figures.Load,
         };
 
         double TimeLaunch(string dataFolder)
         {
-            using var brief = new WatchedGame(executable, screen, dataFolder);
+            using var brief = new WatchedGame(executable, screen, dataFolder, size);
             return AwaitPlay(brief);
         }
 
         double AwaitPlay(WatchedGame starting)
         {
-            WatchedGame.Await(() => IsGreen(starting.ColourAt(places["Loading/Play"] + BesidePlayText)));
+            WatchedGame.Await(() => IsGreen(starting.ColourAt(places["Loading/Play"] + BesidePlayText)), "the Play button");
             return starting.MsSinceLaunch;
         }
 
@@ -73,14 +78,23 @@ static class ProcessBench
             foreach (var button in buttons)
             {
                 Thread.Sleep(PanelMs);
-                WatchedGame.Click(places[button]);
+                game.Click(places[button]);
             }
-            WatchedGame.Await(() => game.ColourAt(Corner) == Palette.Navy);
+            WatchedGame.Await(() => game.ColourAt(Corner) == Palette.Navy, $"the curtain after {buttons[^1]}");
             var covered = game.MsSinceLaunch;
-            WatchedGame.Await(() => game.ColourAt(Corner) != Palette.Navy);
+            WatchedGame.Await(() => game.ColourAt(Corner) != Palette.Navy, $"the scene after {buttons[^1]}");
             var change = game.MsSinceLaunch - covered;
             Thread.Sleep(DealMs);
             return change;
+        }
+
+        void MeasurePanelOverMap()
+        {
+            game.Click(places[OverMap[0]]);
+            Thread.Sleep(PanelMs);
+            cpuPercent["panel"] = game.MeasureCpu(IdleSeconds);
+            game.Click(places[OverMap[1]]);
+            Thread.Sleep(PanelMs);
         }
 
         void MeasureTableAtRest()
@@ -104,7 +118,7 @@ static class ProcessBench
         game.StartOnMap(BenchPlay.Level);
         game.Restart();
         game.Settle();
-        return BenchPlay.MapToLevel.Concat(BenchPlay.LevelToMap).Prepend("Loading/Play").ToDictionary(name => name, name =>
+        return OverMap.Concat(BenchPlay.MapToLevel).Concat(BenchPlay.LevelToMap).Prepend("Loading/Play").ToDictionary(name => name, name =>
         {
             var point = game.Buttons.First(button => button.Name == name).Point;
             game.Go(name);

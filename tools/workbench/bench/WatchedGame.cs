@@ -1,13 +1,12 @@
 using System.Diagnostics;
 using System.IO.MemoryMappedFiles;
+using Velmora.Desktop;
 
 namespace Velmora.Workbench.Bench;
 
 /// <summary>The game's executable filling the screen of an Xvfb, seen through that screen's file and clicked through xdotool.</summary>
 sealed class WatchedGame : IDisposable
 {
-    const int Width = (int)Stage.Width;
-    const int Height = (int)Stage.Height;
     const int PatienceSeconds = 30;
 
     readonly MemoryMappedFile _file;
@@ -15,16 +14,19 @@ sealed class WatchedGame : IDisposable
     readonly long _firstPixel;
     readonly Stopwatch _sinceLaunch;
     readonly Process _process;
+    readonly WindowSize _size;
 
-    public WatchedGame(FileInfo executable, FileInfo screenFile, string dataFolder)
+    /// <param name="size">The window's, and the screen's: the window fills the screen from its top left.</param>
+    public WatchedGame(FileInfo executable, FileInfo screenFile, string dataFolder, WindowSize size)
     {
+        _size = size;
         var stream = screenFile.Open(FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
         _screen = _file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
-        _firstPixel = stream.Length - 4L * Width * Height;
-        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0));
+        _firstPixel = stream.Length - 4L * size.Width * size.Height;
+        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0), "an empty screen");
         _sinceLaunch = Stopwatch.StartNew();
-        _process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{Width}x{Height}"]);
+        _process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}"]);
     }
 
     public double MsSinceLaunch => _sinceLaunch.Elapsed.TotalMilliseconds;
@@ -42,21 +44,31 @@ sealed class WatchedGame : IDisposable
         }
     }
 
-    public static void Await(Func<bool> condition)
+    /// <param name="sight">What the screen should show, for the message when it does not.</param>
+    public static void Await(Func<bool> condition, string sight)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
-            if (waiting.Elapsed.TotalSeconds > PatienceSeconds) throw new IOException("The screen does not show what it should.");
+            if (waiting.Elapsed.TotalSeconds > PatienceSeconds) throw new IOException($"The screen does not show {sight}.");
         }
     }
 
-    public static void Click(Vector2 point) => Xdotool($"mousemove {point.X} {point.Y} click 1");
+    /// <param name="point">In stage units from the top left.</param>
+    public void Click(Vector2 point)
+    {
+        var pixel = OnScreen(point);
+        Xdotool($"mousemove {pixel.X} {pixel.Y} click 1");
+    }
 
     /// <summary>Gives the keyboard to the game's window, or to none.</summary>
     public static void Focus(bool on) => Xdotool(on ? "search --name Velmora windowfocus" : "windowfocus 0");
 
-    public Colour ColourAt(Vector2 point) =>
-        Colour.Hex(_screen.ReadInt32(_firstPixel + 4 * ((long)point.Y * Width + (long)point.X)) & 0xFFFFFF);
+    /// <inheritdoc cref="Click"/>
+    public Colour ColourAt(Vector2 point)
+    {
+        var pixel = OnScreen(point);
+        return Colour.Hex(_screen.ReadInt32(_firstPixel + 4 * ((long)pixel.Y * _size.Width + (long)pixel.X)) & 0xFFFFFF);
+    }
 
     /// <summary>In percent of one core, over the next seconds.</summary>
     public double MeasureCpu(double seconds)
@@ -73,6 +85,14 @@ sealed class WatchedGame : IDisposable
         _process.Dispose();
         _screen.Dispose();
         _file.Dispose();
+    }
+
+    // The stage is scaled to fit the window and centred in it, as the game draws it.
+    Vector2 OnScreen(Vector2 point)
+    {
+        var window = new Vector2(_size.Width, _size.Height);
+        var pixel = window / 2 + (point - Stage.Size / 2) * Math.Min(window.X / Stage.Width, window.Y / Stage.Height);
+        return Vector2.Clamp(new Vector2(MathF.Floor(pixel.X), MathF.Floor(pixel.Y)), Vector2.Zero, window - Vector2.One);
     }
 
     static void Xdotool(string arguments)
