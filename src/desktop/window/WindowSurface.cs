@@ -86,7 +86,7 @@ sealed class WindowSurface : IDisposable
         }
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        _surface.Canvas.DrawSurface(_picture!, 0, 0, _copy);
+        _surface.Canvas.DrawSurface(_picture, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
     }

@@ -30,7 +30,7 @@ public static class AppBundle
 
         // A signature that is there but broken is left for the check to refuse: the file changed after its maker signed it.
         foreach (var (file, report, _) in Signatures(bundle))
-            if (report.Problem == CodeSignature.Unsigned && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
+            if (report.Problem == CodeSignature.NoSignature && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
         var signatures = Signatures(bundle);
         var minimum = signatures.Select(signature => signature.Minimum).OfType<Version>().Max()
             ?? throw new InvalidDataException("no program or library says which macOS it needs");

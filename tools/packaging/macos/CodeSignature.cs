@@ -32,7 +32,7 @@ public static class CodeSignature
     const uint SegmentCommand = 0x19;
 
     /// <summary>Why <see cref="Check"/> refuses an image that was never signed, as against one whose signature is broken.</summary>
-    public const string Unsigned = "no code signature";
+    public const string NoSignature = "no code signature";
 
     // The special slots that hold the hash of a blob in the signature itself; the others hash files of the bundle.
     static readonly uint[] EmbeddedSlots = [RequirementsSlot, EntitlementsSlot, DerEntitlementsSlot];
@@ -52,7 +52,7 @@ public static class CodeSignature
     static SignatureReport Read(MachOSlice slice)
     {
         var command = slice.LoadCommands().Where(command => command.Kind == MachOSlice.CodeSignatureCommand).Select(command => command.Bytes).FirstOrDefault();
-        if (command.IsEmpty) throw new InvalidDataException(Unsigned);
+        if (command.IsEmpty) throw new InvalidDataException(NoSignature);
         var offset = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[8..]);
         var size = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[12..]);
         if (offset <= 0 || size < 12 || offset + (long)size > slice.Image.Length) throw new InvalidDataException("the signature lies outside the file");
