@@ -11,4 +11,8 @@ global using Velmora.Engine.Scenes;
 global using Velmora.Engine.Storage;
 global using Velmora.Engine.Tweens;
 global using Velmora.Engine.UI;
+global using Velmora.Engine.UI.Controls;
+global using Velmora.Engine.UI.Graphics;
+global using Velmora.Engine.UI.Interaction;
+global using Velmora.Engine.UI.Layout;
 global using Velmora.Engine.Views;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Desktop;
 

@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using Velmora.Desktop.Audio;
+using Velmora.Desktop.Platform;
+using Velmora.Desktop.Window;
 using Velmora.Engine.Rendering;
 using Velmora.Scenes;
 
@@ -79,7 +82,7 @@ static class DesktopHost
         try
         {
             using var window = new GameWindow(run, sprites, size);
-            while (!window.CloseRequested && !_signalled) window.RunFrame();
+            while (!GameWindow.CloseRequested && !_signalled) window.RunFrame();
             return 0;
         }
         catch (PlatformNotSupportedException exception)

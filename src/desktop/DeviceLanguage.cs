@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Velmora.Desktop.Platform;
 
 namespace Velmora.Desktop;
 

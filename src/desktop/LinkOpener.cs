@@ -23,7 +23,7 @@ static class LinkOpener
     }
 
     // The opener may run for as long as the program that it starts, so the game looks in on it and does not wait.
-    static void ReportFailure(Process opener, Uri link) => Continue.After(1, () =>
+    static void ReportFailure(Process opener, Uri link) => Later.After(1, () =>
     {
         if (!opener.HasExited)
         {

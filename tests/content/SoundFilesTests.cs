@@ -76,7 +76,7 @@ public class SoundFilesTests
     /// <summary>The RMS level of the loudest tenth of a second.</summary>
     static double Loudness(float[] samples)
     {
-        var hundredth = Workbench.Sounds.Signal.Count(0.01);
+        var hundredth = Workbench.Sounds.Synthesis.Signal.Count(0.01);
         var energies = samples.Chunk(hundredth).Select(chunk => Dot(chunk, chunk)).ToList();
         return 10 * Math.Log10(energies.Select((_, i) => energies.Skip(i).Take(10).Sum()).Max() / (10 * hundredth));
     }

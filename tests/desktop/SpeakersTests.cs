@@ -1,4 +1,4 @@
-using Velmora.Desktop;
+using Velmora.Desktop.Audio;
 using Velmora.Tests.Framework;
 
 namespace Velmora.Tests.Desktop;

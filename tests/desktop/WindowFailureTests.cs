@@ -1,6 +1,6 @@
 using System.Text;
 using Raylib_cs;
-using Velmora.Desktop;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Tests.Desktop;
 

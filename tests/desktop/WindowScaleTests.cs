@@ -1,4 +1,4 @@
-using Velmora.Desktop;
+using Velmora.Desktop.Window;
 
 namespace Velmora.Tests.Desktop;
 

@@ -15,9 +15,9 @@ public sealed class ViewTests
         view.Hidden += () => _calls.Add("hidden");
 
         view.Show();
-        Assert.True(ViewStack.IsAnyChanging);
+        Assert.True(ShownViews.IsAnyChanging);
         run.Step(15);
-        Assert.False(ViewStack.IsAnyChanging);
+        Assert.False(ShownViews.IsAnyChanging);
         ClickMiddle(run);
         view.Hide();
         ClickMiddle(run);
@@ -26,7 +26,7 @@ public sealed class ViewTests
 
         Assert.Equal(["showing True", "shown", "Shop/Buy", "hiding", "hidden", "showing True", "hiding", "hidden"], _calls);
         Assert.Equal((true, false), (view.Node.ActiveInHierarchy, view.Content.ActiveInHierarchy));
-        Assert.Empty(ViewStack.Visible);
+        Assert.Empty(ShownViews.Visible);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class ViewTests
         run.Add(View.Plain("Fade", ViewPreset.Fade).AlreadyShown().Node);
         wait.Show(instantly: true);
         shop.Show(instantly: true);
-        Assert.Equal(["Hud", "Shop", "Fade", "Wait"], ViewStack.Visible.Select(view => view.Name));
+        Assert.Equal(["Hud", "Shop", "Fade", "Wait"], ShownViews.Visible.Select(view => view.Name));
 
         Back();
         Assert.Empty(_calls);

@@ -113,7 +113,7 @@ public sealed class FlowTests
         return (view, button);
     }
 
-    static IEnumerable<string> Open() => ViewStack.Visible.Where(view => view.IsOpen).Select(view => view.Name);
+    static IEnumerable<string> Open() => ShownViews.Visible.Where(view => view.IsOpen).Select(view => view.Name);
 
     static void Click(FrameworkRun run)
     {

@@ -12,7 +12,7 @@ public sealed class FrameworkRun : IDisposable
 
     public FrameworkRun(Action<InitializationSequence>? arrange = null, string? firstScene = null, IAudioOutput? audio = null)
     {
-        (this._arrange, this._firstScene, this._audio) = (arrange, firstScene, audio);
+        (_arrange, _firstScene, _audio) = (arrange, firstScene, audio);
         Start();
     }
 

@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage.Nrbf;
+
 namespace Velmora.Tests.Framework;
 
 public class SaveTests

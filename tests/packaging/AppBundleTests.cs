@@ -1,10 +1,13 @@
 using System.IO.Compression;
+using System.Runtime.Versioning;
 using System.Xml.Linq;
 using Velmora.Packaging.Archives;
 using Velmora.Packaging.MacOS;
 
 namespace Velmora.Tests.Packaging;
 
+// The bundle and the zip carry Unix permissions, which Windows does not keep.
+[UnsupportedOSPlatform("windows")]
 public sealed class AppBundleTests : IDisposable
 {
     readonly string _folder = Directory.CreateTempSubdirectory("velmora-bundle ").FullName;
@@ -78,9 +81,9 @@ public sealed class AppBundleTests : IDisposable
         PlayerZip.Write(published, zip);
 
         using var archive = ZipFile.OpenRead(zip);
-        const int Folder = 0x4000, Regular = 0x8000;
-        Assert.Equal([("published/", Folder | 0b111_101_101), ("published/content/", Folder | 0b111_101_101), ("published/content/a.json", Regular | 0b110_100_100),
-            ("published/velmora", Regular | 0b111_101_101)],
+        const int folder = 0x4000, regular = 0x8000;
+        Assert.Equal([("published/", folder | 0b111_101_101), ("published/content/", folder | 0b111_101_101), ("published/content/a.json", regular | 0b110_100_100),
+            ("published/velmora", regular | 0b111_101_101)],
             archive.Entries.Select(entry => (entry.FullName, entry.ExternalAttributes >> 16 & 0xffff)).Order());
     }
 

@@ -20,9 +20,9 @@ public class CodeSignatureTests
 
         Assert.Equal(new SignatureReport(architecture, null, "ad hoc", "libfixture"), Check(signed));
         Assert.Equal(unsigned.AsSpan(0x1000).ToArray(), signed.AsSpan(0x1000, unsigned.Length - 0x1000).ToArray());
-        var linkEdit = Segments(signed).Single(segment => segment.Name == "__LINKEDIT");
-        Assert.Equal(signed.Length, linkEdit.FileOffset + linkEdit.FileSize);
-        Assert.True(linkEdit.MemorySize >= linkEdit.FileSize);
+        var (_, fileOffset, fileSize, memorySize) = Segments(signed).Single(segment => segment.Name == "__LINKEDIT");
+        Assert.Equal(signed.Length, fileOffset + fileSize);
+        Assert.True(memorySize >= fileSize);
         // Signing again replaces the signature rather than adding a second one.
         Assert.Equal(signed, AdHocSigner.Sign(signed, "libfixture"));
     }

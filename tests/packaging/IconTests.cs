@@ -29,7 +29,7 @@ public class IconTests
             var entry = 6 + 16 * i;
             var (bytes, at) = (BinaryPrimitives.ReadInt32LittleEndian(ico.AsSpan(entry + 8)), BinaryPrimitives.ReadInt32LittleEndian(ico.AsSpan(entry + 12)));
             var pixels = Width(ico[at..(at + bytes)]);
-            Assert.Equal((IcoFile.Sizes[i], IcoFile.Sizes[i] % 256), (pixels, (int)ico[entry]));
+            Assert.Equal((IcoFile.Sizes[i], IcoFile.Sizes[i] % 256), (pixels, ico[entry]));
         }
     }
 

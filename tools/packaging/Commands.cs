@@ -12,6 +12,9 @@ static class Commands
     public const string IconName = "velmora";
     const int LinuxIconPixels = 256;
 
+    // A player's package needs its files' permissions, and the executable bit above all, which Windows does not keep.
+    const string KeepsNoPermissions = "packages are made on Linux or macOS, which keep the files' permissions";
+
     public static Command Icons()
     {
         var art = new Argument<FileInfo>("svg") { Description = "The game's square icon art." };
@@ -38,6 +41,7 @@ static class Commands
         AppBundle.SignedAdHoc += file => Console.Error.WriteLine($"packaging app: {file} came unsigned and is now signed ad hoc");
         return Running(command, arguments =>
         {
+            if (OperatingSystem.IsWindows()) throw new PlatformNotSupportedException(KeepsNoPermissions);
             var signatures = AppBundle.Build(arguments.GetRequiredValue(published).FullName, arguments.GetRequiredValue(bundle).FullName,
                 arguments.GetRequiredValue(version), arguments.GetRequiredValue(icns).FullName);
             Report(signatures);
@@ -49,7 +53,11 @@ static class Commands
         var folder = new Argument<DirectoryInfo>("folder");
         var zip = new Argument<FileInfo>("zip");
         var command = new Command("zip", "Zips a folder, keeping its permissions.") { folder, zip };
-        return Running(command, arguments => PlayerZip.Write(arguments.GetRequiredValue(folder).FullName, arguments.GetRequiredValue(zip).FullName));
+        return Running(command, arguments =>
+        {
+            if (OperatingSystem.IsWindows()) throw new PlatformNotSupportedException(KeepsNoPermissions);
+            PlayerZip.Write(arguments.GetRequiredValue(folder).FullName, arguments.GetRequiredValue(zip).FullName);
+        });
     }
 
     public static Command CheckWindows()
@@ -77,7 +85,7 @@ static class Commands
         return Running(command, arguments =>
         {
             var signatures = AppBundle.Signatures(arguments.GetRequiredValue(bundle).FullName);
-            Report(signatures.Select(signature => (signature.File, signature.Report)).ToList());
+            Report([.. signatures.Select(signature => (signature.File, signature.Report))]);
         });
     }
 
@@ -98,7 +106,7 @@ static class Commands
                 action(arguments);
                 return 0;
             }
-            catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
+            catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException or PlatformNotSupportedException)
             {
                 Console.Error.WriteLine($"packaging {command.Name}: {problem.Message}");
                 return 1;

@@ -1,4 +1,4 @@
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>The sound card, as far as <see cref="Speakers"/> needs it. A file that cannot be played gives null.</summary>
 public interface ISoundDevice
@@ -6,7 +6,7 @@ public interface ISoundDevice
     IVoice? Load(string file);
 
     /// <summary>Starts to play a long file without loading all of it.</summary>
-    IAudioTrack? Stream(string file, float volume, bool loop);
+    IAudioTrack? Stream(string file, float volume, bool looping);
 }
 
 /// <summary>Plays one effect, once at a time.</summary>

@@ -3,7 +3,7 @@ using Raylib_cs;
 using RaylibMusic = Raylib_cs.Music;
 using RaylibSound = Raylib_cs.Sound;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>
 /// Streams are fed from a timer's thread, so that music plays on through a slow frame. Effects are read by .NET and handed over
@@ -45,7 +45,7 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
         }
     }
 
-    public IAudioTrack? Stream(string file, float volume, bool loop)
+    public IAudioTrack? Stream(string file, float volume, bool looping)
     {
         var (music, data) = OperatingSystem.IsWindows() ? LoadIntoMemory(file) : (Raylib.LoadMusicStream(file), 0);
         if (!Raylib.IsMusicValid(music))
@@ -53,7 +53,7 @@ sealed unsafe class RaylibSoundDevice : ISoundDevice, IDisposable
             NativeMemory.Free((void*)data);
             return null;
         }
-        music.Looping = loop;
+        music.Looping = looping;
         Raylib.SetMusicVolume(music, volume);
         Raylib.PlayMusicStream(music);
 

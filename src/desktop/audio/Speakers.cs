@@ -1,4 +1,4 @@
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Audio;
 
 /// <summary>Plays the game's sound on a device. An effect can overlap itself a few times; after that its oldest voice is reused.</summary>
 public sealed class Speakers(ISoundDevice device) : IAudioOutput
@@ -23,11 +23,11 @@ public sealed class Speakers(ISoundDevice device) : IAudioOutput
         voice.Play(volume, pitch);
     }
 
-    public IAudioTrack StartTrack(AudioClip clip, float volume, bool loop)
+    public IAudioTrack StartTrack(AudioClip clip, float volume, bool looping)
     {
-        if (device.Stream(clip.FilePath, volume, loop) is { } track) return track;
+        if (device.Stream(clip.FilePath, volume, looping) is { } track) return track;
         Report(clip);
-        return new SilentAudioOutput().StartTrack(clip, volume, loop);
+        return new SilentAudioOutput().StartTrack(clip, volume, looping);
     }
 
     static void Report(AudioClip clip) => Log.Error($"sound/{clip.Name}.wav: it cannot be played");

@@ -3,7 +3,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// The frame loop: step, draw what has changed, read the window's events. While nothing moves, the loop sleeps in the wait for
@@ -47,7 +47,7 @@ sealed class GameWindow : IDisposable
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
-        (this._run, this._sprites) = (run, sprites);
+        (_run, _sprites) = (run, sprites);
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
         using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
         {
@@ -67,7 +67,7 @@ sealed class GameWindow : IDisposable
         run.WindowSize = NativeWindow.Pixels;
     }
 
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public static bool CloseRequested => Raylib.WindowShouldClose();
 
     double Now => _clock.Elapsed.TotalSeconds;
 

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Opening the window takes about as long as the game's start-up, and only the main thread may do it. So meanwhile a worker
@@ -17,7 +17,7 @@ sealed class HeadStart : IDisposable
 
     public HeadStart(Run run, SpriteCache sprites, WindowSize expected)
     {
-        this._run = run;
+        _run = run;
         run.WindowSize = new Vector2(expected.Width, expected.Height);
         sprites.FitWindow();
         _worker = Task.Factory.StartNew(() => RunFrames(sprites), TaskCreationOptions.LongRunning);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Shows rectangles of the window's back buffer without a swap, where the X server's OpenGL offers that. The back buffer is then
@@ -60,7 +60,7 @@ sealed unsafe class SubBufferCopy
         _failed = false;
         var previous = XSetErrorHandler(&Refused);
         foreach (var rect in rects) _copy(_display, _drawable, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
-        XSync(_display, discard: 0);
+        _ = XSync(_display, discard: 0);
         XSetErrorHandler(previous);
         return !_failed;
     }

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// What raylib's lines mean while it opens the window. It only warns when it gets none, and may then go on and crash, so its

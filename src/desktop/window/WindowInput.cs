@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>Passes the mouse and the keyboard on to a run. It must read once after every poll of the window's events.</summary>
 sealed class WindowInput(Input input)
@@ -37,8 +37,8 @@ sealed class WindowInput(Input input)
 
     void ReadButton(Vector2 point)
     {
-        bool released = !Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool down = !Raylib.IsMouseButtonUp(MouseButton.Left);
+        var released = !Raylib.IsMouseButtonDown(MouseButton.Left);
+        var down = !Raylib.IsMouseButtonUp(MouseButton.Left);
         if (!_held && (down || released))
         {
             input.Press(point);

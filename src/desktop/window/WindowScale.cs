@@ -1,4 +1,4 @@
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// How the window's own units meet the pixels of its picture, and those the stage. The system gives the mouse and the window's

@@ -2,7 +2,7 @@ using Raylib_cs;
 using SkiaSharp;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Skia on the window's OpenGL context, with a picture that persists between frames and where only what has changed is repainted.
@@ -38,7 +38,7 @@ sealed class WindowSurface : IDisposable
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
         _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         sprites.Gpu = _gpu;
-        this._sprites = sprites;
+        _sprites = sprites;
         _renderer = new Renderer(sprites);
         _subBuffer = SubBufferCopy.Find();
     }
@@ -86,7 +86,7 @@ sealed class WindowSurface : IDisposable
         }
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        _surface.Canvas.DrawSurface(_picture!, 0, 0, _copy);
+        _surface.Canvas.DrawSurface(_picture, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
     }

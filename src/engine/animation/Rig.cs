@@ -62,7 +62,7 @@ public sealed class Playback : Operation
     readonly bool _loop;
     float _share = BeforeTheStart;
 
-    internal Playback(Rig rig, Clip clip, bool loop) => (this._rig, Clip, this._loop) = (rig, clip, loop);
+    internal Playback(Rig rig, Clip clip, bool loop) => (_rig, Clip, _loop) = (rig, clip, loop);
 
     public Clip Clip { get; }
 

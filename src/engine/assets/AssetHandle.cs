@@ -38,7 +38,7 @@ public abstract class AssetHandle : Operation
 
     private protected AssetHandle(Task? preparation)
     {
-        this._preparation = preparation;
+        _preparation = preparation;
         Loading.Value.Add(this);
         Held.Value++;
     }
@@ -84,7 +84,7 @@ public sealed class AssetHandle<T> : AssetHandle where T : class
     Action<T>? _completed;
 
     internal AssetHandle(Task? preparation, Func<T> produce, Action<T?> free) : base(preparation) =>
-        (this._produce, this._free) = (produce, free);
+        (_produce, _free) = (produce, free);
 
     /// <summary>Null until the load is done, and after the release.</summary>
     public T? Result { get; private set; }

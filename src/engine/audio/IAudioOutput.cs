@@ -7,7 +7,7 @@ public interface IAudioOutput
     void PlayOnce(AudioClip clip, float volume, float pitch);
 
     /// <summary>Starts a track that stays under control until it is disposed.</summary>
-    IAudioTrack StartTrack(AudioClip clip, float volume, bool loop);
+    IAudioTrack StartTrack(AudioClip clip, float volume, bool looping);
 }
 
 public interface IAudioTrack : IDisposable

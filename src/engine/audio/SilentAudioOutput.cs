@@ -20,19 +20,19 @@ public sealed class SilentAudioOutput : IAudioOutput
         _effects.Enqueue(new Effect(clip, volume, pitch));
     }
 
-    public IAudioTrack StartTrack(AudioClip clip, float volume, bool loop)
+    public IAudioTrack StartTrack(AudioClip clip, float volume, bool looping)
     {
-        _tracks.Add(new Track(this, clip, volume, loop));
+        _tracks.Add(new Track(this, clip, volume, looping));
         return _tracks[^1];
     }
 
     public readonly record struct Effect(AudioClip Clip, float Volume, float Pitch);
 
-    public sealed class Track(SilentAudioOutput output, AudioClip clip, float volume, bool loop) : IAudioTrack
+    public sealed class Track(SilentAudioOutput output, AudioClip clip, float volume, bool looping) : IAudioTrack
     {
         public AudioClip Clip => clip;
 
-        public bool Loop => loop;
+        public bool Loop => looping;
 
         public float Volume { get; private set; } = volume;
 
@@ -42,7 +42,7 @@ public sealed class SilentAudioOutput : IAudioOutput
 
         public bool HasEnded => false;
 
-        public void SetVolume(float value) => Volume = value;
+        public void SetVolume(float volume) => Volume = volume;
 
         public void SetPaused(bool paused) => Paused = paused;
 

@@ -6,7 +6,7 @@ public sealed class FlowRoute
     readonly FlowGraph _graph;
     FlowNode _last;
 
-    internal FlowRoute(FlowGraph graph, FlowNode start) => (this._graph, Start, _last) = (graph, start, start);
+    internal FlowRoute(FlowGraph graph, FlowNode start) => (_graph, Start, _last) = (graph, start, start);
 
     public FlowNode Start { get; }
 

@@ -135,7 +135,7 @@ public sealed class Run : IDisposable
         Enter();
         var now = Options.WallClock.GetUtcNow();
         var nextSecond = 1 - now.Millisecond / 1000.0 - now.Microsecond / 1e6;
-        return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Continue.NextDue()));
+        return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Later.NextDue()));
     }
 
     /// <summary>One frame, up to but without drawing.</summary>
@@ -158,7 +158,7 @@ public sealed class Run : IDisposable
         Input.Process();
         Scenes.FinishLoads();
         AssetHandle.FinishLoads();
-        Continue.RunDue();
+        Later.RunDue();
         Lifecycle.Start();
         Lifecycle.Update();
         Routines.Resume();

@@ -12,7 +12,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }
 
+#pragma warning disable CA1708 // Each extension block extends another type; the analyzer compares their generated names.
 public static class Vectors
+#pragma warning restore CA1708
 {
     extension(Vector3 vector)
     {

@@ -202,7 +202,7 @@ sealed class Damage(SpriteCache sprites)
     /// <summary>Takes the hole out of what is left. False when that falls into too many pieces to follow.</summary>
     bool Subtract(SKRectI hole)
     {
-        const int MostPieces = 32;
+        const int mostPieces = 32;
         _pieces.Clear();
         foreach (var piece in _left)
         {
@@ -219,7 +219,7 @@ sealed class Damage(SpriteCache sprites)
         }
         _left.Clear();
         _left.AddRange(_pieces);
-        return _left.Count <= MostPieces;
+        return _left.Count <= mostPieces;
     }
 
     /// <summary>The box in pixels that the masks above a graphic and the stage leave it, and whether that box is exact.</summary>

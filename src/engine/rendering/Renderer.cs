@@ -3,21 +3,14 @@ using SkiaSharp;
 namespace Velmora.Engine.Rendering;
 
 /// <summary>Draws a run on a canvas of its window's size, be it the window's own or one in memory.</summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer(SpriteCache sprites) : IDisposable
 {
     static readonly SKColor Backdrop = new(0x0B, 0x1F, 0x3C);
 
-    readonly SpriteCache _sprites;
+    readonly SpriteCache _sprites = sprites;
     readonly DrawList _list = new();
-    readonly SkiaPainter _painter;
-    readonly Damage _damage;
-
-    public Renderer(SpriteCache sprites)
-    {
-        _sprites = sprites;
-        _painter = new SkiaPainter(sprites);
-        _damage = new Damage(sprites);
-    }
+    readonly SkiaPainter _painter = new(sprites);
+    readonly Damage _damage = new(sprites);
 
     /// <summary>Draws the whole picture.</summary>
     public void Draw(Run run, SKCanvas canvas)

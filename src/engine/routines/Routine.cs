@@ -6,7 +6,7 @@ public sealed class Routine : Operation
     IEnumerator<Wait>? _steps;
     Routine? _waiter;
 
-    internal Routine(IEnumerable<Wait>? steps) => this._steps = steps?.GetEnumerator();
+    internal Routine(IEnumerable<Wait>? steps) => _steps = steps?.GetEnumerator();
 
     public static Routine Finished { get; } = new(null);
 

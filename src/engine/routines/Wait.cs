@@ -15,7 +15,7 @@ public readonly struct Wait
     readonly double _deadline;
     readonly object? _subject;
 
-    Wait(Kind kind, double deadline = 0, object? subject = null) => (this._kind, this._deadline, this._subject) = (kind, deadline, subject);
+    Wait(Kind kind, double deadline = 0, object? subject = null) => (_kind, _deadline, _subject) = (kind, deadline, subject);
 
     public static Wait Frame => default;
 

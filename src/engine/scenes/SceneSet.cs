@@ -12,7 +12,7 @@ public sealed class SceneSet
 
     internal SceneSet(Node stage, IReadOnlyList<SceneDefinition> definitions)
     {
-        this._stage = stage;
+        _stage = stage;
         Definitions = definitions;
         Persistent = stage.AddChild(new Node("Persistent").Sized(Stage.Size));
     }

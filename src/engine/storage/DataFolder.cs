@@ -23,9 +23,9 @@ public sealed partial class DataFolder : IDisposable
     DataFolder(string path, FolderLock folderLock, bool flushToDisk, FileSystem files)
     {
         Path = path;
-        this._lock = folderLock;
-        this._flushToDisk = flushToDisk;
-        this._files = files;
+        _lock = folderLock;
+        _flushToDisk = flushToDisk;
+        _files = files;
         _disk = new DiskQueue(onWorker: flushToDisk);
         FinishInterruptedChanges();
     }

@@ -4,18 +4,12 @@ using System.Text.Json;
 namespace Velmora.Engine.Storage;
 
 /// <summary>Small integers and strings by key, kept as one flat JSON object. Every change is saved at once.</summary>
-public sealed class Preferences
+public sealed class Preferences(DataFolder folder)
 {
     public const string FileName = "preferences.json";
 
-    readonly DataFolder _folder;
-    readonly Dictionary<string, object> _values;
-
-    public Preferences(DataFolder folder)
-    {
-        this._folder = folder;
-        _values = folder.TryRead(FileName, FileName, Parse, out var stored) ? stored : [];
-    }
+    readonly DataFolder _folder = folder;
+    readonly Dictionary<string, object> _values = folder.TryRead(FileName, FileName, Parse, out var stored) ? stored : [];
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 

@@ -4,8 +4,8 @@ namespace Velmora.Engine.Tweens;
 public static class GraphicTweens
 {
     public static ValueTween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
-        Tween.Float(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
+        Tween.Value(group, () => group.Alpha, value => group.Alpha = value, alpha, seconds);
 
     public static ValueTween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.Float(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
+        Tween.Value(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
 }

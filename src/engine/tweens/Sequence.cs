@@ -4,15 +4,13 @@ namespace Velmora.Engine.Tweens;
 /// Tweens, pauses and calls on one timeline. Each tween in it still belongs to its own target: when that is destroyed or has
 /// its tweens killed, the others play on, and the sequence ends early only when nothing is left for it to move.
 /// </summary>
-public sealed class Sequence : Tween
+/// <param name="owner">Ties the whole sequence, with its pauses and calls, to a component.</param>
+public sealed class Sequence(Component? owner = null) : Tween(owner)
 {
     // By start time, so that a tween has set its end value before the next one reads its start.
     readonly List<(float Start, Tween Tween)> _parts = [];
     float _length;
     float _lastAppended;
-
-    /// <param name="owner">Ties the whole sequence, with its pauses and calls, to a component.</param>
-    public Sequence(Component? owner = null) : base(owner) { }
 
     private protected override float LoopDuration => _length;
 

@@ -45,7 +45,7 @@ public abstract class Tween : Operation
     private protected abstract float LoopDuration { get; }
 
     /// <summary>A plain number, which belongs to <paramref name="target"/> for killing and for its lifetime.</summary>
-    public static ValueTween Float(Component target, Func<float> get, Action<float> set, float to, float seconds) =>
+    public static ValueTween Value(Component target, Func<float> get, Action<float> set, float to, float seconds) =>
         ValueTween.Between(target, get, set, to, seconds, float.Lerp);
 
     /// <param name="complete">Jump to the end and call back first. An endless tween has no end, and just stops.</param>

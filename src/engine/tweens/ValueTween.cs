@@ -11,7 +11,7 @@ public sealed class ValueTween : Tween
     /// <param name="begin">Called when the tween's turn comes: reads the start, and gives what sets the value at a share of the
     /// way.</param>
     internal ValueTween(object target, float seconds, Func<Action<float>> begin) : base(target) =>
-        (LoopDuration, this._begin) = (Math.Max(0, seconds), begin);
+        (LoopDuration, _begin) = (Math.Max(0, seconds), begin);
 
     private protected override float LoopDuration { get; }
 

@@ -93,7 +93,7 @@ public sealed class View : Component
         if (IsOpen || !IsAlive) return;
 
         State = ViewState.Showing;
-        ViewStack.Add(this);
+        ShownViews.Add(this);
         // The content's hooks and the callbacks see the view at rest, so that what they measure is where it will be.
         _motion.Rest();
         Content.Active = true;
@@ -131,7 +131,7 @@ public sealed class View : Component
     void EndHiding()
     {
         State = ViewState.Hidden;
-        ViewStack.Remove(this);
+        ShownViews.Remove(this);
         Content.Active = false;
         Raise(Hidden);
     }

@@ -5,9 +5,11 @@ namespace Ostrel.Debugging;
 /// <summary>The game's one logging entry. By convention a line reads "[ClassName] (Method) - Text."</summary>
 public sealed class DebugSystem : Singleton<DebugSystem>
 {
+#pragma warning disable IDE1006 // Keeps its documented name.
     const string prefixString = "DEBUG : ";
 
     static readonly RunLocal<DebugSettings?> _settings = new();
+#pragma warning restore IDE1006
 
     public DebugSettings? Settings { get; set; }
 

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Localization;
 
 /// <summary>The chosen language and its texts: every JSON file of "Localization/" and the language's name.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class LocalizationManager : Singleton<LocalizationManager>
 {
     const string LanguageKey = "ChoosenLanguageIndex";

@@ -1,8 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Localization;
 
+#pragma warning disable IDE1006 // Keeps its documented name.
 public sealed record LocalizedGraphicSetting(SystemLanguage language, Sprite? sprite);
+#pragma warning restore IDE1006
 
 /// <summary>Puts the current language's sprite on an image when it is created, or failing that the device language's.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class LocalizedGraphic : Component
 {
     public List<LocalizedGraphicSetting> settings = [];

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Localization;
 
 /// <summary>Puts the text of a key on a label when it is created.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class LocalizedText(string key = "") : Component
 {
     public string key = key;

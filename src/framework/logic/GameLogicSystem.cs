@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Logic;
 
 /// <summary>Subscribes the bindings of <see cref="GameLogicSettings"/> to the bus.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class GameLogicSystem : Singleton<GameLogicSystem>
 {
     public GameLogicSettings? settings;

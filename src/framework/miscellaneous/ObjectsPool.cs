@@ -10,7 +10,7 @@ public sealed class ObjectsPool
 
     public ObjectsPool(Template template, int initCount, bool expandable, Node? parentTransform = null, string? objectName = null)
     {
-        this._template = template;
+        _template = template;
         Expandable = expandable;
         ParentObject = (parentTransform ?? SceneSet.Current.Active).AddChild(new Node($"Pool_{TotalPoolsCount}_{template.Name}"));
         for (var i = 0; i < initCount; i++) Add(template, objectName);

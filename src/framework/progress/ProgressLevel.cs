@@ -1,8 +1,12 @@
 namespace Ostrel.Progress;
 
+#pragma warning disable CA1708 // The documented key sits beside the PlayerPrefsKey that it overrides.
 public sealed class ProgressLevel : PlayerPrefsResource
+#pragma warning restore CA1708
 {
+#pragma warning disable IDE1006 // Keeps its documented name.
     public const string playerPrefsKey = "Resource_ProgressLevel";
+#pragma warning restore IDE1006
 
     protected override string PlayerPrefsKey => playerPrefsKey;
 

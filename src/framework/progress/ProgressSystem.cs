@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Progress;
 
 /// <summary>The player's progress level and optional XP, and the features that the level unlocks.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class ProgressSystem : Singleton<ProgressSystem>
 {
     const int LevelThatUnlocksAll = 999;

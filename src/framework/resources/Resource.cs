@@ -10,7 +10,9 @@ public abstract class Resource
 
     public abstract void Add(int count);
 
+#pragma warning disable CA1716 // Keeps its documented name.
     public abstract void Set(int count);
+#pragma warning restore CA1716
 
     public void Clear() => Set(0);
 }

@@ -1,3 +1,5 @@
+using Velmora.Engine.Storage.Nrbf;
+
 namespace Ostrel.Saves;
 
 /// <summary>A record kept in a binary ".gd" file. Every class, struct and enumeration in it needs a [StoredAs].</summary>

@@ -15,18 +15,24 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
     /// <summary>Gives access to the file format before a record has been read.</summary>
     static readonly T Format = (T)System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(typeof(T));
 
+#pragma warning disable CA1000 // A record is loaded through its type.
     public static string FileName { get; } = StoredName + Format.Extension;
+#pragma warning restore CA1000
 
     /// <summary>False for a record whose file should appear only with its first change.</summary>
     protected virtual bool SavedWhenCreated => true;
 
     private protected abstract string Extension { get; }
 
+#pragma warning disable CA1000 // A record is loaded through its type.
     /// <summary>The run's record: read from its file, or with its defaults when the file is absent or unreadable.</summary>
     public static T LoadOrCreate() => Load() ?? Create();
+#pragma warning restore CA1000
 
+#pragma warning disable CA1000 // A record is loaded through its type.
     /// <summary>Null when there is no readable file.</summary>
     public static T? Load() => Loaded.Value ??= Read();
+#pragma warning restore CA1000
 
     public void Save() => Run.Current.DataFolder.Write(FileName, Encode());
 

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Startup;
 
 /// <summary>Preloads the map, or the first level for a new player, and offers the play button once that is done.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class FirstSceneLoader : Component
 {
     /// <summary>Each carries a <see cref="SceneLoader"/>. Only the chosen one is activated.</summary>

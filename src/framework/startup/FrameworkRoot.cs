@@ -19,10 +19,10 @@ public static class FrameworkRoot
         };
 
         return new Node("Ostrel").Holding(
-            SystemNode(new LoadingSceneProgressor(), out LoadingSceneProgressor _),
+            SystemNode<LoadingSceneProgressor>(new(), out _),
             SystemNode(new DebugSystem { Settings = DebugSettings.Instance }, out var debug),
             SystemNode(new ResourcesSystem { GameAssembly = game }, out var resources),
-            SystemNode(sound, out SoundSystem _).Holding(
+            SystemNode<SoundSystem>(sound, out _).Holding(
                 new Node("Effects").With(sound.FXSource).Inactive(),
                 new Node("Combo").With(sound.ComboSequenceFxSource).Inactive(),
                 new Node("Music").With(sound.musicSource).Inactive()),

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Startup;
 
 /// <summary>The end of the start-up: loads the game's first scene, or goes back to the one that the run was started in.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class GameStartPoint : Component
 {
     static readonly RunLocal<bool> Initialized = new();

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Startup;
 
 /// <summary>Lets the first scene show for a moment, then adds the next scene in build order to it.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class InitializationSceneLoader : Component
 {
     /// <summary>In seconds of game time.</summary>

@@ -6,6 +6,7 @@ namespace Ostrel.Startup;
 /// Starts the framework's systems in order, then the game's own, then the next scene, and moves the loading bar along.
 /// A system that is absent or disabled is skipped. It belongs after the systems in the tree, so that they have registered.
 /// </summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class InitializationSequence : Component
 {
     const float PROGRESS_DIVIDERS = 3;
@@ -30,7 +31,9 @@ public sealed class InitializationSequence : Component
     /// <summary>Carries the <see cref="GameStartPoint"/>, inactive until the end.</summary>
     public required Node gameStartPoint;
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     static LoadingSceneProgressor progressor => LoadingSceneProgressor.Instance;
+#pragma warning restore IDE1006
 
     [DoesNotReturn]
     public static void Error(string nameSystem) => throw new InvalidOperationException(

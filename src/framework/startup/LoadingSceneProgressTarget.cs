@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Startup;
 
 /// <summary>The loading bar's end of the start-up progress. It hides itself when the bar is full.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class LoadingSceneProgressTarget : Component
 {
     /// <summary>In seconds.</summary>
@@ -11,7 +14,9 @@ public sealed class LoadingSceneProgressTarget : Component
 
     public float Progress { get; private set; }
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     CanvasGroup canvasGroup => Node.Find<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+#pragma warning restore IDE1006
 
     public void SetProgress(float value)
     {

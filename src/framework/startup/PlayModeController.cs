@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Startup;
 
 /// <summary>
 /// Sends a run that starts in a later scene through the initialization scene first. It belongs first on the scene's root,
 /// so that no other component comes to life without the framework.
 /// </summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class PlayModeController : Component
 {
     static readonly RunLocal<string?> ForwardedFrom = new();

@@ -6,24 +6,24 @@ namespace Ostrel.UI;
 /// </summary>
 public static class ImageOverlap
 {
-    static readonly RunLocal<Node?> _imageOverlap = new();
+    static readonly RunLocal<Node?> Shown = new();
 
-    public static bool Exists => _imageOverlap.Value is { IsAlive: true };
+    public static bool Exists => Shown.Value is { IsAlive: true };
 
     public static Node CreateImageOverlap()
     {
-        if (_imageOverlap.Value is { IsAlive: true } existing) return existing;
+        if (Shown.Value is { IsAlive: true } existing) return existing;
         var overlay = new Node(nameof(ImageOverlap)).With(new Image(Colour.Clear) { BlocksClicks = true }, new CoverWindow());
 
         // With its world pose kept it lies in the middle of the stage, wherever its parent is.
         overlay.SetParent(UITargets.Instance.OverlapParent);
-        return _imageOverlap.Value = overlay;
+        return Shown.Value = overlay;
     }
 
     /// <summary>Clicks pass again from the next frame on.</summary>
     public static void DeleteImageOverlap()
     {
-        _imageOverlap.Value?.Destroy();
-        _imageOverlap.Value = null;
+        Shown.Value?.Destroy();
+        Shown.Value = null;
     }
 }

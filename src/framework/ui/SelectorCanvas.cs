@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.UI;
 
 /// <summary>Activates one of two layouts, by the shape that the window has when the scene opens.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class SelectorCanvas : Component
 {
     /// <summary>Width over height. A wider window gets the shrink canvas, any other the expand canvas.</summary>

@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.UI;
 
 /// <summary>A scene's places to fly to, and its parents for overlays. A target that the scene lacks falls back on a general one.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
+[SuppressMessage("Naming", "CA1708:Identifiers should differ by more than case", Justification = "Each documented field has a property of the same name that falls back on a general target.")]
 public sealed class UITargets : Singleton<UITargets>
 {
     public Node? parent, aboveLayoutParent, overlapParent;

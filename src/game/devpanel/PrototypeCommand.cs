@@ -1,7 +1,7 @@
 namespace Velmora.DevPanel;
 
 /// <summary>What follows a command.</summary>
-public enum Then
+public enum Afterwards
 {
     Stay,
     Restart,
@@ -11,24 +11,24 @@ public enum Then
 }
 
 /// <summary>The shape that the commands share: an action, what follows it, and the scene that it needs.</summary>
-public abstract class PrototypeCommand(Action action, Then then = Then.Stay, Needs needs = Needs.AnyScene) : PrototypeButton(needs)
+public abstract class PrototypeCommand(Action action, Afterwards then = Afterwards.Stay, Needs needs = Needs.AnyScene) : PrototypeButton(needs)
 {
     public event Action? Done;
 
-    public Then Then => then;
+    public Afterwards Then => then;
 
     public override void OnClick()
     {
         Act();
         Done?.Invoke();
-        if (then == Then.Restart) RestartScene();
+        if (then == Afterwards.Restart) RestartScene();
     }
 
     protected void Act() => action();
 }
 
 /// <summary>A command whose action is also a part of resetting everything, and so must work in every scene.</summary>
-public abstract class PrototypeResetCommand(Action reset, Then then = Then.Stay, Needs needs = Needs.AnyScene)
+public abstract class PrototypeResetCommand(Action reset, Afterwards then = Afterwards.Stay, Needs needs = Needs.AnyScene)
     : PrototypeCommand(reset, then, needs), IPrototypeReset
 {
     public void Reset() => Act();

@@ -13,7 +13,7 @@ public sealed class TutorialOverlay(View view) : Component
     public required MaskWindow InvertMaskWindow { get; init; }
     public required MaskWindow SecondInvertMaskWindow { get; init; }
     public required Node VFXBorder { get; init; }
-    public required TutorialPointer Pointer { get; init; }
+    public required TutorialPointer Guide { get; init; }
     public required InteractiveTutorialTextElement TutorialTextObject { get; init; }
     /// <summary>Stops every touch, or every touch but those in the first window.</summary>
     public required ClickShield BlockingWindows { get; init; }
@@ -57,7 +57,7 @@ public sealed class TutorialOverlay(View view) : Component
         StopRoutines();
         ResetMask();
         TutorialTextObject.Disable();
-        Pointer.Hide();
+        Guide.Hide();
         Continue.Node.Active = false;
         BlockingWindows.Gap = null;
     }
@@ -91,8 +91,8 @@ public sealed class TutorialOverlay(View view) : Component
         {
             InvertMaskWindow.Follow();
             SecondInvertMaskWindow.Follow();
-            if (InvertMaskWindow.IsOpen) Pointer.PointAt(InvertMaskWindow.Area);
-            else Pointer.Hide();
+            if (InvertMaskWindow.IsOpen) Guide.PointAt(InvertMaskWindow.Area);
+            else Guide.Hide();
 
             wantsTarget &= InvertMaskWindow.IsOpen && secondsOutOfReach < PatienceSeconds;
             BlockingWindows.Gap = wantsTarget ? InvertMaskWindow.Area : null;

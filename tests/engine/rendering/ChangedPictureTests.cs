@@ -3,7 +3,7 @@ using Velmora.Engine.Rendering;
 using Velmora.Tests.Game;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Engine;
+namespace Velmora.Tests.Engine.Rendering;
 
 /// <summary>
 /// A picture that is only repainted where something has changed looks, frame by frame and pixel for pixel, as one painted whole.

@@ -1,7 +1,7 @@
 using SkiaSharp;
 using Velmora.Engine.Rendering;
 
-namespace Velmora.Tests.Engine;
+namespace Velmora.Tests.Engine.Rendering;
 
 public sealed class RendererTests : IDisposable
 {

@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Engine.Storage.Nrbf;
 
 namespace Velmora.Tests.Engine.Storage;
 

@@ -3,6 +3,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
 using System.Text.Json;
+using Velmora.Engine.Storage.Nrbf;
 
 #pragma warning disable SYSLIB0011, SYSLIB0050 // The obsolete formatter is the independent check on our streams.
 

@@ -1,4 +1,4 @@
-namespace Velmora.Tests.Engine;
+namespace Velmora.Tests.Engine.UI;
 
 public sealed class InputTests : IDisposable
 {

@@ -1,4 +1,5 @@
 using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Boosters;
 using Velmora.Gameplay.Core.Cards;
 using Velmora.Scenes.Effects;
 using Velmora.Scenes.Level;

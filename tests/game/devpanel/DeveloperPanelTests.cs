@@ -1,4 +1,3 @@
-using Velmora.Configuration.Levels;
 using Velmora.DevPanel;
 using Velmora.DevPanel.Editors;
 using Velmora.Gameplay.Core.Adaptive.History;

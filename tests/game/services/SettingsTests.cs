@@ -38,7 +38,7 @@ public class SettingsTests
         using var game = AtSettings();
         var before = Coins;
         game.Go("Settings/Login", "Login/Confirm");
-        ViewStack.Visible[^1].Node.Get<FacebookPanelUIController>().ResetFacebookLogin();
+        ShownViews.Visible[^1].Node.Get<FacebookPanelUIController>().ResetFacebookLogin();
         game.Go("Settings/Login", "Login/Confirm");
 
         Assert.Equal(before + 2 * FacebookPanelUIController.RewardCoins, Coins);
@@ -48,7 +48,7 @@ public class SettingsTests
     public void APanelWithoutACoinBarAsksToBeClosedAsSoonAsItHasLoggedIn()
     {
         using var game = AtSettings();
-        Assert.Null(ViewStack.Visible[^1].Node.Get<FacebookPanelUIController>().CoinsVisualization);
+        Assert.Null(ShownViews.Visible[^1].Node.Get<FacebookPanelUIController>().CoinsVisualization);
         game.Go("Settings/Login");
         var raised = game.RecordEvents();
         game.Press("Login/Confirm");

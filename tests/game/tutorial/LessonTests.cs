@@ -4,7 +4,7 @@ using Velmora.Tutorial;
 using Velmora.Workbench.Check;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Game.Tutorials;
+namespace Velmora.Tests.Game.Tutorial;
 
 /// <summary>The sequences that the game ships with.</summary>
 public class LessonTests
@@ -124,7 +124,7 @@ public class LessonTests
         Assert.Equal(step.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickAnywhere, game.CanPress("Tutorial/Continue"));
         Assert.True(overlay.TakesTapAnywhere || overlay.InvertMaskWindow.TargetTakesClicks, $"No click reaches {step.maskElementId}.");
         if (step.maskElementId != "") AssertFramed(overlay.InvertMaskWindow, step.maskElementId);
-        if (overlay.Pointer.Node.ActiveInHierarchy && TestGame.UnseenBecause(overlay.Pointer.Node.FindBelow<Image>()!.Node) is { } why)
+        if (overlay.Guide.Node.ActiveInHierarchy && TestGame.UnseenBecause(overlay.Guide.Node.FindBelow<Image>()!.Node) is { } why)
             Assert.Fail($"The hand at {step.maskElementId} is {why}.");
         if (step.useSecondMask) AssertFramed(overlay.SecondInvertMaskWindow, step.secondMaskSettings.maskElementId);
 

@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Boosters;
 using Velmora.Workbench.Driving;
 using static Ostrel.Events.GlobalEventType;
 
-namespace Velmora.Tests.Game.Tutorials;
+namespace Velmora.Tests.Game.Tutorial;
 
 /// <summary>The rules, shown with sequences of the tests' own on the fixed cards of the first level: 6H 7S 8D 9C on a 5.</summary>
 public class TutorialSystemTests

@@ -14,7 +14,7 @@ public sealed class HudLayoutTests
     {
         using var game = new TestGame(new DriverOptions { WindowSize = new(width, height) });
         game.StartOnMap(40);
-        var pieces = HudPieces(game).Append((Name: "Rabbit", Node: PlayerOnMap.Instance.SkeletonGraphic)).ToList();
+        var pieces = HudPieces().Append((Name: "Rabbit", Node: PlayerOnMap.Instance.SkeletonGraphic)).ToList();
 
         Assert.Contains(pieces, piece => piece.Name == "PiggyBankPlaceAtEdge");
         AssertApart(pieces);
@@ -29,7 +29,7 @@ public sealed class HudLayoutTests
         game.StartOnMap(40);
         game.Go("Map/Level40", "Briefing/Start");
 
-        AssertApart(HudPieces(game).ToList());
+        AssertApart([.. HudPieces()]);
         AssertInCorner(game, "Settings", right: true);
     }
 
@@ -56,8 +56,8 @@ public sealed class HudLayoutTests
     }
 
     /// <summary>The holders that keep a piece at the window's edges, by the name of the piece, with what they hold.</summary>
-    static IEnumerable<(string Name, Node Node)> HudPieces(Driver game) =>
-        ViewStack.Visible.Single(view => view.Name == "Hud").Content.AllBelow<HugWindowEdges>()
+    static IEnumerable<(string Name, Node Node)> HudPieces() =>
+        ShownViews.Visible.Single(view => view.Name == "Hud").Content.AllBelow<HugWindowEdges>()
             .Select(holder => (holder.Node.Name, holder.Node))
             .Where(piece => piece.Node.ActiveInHierarchy && Outline(piece.Node) != null);
 

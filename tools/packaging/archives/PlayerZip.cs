@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.Versioning;
 
 namespace Velmora.Packaging.Archives;
 
@@ -10,6 +11,7 @@ public static class PlayerZip
     const int Directory = 0x4000;
 
     /// <param name="folder">Becomes the one folder at the top of the zip, under its own name.</param>
+    [UnsupportedOSPlatform("windows")]
     public static void Write(string folder, string zip)
     {
         folder = Path.GetFullPath(folder).TrimEnd(Path.DirectorySeparatorChar);

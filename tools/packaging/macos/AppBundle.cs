@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Velmora.Packaging.MacOS;
 
 /// <summary>Turns a published folder into an application bundle: the program and its libraries in Contents/MacOS, the content
@@ -11,6 +13,7 @@ public static class AppBundle
     public static event Action<string>? SignedAdHoc;
 
     /// <returns>The signature of every Mach-O slice in the bundle, by file relative to the bundle.</returns>
+    [UnsupportedOSPlatform("windows")]
     public static List<(string File, SignatureReport Report)> Build(string published, string bundle, string version, string icns)
     {
         if (Directory.Exists(bundle)) Directory.Delete(bundle, recursive: true);
@@ -27,12 +30,12 @@ public static class AppBundle
 
         // A signature that is there but broken is left for the check to refuse: the file changed after its maker signed it.
         foreach (var (file, report, _) in Signatures(bundle))
-            if (report.Problem == CodeSignature.Unsigned && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
+            if (report.Problem == CodeSignature.NoSignature && SignAdHoc(Path.Combine(bundle, file))) SignedAdHoc?.Invoke(file);
         var signatures = Signatures(bundle);
         var minimum = signatures.Select(signature => signature.Minimum).OfType<Version>().Max()
             ?? throw new InvalidDataException("no program or library says which macOS it needs");
         File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist.Write(Executable, Path.GetFileName(icns), version, minimum));
-        return signatures.Select(signature => (signature.File, signature.Report)).ToList();
+        return [.. signatures.Select(signature => (signature.File, signature.Report))];
     }
 
     /// <summary>Every Mach-O slice under the folder, with the oldest macOS it loads on.</summary>
@@ -68,6 +71,7 @@ public static class AppBundle
         return true;
     }
 
+    [UnsupportedOSPlatform("windows")]
     static void CopyFolder(string from, string to)
     {
         foreach (var folder in Directory.EnumerateDirectories(from, "*", SearchOption.AllDirectories))

@@ -32,7 +32,7 @@ public static class CodeSignature
     const uint SegmentCommand = 0x19;
 
     /// <summary>Why <see cref="Check"/> refuses an image that was never signed, as against one whose signature is broken.</summary>
-    public const string Unsigned = "no code signature";
+    public const string NoSignature = "no code signature";
 
     // The special slots that hold the hash of a blob in the signature itself; the others hash files of the bundle.
     static readonly uint[] EmbeddedSlots = [RequirementsSlot, EntitlementsSlot, DerEntitlementsSlot];
@@ -52,7 +52,7 @@ public static class CodeSignature
     static SignatureReport Read(MachOSlice slice)
     {
         var command = slice.LoadCommands().Where(command => command.Kind == MachOSlice.CodeSignatureCommand).Select(command => command.Bytes).FirstOrDefault();
-        if (command.IsEmpty) throw new InvalidDataException(Unsigned);
+        if (command.IsEmpty) throw new InvalidDataException(NoSignature);
         var offset = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[8..]);
         var size = (int)BinaryPrimitives.ReadUInt32LittleEndian(command.Span[12..]);
         if (offset <= 0 || size < 12 || offset + (long)size > slice.Image.Length) throw new InvalidDataException("the signature lies outside the file");
@@ -67,7 +67,7 @@ public static class CodeSignature
         var blob = image.Slice(offset, size);
         if (UInt(blob, 0) != SuperBlobMagic) throw new InvalidDataException("the signature is not a signature blob");
         var blobs = Index(blob);
-        var directories = blobs.Where(entry => entry.Slot == CodeDirectorySlot || entry.Slot is >= FirstAlternateSlot and < FirstAlternateSlot + 5).ToList();
+        var directories = blobs.Where(entry => entry.Slot is CodeDirectorySlot or >= FirstAlternateSlot and < FirstAlternateSlot + 5).ToList();
         if (directories.Count == 0) throw new InvalidDataException("the signature has no code directory");
 
         var hashTypes = new List<byte>();
@@ -145,7 +145,9 @@ public static class CodeSignature
         return (Encoding.UTF8.GetString(directory, identifierAt, end - identifierAt), flags, hashType);
     }
 
+#pragma warning disable CA5350 // A code directory of hash type 1 holds SHA-1 hashes, and they are checked as they were written.
     static byte[] Hash(byte type, ReadOnlySpan<byte> bytes) => type == Sha256 ? SHA256.HashData(bytes) : SHA1.HashData(bytes);
+#pragma warning restore CA5350
 
     static uint UInt(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadUInt32BigEndian(bytes[at..]);
 }

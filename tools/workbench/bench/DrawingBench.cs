@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Raylib_cs;
 using Velmora.Desktop;
+using Velmora.Desktop.Window;
 using Velmora.Engine.Rendering;
 using Velmora.Workbench.Driving;
-using Image = Velmora.Engine.UI.Image;
+using Image = Velmora.Engine.UI.Graphics.Image;
 
 namespace Velmora.Workbench.Bench;
 

@@ -1,4 +1,5 @@
 using Velmora.Desktop;
+using Velmora.Desktop.Window;
 using Velmora.Engine.Rendering;
 using Velmora.Workbench.Bots;
 using Velmora.Workbench.Driving;

@@ -72,7 +72,7 @@ public static class SettingsRules
 
     static void StarsChests(Findings findings)
     {
-        foreach (var chest in new[] { false, true }.Select(StarsChestController.SettingsOf))
+        foreach (var chest in new[] { StarsChestController.SettingsOf(false), StarsChestController.SettingsOf(true) })
         {
             findings.Require(chest.capacity > 0, chest.SourceFile, nameof(chest.capacity), "it must take at least one star");
         }

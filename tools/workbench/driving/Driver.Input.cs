@@ -15,7 +15,7 @@ public partial class Driver
         get
         {
             Run.Enter();
-            return [.. ViewStack.Visible.Select(view => view.Name)];
+            return [.. ShownViews.Visible.Select(view => view.Name)];
         }
     }
 
@@ -31,7 +31,7 @@ public partial class Driver
 
     /// <summary>The texts that a view shows now.</summary>
     public IReadOnlyList<string> TextsOf(string view) =>
-        [.. ViewStack.Visible.Where(shown => shown.Name == view).SelectMany(shown => shown.Content.AllBelow<Label>())
+        [.. ShownViews.Visible.Where(shown => shown.Name == view).SelectMany(shown => shown.Content.AllBelow<Label>())
             .Where(label => label.IsActiveAndEnabled).Select(label => label.Text)];
 
     /// <summary>The first component of that kind in the open scenes or among the systems, active or not.</summary>
@@ -110,7 +110,7 @@ public partial class Driver
     IEnumerable<Control> Controls()
     {
         Run.Enter();
-        return ViewStack.Visible.SelectMany(view => view.Content.AllBelow<Control>()).Where(control => control.IsActiveAndEnabled).Distinct();
+        return ShownViews.Visible.SelectMany(view => view.Content.AllBelow<Control>()).Where(control => control.IsActiveAndEnabled).Distinct();
     }
 
     IEnumerable<Control> ControlsNamed(string name) =>

@@ -22,9 +22,9 @@ public partial class Driver : IDisposable
     /// <summary>Launches the game and waits for its title screen.</summary>
     public Driver(DriverOptions? options = null)
     {
-        this._options = options ?? new DriverOptions();
-        DataFolder = this._options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
-        _wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(this._options.Now, DateTimeKind.Utc)));
+        _options = options ?? new DriverOptions();
+        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("velmora-").FullName;
+        _wallClock = new FakeTimeProvider(new DateTimeOffset(DateTime.SpecifyKind(_options.Now, DateTimeKind.Utc)));
         Launch();
     }
 
@@ -99,6 +99,7 @@ public partial class Driver : IDisposable
     {
         Run.Dispose();
         if (_options.DataFolder == null && Directory.Exists(DataFolder)) Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
     }
 
     protected virtual void RunFrame() => Run.Step(1.0 / FramesPerSecond);
@@ -120,8 +121,10 @@ public partial class Driver : IDisposable
             {
                 if (line.Level == LogLevel.Error) Errors.Add(line.Text);
             },
-        });
-        Run.WindowSize = _options.WindowSize;
+        })
+        {
+            WindowSize = _options.WindowSize
+        };
         if (!_options.WalletsByChance) AlbumVerbs.SetWalletChances(AlbumVerbs.Never);
         if (!_options.Tutorials) ContentLibrary.Current.Settings<InteractiveTutorialSettings>().sequences = [];
         _options.Tune?.Invoke();

@@ -11,15 +11,15 @@ static class Rest
     static readonly Func<bool>[] Disturbances =
     [
         () => SceneSet.Current.IsLoading,
-        () => ViewStack.IsAnyChanging,
-        () => ViewStack.IsUp("Fade"),
+        () => ShownViews.IsAnyChanging,
+        () => ShownViews.IsUp("Fade"),
         () => ImageOverlap.Exists,
         () => RewardAnimation.Instance is { IsShowing: true },
         () => CardsController.Instance is { IsAtRest: false },
-        () => ViewStack.IsUp("Wallet") && !Run.Current.Root.FindBelow<CollectionsWalletUIController>()!.ClaimButton.Node.Active,
-        () => ViewStack.IsUp("Album") && Run.Current.Root.FindBelow<CollectionsPanelUIController>()!.IsBusy,
-        () => ViewStack.IsUp("Wheel") && Run.Current.Root.FindBelow<WheelOfStarsUIController>()!.IsBusy,
-        () => ViewStack.IsUp("Exchange") && Run.Current.Root.FindBelow<WheelOfStarsExchangeOfCardsUIController>()!.IsBusy,
+        () => ShownViews.IsUp("Wallet") && !Run.Current.Root.FindBelow<CollectionsWalletUIController>()!.ClaimButton.Node.Active,
+        () => ShownViews.IsUp("Album") && Run.Current.Root.FindBelow<CollectionsPanelUIController>()!.IsBusy,
+        () => ShownViews.IsUp("Wheel") && Run.Current.Root.FindBelow<WheelOfStarsUIController>()!.IsBusy,
+        () => ShownViews.IsUp("Exchange") && Run.Current.Root.FindBelow<WheelOfStarsExchangeOfCardsUIController>()!.IsBusy,
         () => InteractiveTutorialSystem.Instance is { Phase: TutorialPhase.Preparing },
     ];
 

@@ -84,7 +84,7 @@ public sealed class SimplePlayer(Driver game)
         return game.TryStepUntil(() => GameProcessController.Instance.IsOver || (calm = TakesClicks() ? calm + 1 : 0) > RestFrames);
     }
 
-    bool TakesClicks() => Table is { IsAtRest: true, CardsInLayoutCount: > 0 } && !ImageOverlap.Exists && !ViewStack.IsUp("Fade");
+    bool TakesClicks() => Table is { IsAtRest: true, CardsInLayoutCount: > 0 } && !ImageOverlap.Exists && !ShownViews.IsUp("Fade");
 
     static bool HasWon() =>
         GameProcessController.Instance is { LayoutEmpty: true } and not { Challenge: ChallengeType.Series, ChallengeComplete: false };

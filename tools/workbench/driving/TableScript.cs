@@ -16,6 +16,7 @@ public static partial class TableScript
     const int PileSpacing = 170;
     const int PileStep = 70;
 
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
     static readonly string[] Ranks = ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K", "*"];
 
     /// <summary>A level that rewrites no card and has no series.</summary>
@@ -38,7 +39,7 @@ public static partial class TableScript
             return new { pos = new { x = (column - (columns.Length - 1) / 2f) * PileSpacing, y = depth * PileStep - 40 }, conf };
         }).Reverse());
 
-        var json = JsonSerializer.Serialize(new { cardsLayout = cards }, new JsonSerializerOptions { IncludeFields = true });
+        var json = JsonSerializer.Serialize(new { cardsLayout = cards }, WithFields);
         return new TextAsset(piles, () => json);
     }
 

@@ -10,7 +10,7 @@ static class GalleryCommand
         var folder = new Argument<string>("folder") { Description = "Where the pictures go." };
         var size = Cli.SizeOption();
         var only = new Option<string[]>("--only") { Description = "The tours to walk; all by default.", AllowMultipleArgumentsPerToken = true };
-        only.AcceptOnlyFromAmong([.. Tours.All.Select(tour => tour.Name)]);
+        only.AcceptOnlyFromAmong([.. Itinerary.All.Select(tour => tour.Name)]);
         return new Command("gallery", "Plays its way to every view and saves a picture of each.") { folder, size, only }
             .Running(arguments => Take(arguments.GetRequiredValue(folder), arguments.GetValue(size), arguments.GetValue(only) ?? []));
     }
@@ -18,7 +18,7 @@ static class GalleryCommand
     static bool Take(string folder, Vector2 size, string[] only)
     {
         Directory.CreateDirectory(folder);
-        var tours = Tours.All.Where(tour => only.Length == 0 || only.Contains(tour.Name)).AsParallel().AsOrdered()
+        var tours = Itinerary.All.Where(tour => only.Length == 0 || only.Contains(tour.Name)).AsParallel().AsOrdered()
             .Select(tour => Walk(tour.Name, tour.Walk, new Tour(folder, size))).ToList();
         var problems = tours.SelectMany(tour => tour.Problems).Distinct().ToList();
         var pictures = tours.SelectMany(tour => tour.Pictures).ToList();

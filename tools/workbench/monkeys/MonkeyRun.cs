@@ -24,7 +24,7 @@ public sealed class MonkeyRun
     readonly Monkey _monkey;
     readonly HashSet<string> _views = [];
 
-    MonkeyRun(Driver game, int seed) => (this._game, _monkey) = (game, new Monkey(game, seed));
+    MonkeyRun(Driver game, int seed) => (_game, _monkey) = (game, new Monkey(game, seed));
 
     /// <summary>Every fourth seed is a new install; the others begin somewhere along the map.</summary>
     public static MonkeyResult Play(int seed, int actions)

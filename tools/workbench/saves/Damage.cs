@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json.Nodes;
+using Velmora.Engine.Storage.Nrbf;
 using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Coins;
 

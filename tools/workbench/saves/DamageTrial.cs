@@ -22,7 +22,7 @@ static class DamageTrial
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) Parallel.ForEach(odd, threads, odd => trial.Case(odd.Name, odd.Faults));
         var byKind = cases.CountBy(damage => damage.Kind).ToDictionary();
         var flipped = cases.Where(damage => damage.Kind == "flipped").ToList();
-        object Caught(IEnumerable<Damage> flips) => new { tried = flips.Count(), caught = flips.Count(damage => damage.Unreadable == true) };
+        static object Caught(IEnumerable<Damage> flips) => new { tried = flips.Count(), caught = flips.Count(damage => damage.Unreadable == true) };
         Cli.Result(new
         {
             files = advanced.Count + old.Count,

@@ -1,5 +1,3 @@
-using Velmora.Workbench.Driving;
-
 namespace Velmora.Workbench.Saves;
 
 /// <summary>

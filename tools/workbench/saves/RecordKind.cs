@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Engine.Storage.Nrbf;
 using Velmora.Scenes;
 
 namespace Velmora.Workbench.Saves;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmora.Workbench.Sounds.Synthesis;
 
 namespace Velmora.Workbench.Sounds;
 

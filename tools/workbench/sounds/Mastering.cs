@@ -1,3 +1,5 @@
+using Velmora.Workbench.Sounds.Synthesis;
+
 namespace Velmora.Workbench.Sounds;
 
 /// <summary>Turns dry recipes into finished samples: one room, set levels and clean ends. Levels are in dBFS.</summary>

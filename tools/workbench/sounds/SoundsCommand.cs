@@ -3,6 +3,8 @@ using System.Text;
 using System.Text.Json;
 using NWaves.Audio;
 using NWaves.Signals;
+using Velmora.Workbench.Sounds.Recipes;
+using Velmora.Workbench.Sounds.Synthesis;
 
 namespace Velmora.Workbench.Sounds;
 

@@ -12,8 +12,8 @@ static class Posix
     static readonly bool Arm = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
 
     // The values differ between the systems, and on Linux between processors.
-    static readonly int ReadOnly = 0;
-    static readonly int WriteOnly = 1;
+    const int ReadOnly = 0;
+    const int WriteOnly = 1;
     static readonly int NonBlocking = Mac ? 0x4 : 0x800;
     static readonly int NoFollow = Mac ? 0x100 : Arm ? 0x8000 : 0x20000;
     static readonly int OnlyDirectory = Mac ? 0x100000 : Arm ? 0x4000 : 0x10000;

@@ -1,9 +1,9 @@
 using System.Collections;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>One member of a class record, ready to be written.</summary>
-internal readonly record struct NrbfMember(string Name, Type Type, object? Value)
+readonly record struct NrbfMember(string Name, Type Type, object? Value)
 {
     /// <summary>The members of an object: the standard serialised form for a collection, and the fields for anything else.</summary>
     public static NrbfMember[] Of(object value) => value switch

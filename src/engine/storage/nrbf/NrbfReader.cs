@@ -2,7 +2,7 @@ using System.Collections;
 using System.Formats.Nrbf;
 using System.Runtime.CompilerServices;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>
 /// Reads a record from an [MS-NRBF] stream. What is created follows from the record's own field types, never from a name

@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>How .NET types are named and classed in an [MS-NRBF] stream.</summary>
-internal static class NrbfTypes
+static class NrbfTypes
 {
     const string SystemLibrary = "mscorlib, Version=4.0.0.0, Culture=neutral, PublicKeyToken=b77a5c561934e089";
 

@@ -1,6 +1,6 @@
 using System.Formats.Nrbf;
 
-namespace Velmora.Engine.Storage;
+namespace Velmora.Engine.Storage.Nrbf;
 
 /// <summary>
 /// Writes a record as an [MS-NRBF] stream. Its fields may hold primitives, strings, enumerations, arrays, lists,
@@ -15,14 +15,14 @@ public sealed class NrbfWriter
     readonly Queue<object> _referenced = [];
     int _lastId;
 
-    NrbfWriter(Stream stream) => _output = new BinaryWriter(stream);
+    NrbfWriter(BinaryWriter output) => _output = output;
 
     enum BinaryType : byte { Primitive, String, Object, SystemClass, Class, ObjectArray, StringArray, PrimitiveArray }
 
     public static byte[] Write(object record)
     {
         var stream = new MemoryStream();
-        new NrbfWriter(stream).WriteGraph(record);
+        using (var output = new BinaryWriter(stream)) new NrbfWriter(output).WriteGraph(record);
         return stream.ToArray();
     }
 

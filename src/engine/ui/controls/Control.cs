@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Controls;
 
 /// <summary>Something that the player clicks. Its node's rectangle is the target; a disabled control swallows its click.</summary>
 public abstract class Control : Component

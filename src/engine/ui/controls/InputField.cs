@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Controls;
 
 /// <summary>One line of typed text, shown in a label. A click selects all of it, so that typing replaces it.</summary>
 public sealed class InputField : Control
@@ -8,7 +8,7 @@ public sealed class InputField : Control
 
     public InputField(Label label)
     {
-        this._label = label;
+        _label = label;
         Feedback = false;
         label.Node.Add(new Caret(this));
     }

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Controls;
 
 /// <summary>A value in a range that runs to its target, and drives a bar or a number as it goes.</summary>
 public sealed class Progressor : Component

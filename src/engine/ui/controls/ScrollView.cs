@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Controls;
 
 public enum Axis { Horizontal, Vertical }
 

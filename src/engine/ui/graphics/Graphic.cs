@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Graphics;
 
 /// <summary>A component that shows in the picture.</summary>
 public abstract class Graphic : Component

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Graphics;
 
 /// <summary>Fades, disables or lets clicks through its node and all under it.</summary>
 public sealed class CanvasGroup : Component

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Graphics;
 
 public readonly record struct RoundedBox(Box Box, float Radius = 0);
 

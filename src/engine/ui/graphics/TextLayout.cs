@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Graphics;
 
 readonly record struct TextRequest(string Text, float FontSize, FontWeight Weight, TextAlignment Alignment, bool Wrap, Vector2 Room);
 

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Layout;
 
 /// <summary>
 /// Places the active children of its node by their sizes, whatever their scales, at the end of any frame in which one came,

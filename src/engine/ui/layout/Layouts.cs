@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Layout;
 
 /// <summary>From left to right.</summary>
 public sealed class RowLayout(float spacing = 0) : LayoutGroup

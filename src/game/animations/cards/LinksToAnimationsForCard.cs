@@ -1,6 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+using Velmora.Animations.Cards.Blockers;
+using Velmora.Animations.Cards.Bonuses;
+using Velmora.Animations.Cards.Boosters;
+using Velmora.Animations.Cards.Moves;
+using SmoothAppearance = Velmora.Animations.Cards.Moves.SmoothAppearance;
+
 namespace Velmora.Animations.Cards;
 
 /// <summary>A card's animations, one for each effect. They hold no game state: gameplay decides what happens, and calls them.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed class LinksToAnimationsForCard : Component
 {
     public readonly CardsAnimationsSettings settings;

@@ -27,5 +27,5 @@ public sealed class Shadow(Node card) : Component, ILateUpdatable
         Node.Find<Graphic>()?.Alpha = 1 / (1 + Offset);
     }
 
-    Tween OffsetTo(float value, float seconds) => Tween.Float(this, () => Offset, offset => Offset = offset, value, seconds);
+    ValueTween OffsetTo(float value, float seconds) => Tween.Value(this, () => Offset, offset => Offset = offset, value, seconds);
 }

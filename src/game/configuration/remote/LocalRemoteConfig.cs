@@ -13,7 +13,7 @@ public sealed class LocalRemoteConfig(string path) : IRemoteConfigService
 
     public event Action<ConfigOrigin>? FetchCompleted;
 
-    public void Fetch(UserAttributes user, AppAttributes app) => Continue.NextFrame(() =>
+    public void Fetch(UserAttributes user, AppAttributes app) => Later.NextFrame(() =>
     {
         var fetched = Read();
         _values = fetched ?? [];

@@ -6,7 +6,7 @@ public sealed class ServiceRemoteConfigProvider(IRemoteConfigService service) : 
 
     public void Initialize(Action<bool>? onCompleteInitialize)
     {
-        this._onCompleteInitialize = onCompleteInitialize;
+        _onCompleteInitialize = onCompleteInitialize;
         service.FetchCompleted += ApplyRemoteSettings;
         service.Fetch(new UserAttributes(), new AppAttributes());
     }

@@ -5,7 +5,9 @@ namespace Velmora.Configuration.Shop;
 /// <summary>A product of the store's catalogue, and what buying it gives.</summary>
 public sealed class ProductConfiguration
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const string NONE_ID = "<None>";
+#pragma warning restore CA1707
 
     public string productId = NONE_ID;
     public List<RewardConfiguration> content = [];

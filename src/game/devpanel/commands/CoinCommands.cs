@@ -12,7 +12,7 @@ public sealed class PrototypeReward() : PrototypeCommand(() => RewardSystem.Inst
     new RewardConfiguration(RewardType.Coins, 100_000), UITargets.Instance.Middle.Position, RewardVisualisation.Animation));
 
 public sealed class PrototypeGiveDailyBonus()
-    : PrototypeCommand(() => DailyBonus.Instance.OpenPanel(force: true), Then.ClosePanel);
+    : PrototypeCommand(() => DailyBonus.Instance.OpenPanel(force: true), Afterwards.ClosePanel);
 
 public sealed class PrototypeResetBonusForChallengesInDailyBonus()
     : PrototypeResetCommand(() => new DailyBonusDataController().ChallengeBonus = 0);

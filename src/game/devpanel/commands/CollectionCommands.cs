@@ -2,17 +2,19 @@ using Velmora.Gameplay.Meta.Collections;
 
 namespace Velmora.DevPanel.Commands;
 
+#pragma warning disable CA1711 // Keeps its documented name.
 public sealed class PrototypeUnlockLevelsToOpenFirstCollection()
-    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Then.Restart);
+#pragma warning restore CA1711
+    : PrototypeCommand(() => GoToLevel(CollectionsSystem.Instance.MinimalLevelIndex), Afterwards.Restart);
 
 public sealed class PrototypeCollectionsAddCards() : PrototypeCommand(() => CollectionsSystem.Instance.AddAllCards());
 
 public sealed class PrototypeCollectionsRemoveCards() : PrototypeResetCommand(() => CollectionsSystem.Instance.RemoveAllCards());
 
 public sealed class PrototypeGiveSimpleWallet()
-    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Simple), Then.ClosePanel);
+    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Simple), Afterwards.ClosePanel);
 
 public sealed class PrototypeGiveExtraWallet()
-    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Special), Then.ClosePanel);
+    : PrototypeCommand(() => CollectionsSystem.Instance.IssueWallet(CollectionsWallet.Special), Afterwards.ClosePanel);
 
 public sealed class PrototypeResetTimerWheelOfStars() : PrototypeResetCommand(() => CollectionsSystem.Instance.WheelOfStars.ResetSpinTimer());

@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Process;
 
 namespace Velmora.DevPanel.Commands;
 
-public sealed class PrototypeVictory() : PrototypeCommand(() => GameProcessController.Instance.Victory(), Then.ClosePanel, Needs.Level);
+public sealed class PrototypeVictory() : PrototypeCommand(() => GameProcessController.Instance.Victory(), Afterwards.ClosePanel, Needs.Level);
 
 public sealed class PrototypeRestartScene : PrototypeButton
 {

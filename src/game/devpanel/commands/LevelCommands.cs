@@ -6,7 +6,7 @@ using Velmora.Gameplay.Meta.Chests;
 
 namespace Velmora.DevPanel.Commands;
 
-public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Then.Restart)
+public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, Afterwards.Restart)
 {
     static void UnlockAll()
     {
@@ -15,7 +15,7 @@ public sealed class PrototypeUnlockAllLevels() : PrototypeCommand(UnlockAll, The
     }
 }
 
-public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Then.Restart)
+public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Afterwards.Restart)
 {
     static void StartOver()
     {
@@ -24,16 +24,16 @@ public sealed class PrototypeResetLevels() : PrototypeResetCommand(StartOver, Th
     }
 }
 
-public sealed class PrototypeResetStarsOnLevels() : PrototypeResetCommand(() => StarsSystem.Instance.ClearResource(), Then.Restart);
+public sealed class PrototypeResetStarsOnLevels() : PrototypeResetCommand(() => StarsSystem.Instance.ClearResource(), Afterwards.Restart);
 
 public sealed class PrototypeResetExtraStarsCard() : PrototypeResetCommand(() => new ExtraStarsDataController().Reset());
 
 public sealed class PrototypeResetFirstLayouts() : PrototypeResetCommand(() => new SpecialFirstLayoutHistoryDataController().Reset());
 
 public sealed class PrototypeChallengesUnlockLevels()
-    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Then.Restart);
+    : PrototypeCommand(() => GoToLevel(PrototypeChallengesInitializeElements.FirstChapterLevel), Afterwards.Restart);
 
-public sealed class PrototypeChallengesReset() : PrototypeResetCommand(ResetRecords, Then.Restart)
+public sealed class PrototypeChallengesReset() : PrototypeResetCommand(ResetRecords, Afterwards.Restart)
 {
     static void ResetRecords()
     {

@@ -7,7 +7,7 @@ namespace Velmora.DevPanel.Commands;
 
 public sealed class PrototypeAdsCheck() : PrototypeCommand(() => OutsideServices.Current.Ads.ShowMediationDebugger());
 
-public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Then.Restart)
+public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Afterwards.Restart)
 {
     static void Forget()
     {
@@ -18,7 +18,7 @@ public sealed class PrototypeFacebook() : PrototypeResetCommand(Forget, Then.Res
 }
 
 public sealed class PrototypeOpenRatingPanel()
-    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Then.ClosePanel);
+    : PrototypeCommand(() => RatingController.Instance.CheckAndStartPanel(force: true), Afterwards.ClosePanel);
 
 public sealed class PrototypeResetRating(PrototypeRatingInitializeElements prototypeRatingInitializeElements) : PrototypeResetCommand(() =>
 {

@@ -3,7 +3,7 @@ using Velmora.Tutorial;
 
 namespace Velmora.DevPanel.Commands;
 
-public sealed class PrototypeResetTutorials() : PrototypeResetCommand(() => new TutorialsDataController().Reset(), Then.Restart);
+public sealed class PrototypeResetTutorials() : PrototypeResetCommand(() => new TutorialsDataController().Reset(), Afterwards.Restart);
 
 public sealed class PrototypeTutorialMarkAllAsShown(InteractiveTutorialSettings settings) : PrototypeCommand(() =>
 {

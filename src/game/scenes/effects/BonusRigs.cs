@@ -1,4 +1,4 @@
-using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Bonuses;
 
 namespace Velmora.Scenes.Effects;
 

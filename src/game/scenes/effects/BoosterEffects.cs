@@ -1,4 +1,4 @@
-using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Boosters;
 
 namespace Velmora.Scenes.Effects;
 

@@ -25,7 +25,7 @@ public static partial class Kit
     public static Node Backdrop(Sprite sprite) => new Node("Backdrop").With(new CoverWindow(), new Image(sprite) { Mode = ImageMode.Cover });
 
     /// <summary>Paper in a wooden frame under a ribbon. Keep the content 60 from the sides and the bottom, and 100 from the top.</summary>
-    public static Node Panel(string titleKey, float width, float height) => Panel(titleKey, width, height, out Label _);
+    public static Node Panel(string titleKey, float width, float height) => Panel(titleKey, width, height, out _);
 
     /// <inheritdoc cref="Panel(string, float, float)"/>
     public static Node Panel(string titleKey, float width, float height, out Label title) =>

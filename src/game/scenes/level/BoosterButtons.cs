@@ -1,4 +1,5 @@
 using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Moves;
 using Velmora.UI.Controllers.Boosters;
 using Velmora.UI.Elements.Common;
 using Velmora.UI.Elements.Level;

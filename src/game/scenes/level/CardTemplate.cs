@@ -11,8 +11,10 @@ public static class CardTemplate
 {
     public static readonly Template Card = new("card", Build);
 
+    static readonly string[] LianaSides = ["left", "right"];
+
     public static IEnumerable<Template> Lianas =>
-        from side in new[] { "left", "right" }
+        from side in LianaSides
         select new Template($"liana-{side}", () => new Node("Vine").Sized(Footprint.LianaSize).With(new Image($"blockers/liana-{side}")));
 
     static Node Build()

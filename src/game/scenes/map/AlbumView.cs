@@ -78,8 +78,8 @@ public static class AlbumView
 
     static Node Tile(int index, out CollectionGroupUIElement tile)
     {
-        const int PerPage = Tiles / 2;
-        return Sheet("ui/tile", 630, 226).Named($"Collection{index}").At(index < PerPage ? -PageX : PageX, 240 - index % PerPage * 236)
+        const int perPage = Tiles / 2;
+        return Sheet("ui/tile", 630, 226).Named($"Collection{index}").At(index < perPage ? -PageX : PageX, 240 - index % perPage * 236)
             .With(new Button(), out var button).With(new CanvasGroup(), out var group).TaughtAs($"collection{index}")
             .Holding(
                 Picture(null, 182).At(-204, 5).Having(out Image cover),

@@ -36,7 +36,7 @@ public static class TutorialView
             InvertMaskWindow = window,
             SecondInvertMaskWindow = second,
             VFXBorder = border,
-            Pointer = pointer,
+            Guide = pointer,
             TutorialTextObject = text,
             BlockingWindows = shield,
             Continue = tap,

@@ -8,6 +8,7 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
     readonly IAdsProvider _currentProvider = provider;
     double? _prevInterstitialShowTime;
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     public event Action<AdsEventType, string>? onRewardedShowEvent;
 
     public event Action<AdsEventType, string>? onRewardedClicked;
@@ -15,6 +16,7 @@ public sealed class AdsSystem(IAdsProvider provider, AdsSettings settings) : Sin
     public event Action<AdsEventType, string>? onInterstitialShowEvent;
 
     public event Action<AdsEventType, string>? onInterstitialClicked;
+#pragma warning restore IDE1006
 
     /// <summary>For whatever must stand still during an ad. <see cref="OnAdsComplete"/> always follows.</summary>
     public event Action? OnAdsShow;

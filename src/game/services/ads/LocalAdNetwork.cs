@@ -21,7 +21,7 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public LocalAdUnit Rewarded { get; }
 
-    public void Initialize(string sdkKey) => Continue.NextFrame(() => Initialized?.Invoke());
+    public void Initialize(string sdkKey) => Later.NextFrame(() => Initialized?.Invoke());
 
     public IAdUnit Unit(AdKind kind, string adUnitId) => kind == AdKind.Rewarded ? Rewarded : Interstitial;
 

@@ -41,7 +41,7 @@ public sealed class LocalAdUnit(AdKind kind, StandInDialog<LocalAdUnit> screen) 
     /// <summary>Of the ad on the screen, in game time: it does not run on while the player is away.</summary>
     public float SecondsLeft => (float)Math.Max(0, _shownAt + LocalAdNetwork.AdSeconds - Clock.Time);
 
-    public void Load() => Continue.NextFrame(() =>
+    public void Load() => Later.NextFrame(() =>
     {
         IsReady = !FailsToLoad;
         if (IsReady) Loaded?.Invoke();
@@ -54,7 +54,7 @@ public sealed class LocalAdUnit(AdKind kind, StandInDialog<LocalAdUnit> screen) 
         IsReady = false;
         if (!canShow)
         {
-            Continue.NextFrame(() => DisplayFailed?.Invoke(new AdError(500, "Not shown", "The local network could not show the ad")));
+            Later.NextFrame(() => DisplayFailed?.Invoke(new AdError(500, "Not shown", "The local network could not show the ad")));
             return;
         }
 

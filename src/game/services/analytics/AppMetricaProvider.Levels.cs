@@ -4,11 +4,15 @@ namespace Velmora.Services.Analytics;
 
 public sealed partial class AppMetricaProvider
 {
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>The number of the level started and not yet finished, or <see cref="NoLevel"/>.</summary>
     static readonly RunLocal<string> _levelStartNumber = new(() => NoLevel);
+#pragma warning restore IDE1006
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>Whether that level is a challenge's.</summary>
     static readonly RunLocal<bool> _challenge = new();
+#pragma warning restore IDE1006
 
     /// <param name="levelCount">How many levels have been started so far.</param>
     /// <param name="soft">The coin balance. The booster arguments are stocks.</param>

@@ -15,7 +15,9 @@ public sealed partial class AppMetricaProvider : Component
     /// <summary>The level number of an event that belongs to no level.</summary>
     public const string NoLevel = "-1";
 
+#pragma warning disable CA1859 // The interface is where the real analytics service plugs in.
     static IAnalytics Sdk => OutsideServices.Current.Analytics;
+#pragma warning restore CA1859
 
     protected override void OnStart()
     {

@@ -16,7 +16,7 @@ public sealed class LocalCrashReporting : ICrashReporting
 {
     public DependencyStatus Status { get; set; }
 
-    public void CheckAndFixDependencies(Action<DependencyStatus> onAnswer) => Continue.NextFrame(() => onAnswer(Status));
+    public void CheckAndFixDependencies(Action<DependencyStatus> onAnswer) => Later.NextFrame(() => onAnswer(Status));
 
     public IDisposable Start()
     {

@@ -5,9 +5,11 @@ public sealed class FacebookLogin(ISocialLogin sdk) : Singleton<FacebookLogin>
 {
     public enum FbLoginState { NotInited, AwaitingInitAnswer, Inited, AwaitingLoginAnswer, LoggedIn }
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     public event Action? onSuccessfulLogin;
 
     public event Action? onFailedLogin;
+#pragma warning restore IDE1006
 
     public FacebookLoginDataController DataController { get; } = new();
 
@@ -63,7 +65,7 @@ public sealed class FacebookLogin(ISocialLogin sdk) : Singleton<FacebookLogin>
         else
         {
             DebugSystem.Log("Login to facebook was successfuly sended. Trying to get user's info");
-            sdk.Get("/me?fields=id, name", OnUserInfo);
+            sdk.Query("/me?fields=id, name", OnUserInfo);
         }
     }
 

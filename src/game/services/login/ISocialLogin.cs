@@ -16,5 +16,5 @@ public interface ISocialLogin
     void LogOut();
 
     /// <summary>A GET request to the service's graph.</summary>
-    void Get(string query, Action<GraphResult?> onResult);
+    void Query(string query, Action<GraphResult?> onResult);
 }

@@ -16,8 +16,8 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     public void Initialize(Action onComplete, Action<bool> onHide)
     {
-        this._onHide = onHide;
-        Continue.NextFrame(onComplete);
+        _onHide = onHide;
+        Later.NextFrame(onComplete);
     }
 
     public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<LoginResult?> onResult)
@@ -28,7 +28,7 @@ public sealed class LocalSocialLogin : ISocialLogin
 
     public void LogOut() => _userName = null;
 
-    public void Get(string query, Action<GraphResult?> onResult) => Continue.NextFrame(() => onResult(
+    public void Query(string query, Action<GraphResult?> onResult) => Later.NextFrame(() => onResult(
         _userName == null || FailsToReadProfile
             ? new GraphResult(new Dictionary<string, object>(), "There is no profile to read.")
             : new GraphResult(new Dictionary<string, object> { ["id"] = "local", ["name"] = _userName })));

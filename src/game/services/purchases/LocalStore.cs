@@ -15,7 +15,7 @@ public sealed class LocalStore : IPurchaseService
 
     public Product? Find(string productId) => ProductCatalog.Current.Find(productId);
 
-    public void Purchase(string productId, Action<Product> onComplete, Action<PurchaseFailure> onFailed) => Continue.NextFrame(() =>
+    public void Purchase(string productId, Action<Product> onComplete, Action<PurchaseFailure> onFailed) => Later.NextFrame(() =>
     {
         if (Unavailable) onFailed(PurchaseFailure.StoreUnavailable);
         else if (Dialog.IsOpen) onFailed(PurchaseFailure.ExistingPurchasePending);

@@ -4,7 +4,7 @@ using Velmora.Gameplay.Meta.Chests;
 using Velmora.Gameplay.Meta.Piggy;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class ChestsTour
 {

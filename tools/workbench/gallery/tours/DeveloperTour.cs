@@ -1,6 +1,6 @@
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class DeveloperTour
 {
@@ -10,7 +10,7 @@ static class DeveloperTour
         game.StartOnMap(25);
         game.Go("Hud/Settings", "Settings/Developer");
         tour.Shot("Developer");
-        var list = ViewStack.Visible[^1].Content.FindBelow<ScrollView>()!;
+        var list = ShownViews.Visible[^1].Content.FindBelow<ScrollView>()!;
         for (var page = 2; list.Offset < list.MaxOffset - 1; page++)
         {
             list.Offset += list.Node.Size.Y;

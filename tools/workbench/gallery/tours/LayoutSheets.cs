@@ -3,7 +3,7 @@ using Velmora.Scenes;
 using Velmora.Scenes.Level;
 using Velmora.Workbench.Levels;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 /// <summary>Contact sheets of all layouts, each in its area, drawn by the real card view.</summary>
 static class LayoutSheets

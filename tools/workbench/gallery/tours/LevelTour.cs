@@ -1,7 +1,7 @@
 using Velmora.Gameplay.Core.Boosters;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class LevelTour
 {

@@ -4,7 +4,7 @@ using Velmora.Gameplay.Meta.Challenges;
 using Velmora.Services.Ads;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class MapTour
 {

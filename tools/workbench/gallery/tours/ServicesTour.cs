@@ -4,7 +4,7 @@ using Velmora.Gameplay.Meta.Coins;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Saves;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 static class ServicesTour
 {

@@ -1,6 +1,6 @@
 using Velmora.Scenes;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 /// <summary>Contact sheets of all sprites, drawn by the game's own renderer.</summary>
 static class SpriteSheets

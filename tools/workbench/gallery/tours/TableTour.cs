@@ -1,6 +1,6 @@
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 /// <summary>The plain table, and one with each kind of special card, at rest and at work.</summary>
 static class TableTour

@@ -1,6 +1,6 @@
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Workbench.Gallery;
+namespace Velmora.Workbench.Gallery.Tours;
 
 /// <summary>A picture of every step of every sequence.</summary>
 static class TutorialTour

@@ -1,8 +1,9 @@
-using static Velmora.Workbench.Sounds.Foley;
-using static Velmora.Workbench.Sounds.Instruments;
+using Velmora.Workbench.Sounds.Synthesis;
 using static Velmora.Workbench.Sounds.Loudness;
+using static Velmora.Workbench.Sounds.Synthesis.Foley;
+using static Velmora.Workbench.Sounds.Synthesis.Instruments;
 
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Recipes;
 
 /// <summary>Boosters, before a level and in it.</summary>
 public static class BoosterSounds

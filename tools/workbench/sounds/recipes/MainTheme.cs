@@ -1,7 +1,8 @@
-using static Velmora.Workbench.Sounds.Foley;
-using static Velmora.Workbench.Sounds.Instruments;
+using Velmora.Workbench.Sounds.Synthesis;
+using static Velmora.Workbench.Sounds.Synthesis.Foley;
+using static Velmora.Workbench.Sounds.Synthesis.Instruments;
 
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Recipes;
 
 /// <summary>A calm minute in C major: the tune on the marimba, an answer on the flute, and the tune on the steel drum.</summary>
 public static class MainTheme

@@ -1,4 +1,4 @@
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>Curves over a progress from 0 to 1.</summary>
 public static class Envelope

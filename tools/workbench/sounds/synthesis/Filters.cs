@@ -1,4 +1,4 @@
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>Two-pole state-variable filters, which stay stable while their frequency moves.</summary>
 public static class Filters

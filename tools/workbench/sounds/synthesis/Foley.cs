@@ -1,8 +1,8 @@
-using static Velmora.Workbench.Sounds.Envelope;
-using static Velmora.Workbench.Sounds.Instruments;
-using static Velmora.Workbench.Sounds.Sources;
+using static Velmora.Workbench.Sounds.Synthesis.Envelope;
+using static Velmora.Workbench.Sounds.Synthesis.Instruments;
+using static Velmora.Workbench.Sounds.Synthesis.Sources;
 
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>The sounds of things: paper, wood, coins, water and air. Each peaks at about 1, and all noise has its hiss filtered off.</summary>
 public static class Foley

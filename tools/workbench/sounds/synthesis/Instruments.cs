@@ -1,6 +1,6 @@
-using static Velmora.Workbench.Sounds.Sources;
+using static Velmora.Workbench.Sounds.Synthesis.Sources;
 
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>The instruments that play notes. Each peaks at about 1.</summary>
 public static class Instruments

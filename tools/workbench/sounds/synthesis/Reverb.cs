@@ -1,4 +1,4 @@
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>A small room: eight damped delay lines that feed each other.</summary>
 public static class Reverb

@@ -1,4 +1,4 @@
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>
 /// An immutable stretch of mono sound placed on a timeline. <c>a + b</c> mixes, <c>a * 0.5</c> scales and <c>a.At(0.2)</c> delays.

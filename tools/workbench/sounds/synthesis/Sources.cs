@@ -1,4 +1,4 @@
-namespace Velmora.Workbench.Sounds;
+namespace Velmora.Workbench.Sounds.Synthesis;
 
 /// <summary>The raw material of the instruments.</summary>
 public static class Sources

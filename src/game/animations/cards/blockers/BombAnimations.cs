@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Blockers;
 
 public sealed class BombBlockerCountdown(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {

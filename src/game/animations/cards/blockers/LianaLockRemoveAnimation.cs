@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Blockers;
 
 /// <summary>The lock card vanishes, and a copy of the lock springs open in its place.</summary>
 public sealed class LianaLockRemoveAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)

@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Blockers;
 
 /// <summary>The shark leaves its card, swims to the fishes and on past them.</summary>
 public sealed class SharkBlockerRemove(LinksToAnimationsForCard parent) : CardAnimation(parent)

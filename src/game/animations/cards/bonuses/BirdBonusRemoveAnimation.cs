@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Bonuses;
 
 public sealed class BirdBonusRemoveAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {

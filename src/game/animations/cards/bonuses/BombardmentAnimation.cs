@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Bonuses;
 
 /// <summary>A bonus card that flies to the middle of the table and shakes there, while missiles strike other cards.</summary>
 public abstract class BombardmentAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)

@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Bonuses;
 
 public sealed class BonusStarsAnimation(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {

@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Bonuses;
 
 /// <summary>Lets one rig serve the magnets of both colours.</summary>
 public sealed class MagnetFace(Image face) : Component

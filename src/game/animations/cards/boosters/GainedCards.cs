@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Boosters;
 
 /// <summary>The wild booster's card on its way to the base: a hop with two whole turns.</summary>
 public sealed class ActivationOfIbusterWild(LinksToAnimationsForCard parent) : CardAnimation(parent)

@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Boosters;
 
 /// <summary>An extra card or a random bonus card pulses in the middle, once for each card that it pays into the deck.</summary>
 public sealed class ObtainingAdditionalCardsForUnlockingSpecialCard(LinksToAnimationsForCard parent) : CardAnimation(parent)

@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Boosters;
 
 /// <summary>
 /// Has two uses. On the random pre-booster's own card it counts out the cards that are dealt and then destroys that card;

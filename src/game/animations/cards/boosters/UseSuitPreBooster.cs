@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Boosters;
 
 /// <summary>One of the two cards that tumble in from the left, pause side by side and leave for the deck.</summary>
 public sealed class UseSuitPreBooster(LinksToAnimationsForCard parent) : CardAnimation(parent)

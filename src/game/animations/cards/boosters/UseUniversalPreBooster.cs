@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Boosters;
 
 /// <summary>A wild card twirls down to the middle and somersaults onto the layout card that it turns wild.</summary>
 public sealed class UseUniversalPreBooster(LinksToAnimationsForCard parent) : CardAnimation(parent)

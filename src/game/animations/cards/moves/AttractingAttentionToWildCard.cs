@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Moves;
 
 /// <summary>On the wild booster's button: a card takes the place of the button's picture, and leaps with a twirl.</summary>
 public sealed class AttractingAttentionToWildCard(CardsAnimationsSettings settings, Image buttonImage, Image cardImage) : Component

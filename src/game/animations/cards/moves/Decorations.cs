@@ -1,4 +1,4 @@
-namespace Velmora.Animations.Cards;
+namespace Velmora.Animations.Cards.Moves;
 
 public sealed class TransferringCardFromLayoutToBase(LinksToAnimationsForCard parent) : CardAnimation(parent)
 {

@@ -30,8 +30,8 @@ public abstract class BlockerRemover<T>(Template toolPrefab, Sound sound) : Sing
         _cardsWithBlocker.Count > 0 ? Table.Effects.PlayCovered(DeleteBlockersCoroutine()) : Routine.Finished;
 
     /// <summary>Flies the tool to the card. The routine ends when the blocker is to go, and leaves the tool on its way out.</summary>
-    /// <param name="exit">Off the stage, opposite to where the tool starts.</param>
-    protected abstract IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exit);
+    /// <param name="exitPoint">Off the stage, opposite to where the tool starts.</param>
+    protected abstract IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exitPoint);
 
     protected abstract void RemoveBlocker(Card card);
 

@@ -6,14 +6,14 @@ namespace Velmora.Gameplay.Core.Boosters;
 public sealed class BoomerangPreBooster(Template boomerangPrefab)
     : BlockerRemover<BoomerangPreBooster>(boomerangPrefab, Sound.BoomerangBooster)
 {
-    protected override IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exit)
+    protected override IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exitPoint)
     {
         yield return Sequence.Together(tool.MoveTo(target, Duration), Spin(tool, turns: 2));
-        Sequence.Together(tool.MoveTo(exit, Duration), Spin(tool, turns: 1), tool.Get<CanvasGroup>().FadeTo(0, Duration / 4))
+        Sequence.Together(tool.MoveTo(exitPoint, Duration), Spin(tool, turns: 1), tool.Get<CanvasGroup>().FadeTo(0, Duration / 4))
             .OnComplete(tool.Destroy);
     }
 
     protected override void RemoveBlocker(Card card) => card.DeleteBlocker(withEvent: true);
 
-    static Tween Spin(Node tool, int turns) => tool.SpinTo(-360 * turns, Duration / 2 * turns).Eased(Ease.Linear);
+    static ValueTween Spin(Node tool, int turns) => tool.SpinTo(-360 * turns, Duration / 2 * turns).Eased(Ease.Linear);
 }

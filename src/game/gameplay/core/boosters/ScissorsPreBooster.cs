@@ -9,13 +9,13 @@ public sealed class ScissorsPreBooster(Template scissorsPrefab)
     const float SnipSeconds = 0.2f;
     const float SecondsBeforeFade = 0.5f;
 
-    protected override IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exit)
+    protected override IEnumerable<Wait> Animation(Node tool, Vector3 target, Vector3 exitPoint)
     {
-        var heading = exit.X > 0 ? 1 : -1;
+        var heading = exitPoint.X > 0 ? 1 : -1;
         tool.LocalScale *= new Vector3(heading, 1, 1);
         yield return tool.MoveTo(target, Duration);
         yield return tool.LocalRotateTo(heading * 90, SnipSeconds);
-        Sequence.Of(tool.MoveTo(exit, Duration)).Insert(SecondsBeforeFade, tool.Get<CanvasGroup>().FadeTo(0, Duration / 2))
+        Sequence.Of(tool.MoveTo(exitPoint, Duration)).Insert(SecondsBeforeFade, tool.Get<CanvasGroup>().FadeTo(0, Duration / 2))
             .OnComplete(tool.Destroy);
     }
 

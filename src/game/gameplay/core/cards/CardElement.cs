@@ -1,4 +1,5 @@
 using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Bonuses;
 using Velmora.Gameplay.Core.Levels;
 
 namespace Velmora.Gameplay.Core.Cards;

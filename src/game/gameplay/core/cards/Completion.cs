@@ -8,7 +8,7 @@ public sealed class Completion : Operation
 
     public Completion(Component owner, Action<Action> start)
     {
-        this._owner = owner;
+        _owner = owner;
         start(() => _called = true);
     }
 

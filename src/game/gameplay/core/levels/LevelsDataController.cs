@@ -3,7 +3,9 @@ namespace Velmora.Gameplay.Core.Levels;
 /// <summary>The saved level progress. The progress system and the preferences mirror two of its values.</summary>
 public sealed class LevelsDataController : DataController<LevelsData>
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const string CROSS_LEVEL_KEY = "CrossLevelCounter";
+#pragma warning restore CA1707
 
     public LevelsDataController() : base(new LevelsDataConverter()) => SyncPlayerPrefs();
 

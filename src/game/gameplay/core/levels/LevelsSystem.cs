@@ -16,7 +16,9 @@ public sealed class LevelsSystem : Singleton<LevelsSystem>
     /// <summary>The map level chosen last, also while a challenge level is played.</summary>
     public int CurrentLevelIndex { get; private set; }
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     public ChallengeIndexStruct currentChallengeLevelIndex { get; private set; }
+#pragma warning restore IDE1006
 
     public ChallengesProgressDataController ChallengesProgress { get; private set; } = null!;
 

@@ -62,8 +62,10 @@ public sealed partial class GameProcessController : Singleton<GameProcessControl
 
     static CardsController Table => CardsController.Instance;
 
+#pragma warning disable IDE0052, IDE1006 // Keeps its documented name. Its setter tells the display; nothing reads the count back.
     /// <summary>The layouts still to come, which the display is told of.</summary>
     int _layoutLeft
+#pragma warning restore IDE0052, IDE1006
     {
         get;
         set

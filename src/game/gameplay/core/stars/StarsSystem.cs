@@ -12,8 +12,10 @@ public sealed class StarsSystem : AutoSingleton<StarsSystem>
     readonly StarsDataController _dataController = new();
     int _starsDifferenceValues;
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>A result has been stored, and the stars chest may take what is new in it.</summary>
     public event Action? onStarsSystemUpdate;
+#pragma warning restore IDE1006
 
     static ChallengesStarsDataController Challenges => ChallengesDataController.Instance.Stars;
 

@@ -1,4 +1,4 @@
-using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Boosters;
 using Velmora.Gameplay.Core.Cards;
 
 namespace Velmora.Gameplay.Core.Table;

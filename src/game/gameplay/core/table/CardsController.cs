@@ -75,11 +75,13 @@ public sealed partial class CardsController : Singleton<CardsController>
 
     public bool LockForCardsMoving => CheckLockCardsMoving();
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     bool _isAddingToDeckForSeries => _additions.Contains(InitiatorCardReplenishment.Series);
 
     bool _isAddingToDeckForExtraCard => _additions.Contains(InitiatorCardReplenishment.ExtraCard);
 
     bool _isAddingToDeckForExtraBooster => _additions.Contains(InitiatorCardReplenishment.ExtraBooster);
+#pragma warning restore IDE1006
 
     bool OnlyDrawIsPossible => Deck.CardsCount > 0 && Layout.CardsCount > 0 && !Layout.ThereIsSuitableForBaseCard;
 

@@ -28,7 +28,7 @@ public sealed partial class CollectionsDataGetter
         {
             if (runningSums[i] >= roll) return chances[i].value;
         }
-        return chances.FirstOrDefault()?.value ?? 0;
+        return chances.Count > 0 ? chances[0].value : 0;
     }
 
     /// <summary>0, which no card has, for a kind of wallet without chances.</summary>

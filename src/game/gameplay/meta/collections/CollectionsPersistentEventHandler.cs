@@ -1,7 +1,9 @@
 namespace Velmora.Gameplay.Meta.Collections;
 
+#pragma warning disable CA1711 // Keeps its documented name.
 /// <summary>The wallets that always come: with a chest that shows one, and with the piggy bank.</summary>
 public sealed class CollectionsPersistentEventHandler(CollectionsSystem system)
+#pragma warning restore CA1711
 {
     CollectionsWallet _walletType;
 

@@ -5,7 +5,9 @@ namespace Velmora.Gameplay.Meta.Collections;
 /// <summary>The player's collections of picture cards, the wallets that fill them, and the wheel that their duplicates turn.</summary>
 public sealed partial class CollectionsSystem : Singleton<CollectionsSystem>
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const int NUMBER_OF_CARDS_ISSUED = 4;
+#pragma warning restore CA1707
 
     readonly CollectionsWalletsSettings _walletsSettings = ContentLibrary.Current.Settings<CollectionsWalletsSettings>();
     readonly WheelOfStarsSettings _wheelOfStarsSettings = ContentLibrary.Current.Settings<WheelOfStarsSettings>();

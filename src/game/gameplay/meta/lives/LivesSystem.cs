@@ -6,10 +6,14 @@ namespace Velmora.Gameplay.Meta.Lives;
 /// <summary>The player's lives and replenishers, their refill on the wall clock, and the checks before a level starts.</summary>
 public sealed partial class LivesSystem : Singleton<LivesSystem>
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const int MAX_LIVES = 5;
+#pragma warning restore CA1707
 
+#pragma warning disable CA1707 // Keeps its documented name.
     /// <summary>Minutes to a life.</summary>
     public const int RECOVERY_TIME = 30;
+#pragma warning restore CA1707
 
     static readonly TimeSpan Recovery = TimeSpan.FromMinutes(RECOVERY_TIME);
     static readonly RewardConfiguration FullLives = new(RewardType.Lives, MAX_LIVES);

@@ -15,7 +15,7 @@ public sealed partial class MapSceneController
         PlayerOnMap.Instance.FirstMove();
         yield return Wait.Frame;
         // The curtain is still lifting, and would hide the start of the marker's jump.
-        yield return Wait.While(() => ViewStack.IsAnyChanging);
+        yield return Wait.While(() => ShownViews.IsAnyChanging);
 
         var hadTutorial = _isTutorialNow;
         yield return Wait.While(() => _isTutorialNow);

@@ -59,7 +59,7 @@ public sealed partial class MapSceneController
     /// <summary>Chunks load side by side; they are put in order once all are in.</summary>
     void CreateChunk(AssetReference reference) => _chunkHandles.Add(reference.Instantiate(PlaceForMap));
 
-    IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
+    static IEnumerable<Wait> CreateContent(List<MapChunk> chunks, RegionWalk walk)
     {
         for (var i = 0; i < chunks.Count; i++)
         {

@@ -12,10 +12,14 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
 
     readonly PiggyBankDataController _data = new();
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     public event Action? onDepositCleared;
+#pragma warning restore IDE1006
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>Once a second.</summary>
     public event Action? onRemainingDurationStringUpdated;
+#pragma warning restore IDE1006
 
     /// <summary>The deposit has been bought and granted.</summary>
     public event Action? OnRewarded;

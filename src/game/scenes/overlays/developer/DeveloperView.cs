@@ -22,7 +22,7 @@ public static class DeveloperView
         view.Showing += view.Node.Add(new PrototypeInitializeScrollbar(scroll)).Initialize;
 
         var overlay = new Overlay(view).OpensOn(open);
-        foreach (var command in list.AllBelow<PrototypeCommand>().Where(command => command.Then == Then.ClosePanel))
+        foreach (var command in list.AllBelow<PrototypeCommand>().Where(command => command.Then == Afterwards.ClosePanel))
         {
             command.Done += overlay.Close;
             command.Done += settings.Close;

@@ -6,7 +6,9 @@ namespace Velmora.UI.Controllers.Album;
 /// <summary>The album: pages of collections, each of which opens into a page of its cards.</summary>
 public sealed partial class CollectionsPanelUIController : Component
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const int COUNT_COLLECTION_AT_PAGE = 6;
+#pragma warning restore CA1707
     const float DurationFadeAnimation = 0.2f;
 
     readonly PageImages _images = new();

@@ -48,7 +48,7 @@ public sealed class CollectionsWalletUIController : Component
         _collections.IsWalletWaiting = false;
         _handlesCards.Release();
         // The chest or the purchase behind a wallet is spent by now, so quitting must not lose its cards.
-        foreach (var wallet in _unclaimed) _collections.AddNewCards(wallet.Ids);
+        foreach (var (_, ids) in _unclaimed) _collections.AddNewCards(ids);
     }
 
     void IssuingWallet(CollectionsWallet kind)

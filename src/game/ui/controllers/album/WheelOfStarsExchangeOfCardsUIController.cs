@@ -6,8 +6,10 @@ namespace Velmora.UI.Controllers.Album;
 /// <summary>Lets the player choose spare copies of cards, and trades them for a spin. The choice lasts as long as the view.</summary>
 public sealed class WheelOfStarsExchangeOfCardsUIController : Component
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     public const int MAX_STARS = 60;
     public const int CARDS_AT_PAGE = 6;
+#pragma warning restore CA1707
     const float DURATION_FADE = 0.25f;
 
     /// <summary>The copies chosen of each card that is held more than once, in the album's order.</summary>

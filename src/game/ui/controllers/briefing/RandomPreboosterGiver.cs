@@ -57,7 +57,7 @@ public sealed class RandomPreboosterGiver : Component
     IEnumerable<Wait> GiveRandomReward()
     {
         // Drawing a locked one would leave the player with nothing for the ad.
-        var kinds = LevelsSystem.Instance.CurrentLevel!.PreBoosters.Select(PreBoosterKind.Of).Where(kind => kind.IsUnlocked).ToList();
+        var kinds = LevelsSystem.Instance.CurrentLevel.PreBoosters.Select(PreBoosterKind.Of).Where(kind => kind.IsUnlocked).ToList();
         if (kinds.Count == 0) yield break;
         yield return Wait.Frame;
 

@@ -115,7 +115,7 @@ public sealed partial class ChallengeChapterPanelController
         }
     }
 
-    IEnumerable<Wait> OpenBriefing(MapLevelButton level)
+    static IEnumerable<Wait> OpenBriefing(MapLevelButton level)
     {
         var back = Run.Current.Input.BackButton;
         back.Enabled = false;

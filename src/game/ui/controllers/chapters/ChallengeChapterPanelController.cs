@@ -12,13 +12,17 @@ public enum PresetType { Default, FromLeft, FromRight }
 /// <summary>The panel that shows one challenge chapter.</summary>
 public sealed partial class ChallengeChapterPanelController : Component
 {
+#pragma warning disable CA1707 // Keeps its documented name.
     /// <summary>Seconds that the old chapter takes to leave, and the new one to come.</summary>
     public const float HIDE_PANEL_DURATION = 0.3f, SHOW_PANEL_DURATION = 0.3f;
+#pragma warning restore CA1707
 
     // The view's presets. A slide comes in from its side, and leaves by it.
+#pragma warning disable IDE1006 // Keeps its documented name.
     const ViewPreset defaultShowName = ViewPreset.Spring, defaultHideName = ViewPreset.Spring;
     const ViewPreset moveFromLeftName = ViewPreset.SlideLeft, moveToLeftName = ViewPreset.SlideLeft;
     const ViewPreset moveFromRightName = ViewPreset.SlideRight, moveToRightName = ViewPreset.SlideRight;
+#pragma warning restore IDE1006
 
     bool _haveData;
     bool _manualInitialize;

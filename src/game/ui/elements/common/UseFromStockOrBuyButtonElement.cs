@@ -1,4 +1,4 @@
-using Velmora.Animations.Cards;
+using Velmora.Animations.Cards.Moves;
 
 namespace Velmora.UI.Elements.Common;
 
@@ -29,7 +29,7 @@ public sealed class UseFromStockOrBuyButtonElement : Component
 
     public void Initialize(InitializeData data)
     {
-        this._data = data;
+        _data = data;
         RefreshView(data.GetCountFunc, data.GetCostFunc);
     }
 

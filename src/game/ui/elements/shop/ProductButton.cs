@@ -15,12 +15,14 @@ public sealed class ProductButton(Label priceText) : Component
     /// <summary>Null while the store does not sell what is offered.</summary>
     public Product? Product => Store.Find(_productId);
 
+#pragma warning disable CA1859 // The interface is where the real store plugs in.
     static IPurchaseService Store => OutsideServices.Current.Store;
+#pragma warning restore CA1859
 
     /// <summary>Takes the place of any earlier offer.</summary>
     public void Offer(string productId, Action<Product> onPurchased)
     {
-        (this._productId, this._onPurchased) = (productId, onPurchased);
+        (_productId, _onPurchased) = (productId, onPurchased);
         priceText.Text = Product?.PriceText ?? Texts.Get("shop.unavailable");
         IapButtonComponent.Interactable = Product != null;
     }

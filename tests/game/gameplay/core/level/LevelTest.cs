@@ -14,7 +14,11 @@ public abstract class LevelTest : IDisposable
 
     protected static BoostersSystem Stock => BoostersSystem.Instance;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected int TimesHeard(Sound sound) => game.TimesHeard(sound);
 }

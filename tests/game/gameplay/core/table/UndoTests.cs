@@ -7,7 +7,7 @@ namespace Velmora.Tests.Game.Gameplay.Core.Table;
 
 public sealed class UndoTests : TableTest
 {
-    string Picture => $"{TableState.Current()} {CoinsLevelController.Instance.CoinsEarnedOnLevel}";
+    static string Picture => $"{TableState.Current()} {CoinsLevelController.Instance.CoinsEarnedOnLevel}";
 
     [Fact]
     public void Step_after_step_comes_back_with_its_counters_extra_cards_and_series_reward()

@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Collections;
 using Velmora.Workbench.Driving;
 using static Velmora.Workbench.Driving.AlbumVerbs;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public class AlbumTests
 {

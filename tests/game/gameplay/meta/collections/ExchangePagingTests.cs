@@ -1,7 +1,7 @@
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public sealed class ExchangePagingTests : IDisposable
 {

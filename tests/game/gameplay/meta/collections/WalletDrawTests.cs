@@ -2,7 +2,7 @@ using Velmora.Gameplay.Core.Levels;
 using Velmora.Gameplay.Meta.Collections;
 using Velmora.UI.Controllers.Album;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public sealed class WalletDrawTests
 {
@@ -22,11 +22,11 @@ public sealed class WalletDrawTests
     public void The_campaigns_wallets_complete_a_collection_and_buy_a_spin()
     {
         // The map's chests, the six final chests, and one wallet in five levels for all other sources together.
-        const int Campaigns = 100;
+        const int campaigns = 100;
         using var game = new TestGame();
         var chests = MapChestsSettings.Instance.indexesOnMap;
         var progress = LevelsSystem.Instance.Data;
-        var fulfilled = Enumerable.Range(0, Campaigns).Count(_ =>
+        var fulfilled = Enumerable.Range(0, campaigns).Count(_ =>
         {
             progress.ProgressLevel = 0;
             Collections.ResetData();
@@ -42,7 +42,7 @@ public sealed class WalletDrawTests
                 && Collections.CollectionsProgression.progressionElements.Exists(row =>
                     Collections.GetCollectionStatus(row.configuration.id) == CollectionElementStatus.AllCardsCollected);
         });
-        Assert.InRange(fulfilled, 97, Campaigns);
+        Assert.InRange(fulfilled, 97, campaigns);
 
         static void Open(CollectionsWallet kind) => Collections.AddNewCards(Collections.GetRandomCardsIdsInOpenCollections(kind)!);
     }

@@ -4,7 +4,7 @@ using Velmora.Gameplay.Meta.Piggy;
 using Velmora.Workbench.Driving;
 using static Ostrel.Events.GlobalEventType;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public class WalletTests
 {

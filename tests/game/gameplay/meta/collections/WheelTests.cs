@@ -3,7 +3,7 @@ using Velmora.Gameplay.Meta.Collections;
 using Velmora.UI.Controllers.Album;
 using Velmora.Workbench.Driving;
 
-namespace Velmora.Tests.Game.Collections;
+namespace Velmora.Tests.Game.Gameplay.Meta.Collections;
 
 public class WheelTests
 {

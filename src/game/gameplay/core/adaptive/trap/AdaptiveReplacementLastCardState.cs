@@ -8,11 +8,13 @@ public readonly record struct AdaptiveReplacementLastCardStateData(PlayedLevel L
 
 public readonly record struct LastCardTrapUndoState(int CardsToUseful);
 
+#pragma warning disable CA1001 // The trap disposes its metrica when it reports its outcome.
 /// <summary>
 /// Steers a level towards being lost by one card. The last card to be turned over becomes the dirty card, which fits nothing on the
 /// table; the draws after it help to clear every card but that one.
 /// </summary>
 public sealed class AdaptiveReplacementLastCardState : DrawCountingState<LastCardTrapUndoState>
+#pragma warning restore CA1001
 {
     /// <summary>Failures from this one on are reported every time; those below it once in a level.</summary>
     const AdaptipeTrapFailureType MIN_FAILURE_TYPE_EVERY_TIME = CouldNotFindSuitableUsefulReplacementCard;

@@ -42,8 +42,10 @@ public class ExtentedGameMetricaTrap : IDisposable
         [CardSuit.Spade] = "♠",
     };
 
+#pragma warning disable IDE1006 // Keeps its documented name.
     /// <summary>The boosters that are used before a level have no sign.</summary>
     static readonly Dictionary<BoosterType, string> _boosterTypeShortStrings = new()
+#pragma warning restore IDE1006
     {
         [BoosterType.GameUndo] = "<",
         [BoosterType.GameUniversal] = "#",
@@ -76,6 +78,7 @@ public class ExtentedGameMetricaTrap : IDisposable
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         if (_unsubscribe == null) return;
         AppMetricaProvider.OnCompleteTrapLevel(GetLevelIndex(), _steps.ToString());
         _unsubscribe();
@@ -118,7 +121,7 @@ public class ExtentedGameMetricaTrap : IDisposable
     {
         if (_timeout) return;
         _timeout = true;
-        Continue.After(BoosterTimeoutSeconds, TimeoutOfUsingBooster);
+        Later.After(BoosterTimeoutSeconds, TimeoutOfUsingBooster);
         AddStep(_boosterTypeShortStrings.GetValueOrDefault(booster, ""));
         AppMetricaProvider.OnUsingBoosterAtTrapLevel(GetLevelIndex(), booster, buy, StepsCount);
     }

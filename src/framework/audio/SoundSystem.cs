@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Ostrel.Audio;
 
 /// <summary>Effects, music and the player's two switches. Effects take turns, so that a burst of moves does not pile up.</summary>
+[SuppressMessage("Design", "CA1051:Do not declare visible instance fields", Justification = "Its public fields are what the scene sets on it, under their documented names.")]
 public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
 {
     public const string EffectsGroup = "VolumeFX";

@@ -1,6 +1,8 @@
+using Velmora.Workbench.Gallery.Tours;
+
 namespace Velmora.Workbench.Gallery;
 
-static class Tours
+static class Itinerary
 {
     public static readonly (string Name, Action<Tour> Walk)[] All =
     [

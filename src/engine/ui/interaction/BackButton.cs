@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Interaction;
 
 /// <summary>The device's back button; Escape on a keyboard.</summary>
 public sealed class BackButton

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Interaction;
 
 /// <summary>Turns presses, moves and releases into clicks, drags and the controls' feedback.</summary>
 sealed class Pointer(Input input)

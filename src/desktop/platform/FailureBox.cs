@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Platform;
 
 /// <summary>A game started from the Windows shell has no console, so there the reason why it stops is shown in a box as well.</summary>
 static class FailureBox
@@ -10,7 +10,7 @@ static class FailureBox
 
     public static void Show(string line)
     {
-        if (OperatingSystem.IsWindows()) MessageBoxW(0, line, "Velmora Solitaire", ErrorStyle);
+        if (OperatingSystem.IsWindows()) _ = MessageBoxW(0, line, "Velmora Solitaire", ErrorStyle);
     }
 
     [DllImport("user32", CharSet = CharSet.Unicode, ExactSpelling = true)]

@@ -51,7 +51,9 @@ public sealed partial class SoundSystem
 
     public List<AudioSource> GetAllAudioSources() => [.. musicSource.Node.Components.OfType<AudioSource>()];
 
+#pragma warning disable IDE0060 // All music plays on one source; the parameter keeps the documented signature.
     public AudioSource SourceFromMusic(Music music) => musicSource;
+#pragma warning restore IDE0060
 
     IEnumerable<Wait> ChangeMusic(Music music, bool fadePrevious, Action start)
     {

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Interaction;
 
 /// <summary>
 /// What the player does. A host queues it, and it is handled at the start of the next frame.
@@ -14,7 +14,7 @@ public sealed class Input
     readonly Node _root;
     readonly Pointer _pointer;
 
-    internal Input(Node root) => (this._root, _pointer) = (root, new Pointer(this));
+    internal Input(Node root) => (_root, _pointer) = (root, new Pointer(this));
 
     /// <summary>The player has clicked a button, and its own listeners have run.</summary>
     public event Action<Button>? ButtonClicked;

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Velmora.Desktop;
+namespace Velmora.Desktop.Platform;
 
 /// <summary>The languages that the player of a Mac has put in order in the system's settings, as tags such as "de-DE".</summary>
 static unsafe class MacLanguages

@@ -1,4 +1,4 @@
-namespace Velmora.Engine.UI;
+namespace Velmora.Engine.UI.Interaction;
 
 /// <summary>Finds the topmost node that takes clicks at a point, in the order in which the renderer draws.</summary>
 struct HitTest

@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Routines;
 
 /// <summary>Calls that belong to no node, made at the start of a later frame.</summary>
-public static class Continue
+public static class Later
 {
     static readonly RunLocal<List<(double Due, Action Action)>> Pending = new(() => []);
 

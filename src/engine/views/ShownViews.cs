@@ -1,7 +1,7 @@
 namespace Velmora.Engine.Views;
 
 /// <summary>The views of the current run that can be seen, and what the back button does with them.</summary>
-public static class ViewStack
+public static class ShownViews
 {
     static readonly RunLocal<List<View>> Up = new(() =>
     {
