@@ -113,7 +113,7 @@ public sealed partial class DataFolder
             _failuresLogged.Clear();
             _trouble = NoTrouble;
         }
-        if (ownFailure != null && changed.Where(_unsaved.ContainsKey).Where(_failuresLogged.Add).Any())
+        if (ownFailure != null && changed.Where(_unsaved.ContainsKey).Any(_failuresLogged.Add))
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(ownFailure);
         }

@@ -70,7 +70,7 @@ public sealed class FullDiskTests : IDisposable
         _disk.Full = false;
         game.Dispose();
 
-        Assert.All(new[] { "coins", "first", "second", "third" }, file => Assert.True(File.Exists(Path.Combine(_folder.FullName, file)), file));
+        Assert.All((string[])["coins", "first", "second", "third"], file => Assert.True(File.Exists(Path.Combine(_folder.FullName, file)), file));
     }
 
     [Fact]

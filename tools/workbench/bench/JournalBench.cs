@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Velmora.Engine.Storage.Nrbf;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Rewards;
