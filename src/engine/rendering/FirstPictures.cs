@@ -27,6 +27,10 @@ public sealed class FirstPictures(string folder)
     const long LongestSide = SpriteCache.LongestSide + 1;
     const long LargestFile = HeaderBytes + 4 * LongestSide * LongestSide;
 
+    // The code that draws them, and the drawing library it is built against. An update that draws differently may bring art
+    // files whose sizes and times are unchanged, as archives keep the times of the files they are made from.
+    static readonly Guid Build = typeof(FirstPictures).Assembly.ManifestModule.ModuleVersionId;
+
     readonly ConcurrentDictionary<string, bool> _shown = new();
     volatile bool _sealed;
 
@@ -123,11 +127,12 @@ public sealed class FirstPictures(string folder)
         return SKImage.FromPixelCopy(info, bytes.AsSpan(HeaderBytes), info.RowBytes);
     }
 
-    // Named after everything that makes its pixels: the sprite's file and the shared pieces beside it, as they are now, and the scale.
+    // Named after everything that makes its pixels: the sprite's file and the shared pieces beside it, as they are now, the scale
+    // and the code that draws them.
     string FileOf(Sprite sprite, float scale, float cropped)
     {
         var pieces = Path.Combine(Path.GetDirectoryName(sprite.File)!, SvgRasteriser.PiecesFile);
-        var key = $"{sprite.Name}|{Stamp(sprite.File)}|{Stamp(pieces)}|{BitConverter.SingleToInt32Bits(scale)}|{BitConverter.SingleToInt32Bits(cropped)}";
+        var key = $"{Build}|{sprite.Name}|{Stamp(sprite.File)}|{Stamp(pieces)}|{BitConverter.SingleToInt32Bits(scale)}|{BitConverter.SingleToInt32Bits(cropped)}";
         return Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 12) + Extension);
     }
 
