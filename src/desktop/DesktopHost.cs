@@ -99,10 +99,11 @@ static class DesktopHost
         if (line.Level == LogLevel.Error) Console.Error.WriteLine($"velmora: {line.Text.Split('\n')[0].TrimEnd()}");
     }
 
-    // A second signal ends the process the usual way.
+    // A second signal ends the process the usual way. The first wakes the window from its wait for events.
     static void QuitInOrder(PosixSignalContext context)
     {
         context.Cancel = !_signalled;
         _signalled = true;
+        EventWait.Wake();
     }
 }

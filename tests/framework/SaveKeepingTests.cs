@@ -48,6 +48,56 @@ public class SaveKeepingTests
         Assert.True(File.Exists(game.PathOf(File_ + ".bad")) && File.Exists(game.PathOf(File_ + ".bad.2")));
     }
 
+    /// <summary>The game sets the damaged file aside, then puts the previous copy in its place; here it is killed in between.</summary>
+    [Fact]
+    public void AKillBetweenSettingADamagedFileAsideAndPuttingThePreviousCopyBackLosesNeither()
+    {
+        using var game = new FrameworkRun();
+        SaveCoins(4321);
+        SaveCoins(4322);
+
+        game.Restart(() =>
+        {
+            FlipABit(game.PathOf(File_));
+            SetAside.Move(game.PathOf(File_), flushToDisk: false, replacedNext: true);
+        });
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Equal([Report + "The previous copy is used."], game.Errors);
+        SaveCoins(4323);
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Equal([1, 2, 3], SetAside.Generations(game.PathOf(File_)).Order());
+    }
+
+    /// <summary>
+    /// A folder in place of the temporary file stops the previous copy from being put back after the set-aside: it is put back
+    /// when the game closes, and the damaged file never becomes the previous copy.
+    /// </summary>
+    [Fact]
+    public void ADamagedFileThatCannotBeReplacedIsNeverKeptAsThePreviousCopy()
+    {
+        using var game = new FrameworkRun();
+        SaveCoins(4321);
+        SaveCoins(4322);
+        var obstacle = new DirectoryInfo(game.PathOf(File_ + ".tmp"));
+
+        game.Restart(() =>
+        {
+            FlipABit(game.PathOf(File_));
+            obstacle.Create();
+        });
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        game.Run.DataFolder.WhenSaved(() => { });
+        Assert.Contains(game.Errors, error => error.StartsWith($"Could not set aside {File_}"));
+        obstacle.Delete();
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(4321, Purse.LoadOrCreate().coins);
+        Assert.Equal([Report + "The previous copy is used."], game.Errors);
+        Assert.Equal([1, 2], SetAside.Generations(game.PathOf(File_)).Order());
+    }
+
     [Fact]
     public void EveryBadGenerationIsKeptUpToTheCapTheOldestDropped()
     {
@@ -114,6 +164,27 @@ public class SaveKeepingTests
         game.Restart();
 
         Assert.Equal(78, Purse.LoadOrCreate().coins);
+        Assert.Equal("outside", File.ReadAllText(outside));
+        File.Delete(outside);
+    }
+
+    [Theory, MemberData(nameof(OddFiles.Kinds), MemberType = typeof(OddFiles))]
+    public void AnOddFileInPlaceOfThePreviousCopyNeitherStopsTheSavesNorIsFollowed(string kind)
+    {
+        Assert.SkipUnless(OddFiles.Possible, "Pipes and links are made the POSIX way.");
+        using var game = new FrameworkRun();
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "outside");
+        SaveCoins(76);
+
+        game.Restart(() => OddFiles.Plant(kind, game.PathOf(File_ + ".bak"), outside));
+        SaveCoins(77);
+        SaveCoins(78);
+        Assert.False(game.Run.DataFolder.HasUnsavedChanges);
+        Assert.Empty(game.Errors);
+        game.Restart(() => FlipABit(game.PathOf(File_)));
+
+        Assert.Equal(kind == "folder" ? 50 : 77, Purse.LoadOrCreate().coins);
         Assert.Equal("outside", File.ReadAllText(outside));
         File.Delete(outside);
     }

@@ -22,6 +22,16 @@ public sealed class TestGame(DriverOptions? options = null) : Driver((options ??
     public int TimesHeard(Sound sound) => ((SilentAudioOutput)Run.Audio).Effects
         .Count(effect => $"{effect.Clip}".Replace("-", "").Contains($"{sound}", StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Why the middle of a node would not be seen: off the window, or beyond the stage under no node that lets it show there.</summary>
+    public static string? UnseenBecause(Node node)
+    {
+        var centre = node.WorldCentre.XY * Stage.UnitsPerWorldUnit;
+        var beyondStage = false;
+        for (var above = node; above != null; above = above.Parent) beyondStage |= above.Find<BeyondStage>() != null;
+        if (!Box.Around(default, Stage.WindowUnits).Contains(centre)) return "off the window";
+        return beyondStage || Box.Around(default, Stage.Size).Contains(centre) ? null : "cut off at the stage's edge";
+    }
+
     /// <summary>Two clicks on "View/Button" within one frame; then the game settles.</summary>
     public void DoubleClick(string name)
     {

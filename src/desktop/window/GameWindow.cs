@@ -5,7 +5,10 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Desktop;
 
-/// <summary>The frame loop: step, draw if anything has changed, read the window's events, sleep.</summary>
+/// <summary>
+/// The frame loop: step, draw what has changed, read the window's events. While nothing moves, the loop sleeps in the wait for
+/// the window's events until the run next needs a step.
+/// </summary>
 sealed class GameWindow : IDisposable
 {
     public static readonly WindowSize SmallestSize = new(320, 180);
@@ -16,6 +19,17 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
+    // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while, or sooner when
+    // a wait or a second of the wall clock is due. Input still ends the wait at once, and the first change that shows brings
+    // back the display's rate.
+    const double UnseenFrame = 0.25;
+    const int UnseenFramesBeforeSlowing = 30;
+
+    // Seconds. A window that comes back may be shown by the system only after its first frame, and then lose what that showed:
+    // for a while, the whole picture is shown again at this rate.
+    const double Healing = 1;
+    const double HealingFrame = 0.1;
+
     readonly Run _run;
     readonly SpriteCache _sprites;
     readonly WindowSurface _surface;
@@ -25,6 +39,11 @@ sealed class GameWindow : IDisposable
     double _displayFrame;
     double _steppedAt;
     double? _resizedAt = double.NegativeInfinity;
+    int _monitor = -1;
+    bool _wholeNext = true;
+    bool _rested;
+    int _unseenFrames;
+    double _healUntil;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
     {
@@ -38,6 +57,7 @@ sealed class GameWindow : IDisposable
         _steppedAt = Now;
         _input = new WindowInput(run.Input);
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
+        EventWait.Prepare();
 
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
@@ -52,18 +72,36 @@ sealed class GameWindow : IDisposable
     {
         var began = Now;
         FollowWindow();
-        _run.Step(began - _steppedAt);
+        _run.Step(began - _steppedAt, _rested);
         _steppedAt = began;
 
         Housekeeping.Follow();
-        _run.NeedsRedraw |= _sprites.Collect();
-        var draws = _run.NeedsRedraw && !Raylib.IsWindowMinimized();
-        if (draws)
+        // A picture that was made anew shows at once, in place of the one that stood in for it.
+        _wholeNext |= _sprites.Collect();
+        var shown = false;
+        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized())
         {
             _run.NeedsRedraw = false;
-            _surface.Present(_run);
+            shown = _surface.Present(_run, _wholeNext);
+            _wholeNext = false;
+        }
+
+        var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
+        if (healing) _surface.ShowAgain();
+        var rest = _run.Away ? AwayFrame : _run.NextStepIn();
+        if (healing) rest = Math.Min(rest, HealingFrame);
+        _rested = !shown && rest > 0 && EventWait.IsAvailable;
+        _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
+        if (shown)
+        {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);
+        }
+        else if (_rested) EventWait.For(rest);
+        else if (_unseenFrames > UnseenFramesBeforeSlowing && EventWait.IsAvailable && _run.NextDueIn() is > 0 and var due)
+        {
+            EventWait.For(Math.Min(UnseenFrame, due));
+            _rested = true;
         }
         else
         {
@@ -72,7 +110,7 @@ sealed class GameWindow : IDisposable
         }
 
         FollowFocus();
-        _input.Read(pictureChanged: draws);
+        _input.Read(pictureChanged: shown);
     }
 
     public void Dispose()
@@ -92,7 +130,13 @@ sealed class GameWindow : IDisposable
         {
             _resizedAt = null;
             _sprites.FitWindow();
-            _run.NeedsRedraw = true;
+            RepaintWhole();
+            ReadDisplayRate();
+        }
+        if (Raylib.GetCurrentMonitor() is var monitor && monitor != _monitor)
+        {
+            _monitor = monitor;
+            RepaintWhole();
             ReadDisplayRate();
         }
         if (_icon is { IsCompleted: true })
@@ -112,8 +156,15 @@ sealed class GameWindow : IDisposable
         if (_run.Away) _run.Step(Now - _steppedAt);
         _steppedAt = Now;
         _run.Away = away;
-        _run.NeedsRedraw = true;
+        RepaintWhole();
         ReadDisplayRate();
+    }
+
+    // What the window showed may be lost, or stale: minimised, restored, resized or moved to another screen.
+    void RepaintWhole()
+    {
+        _run.NeedsRedraw = _wholeNext = true;
+        _healUntil = Now + Healing;
     }
 
     void ReadDisplayRate() =>

@@ -4,7 +4,12 @@ using Velmora.Engine.Rendering;
 
 namespace Velmora.Desktop;
 
-/// <summary>Skia on the window's OpenGL context.</summary>
+/// <summary>
+/// Skia on the window's OpenGL context, with a picture that persists between frames and where only what has changed is repainted.
+/// Where the system can show part of the back buffer without a swap, the back buffer is that picture and only the repainted
+/// rectangles are shown. Elsewhere the picture is a texture of the window's size, copied whole to the window for a swap, since
+/// what the window's own buffers hold after a swap is undefined.
+/// </summary>
 sealed class WindowSurface : IDisposable
 {
     const int StencilBits = 8;
@@ -20,8 +25,12 @@ sealed class WindowSurface : IDisposable
     readonly GRContext _gpu;
     readonly SpriteCache _sprites;
     readonly Renderer _renderer;
+    readonly SubBufferCopy? _subBuffer;
+    readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? _surface;
+    SKSurface? _picture;
     Vector2 _size;
+    bool _stale;
 
     public WindowSurface(SpriteCache sprites)
     {
@@ -31,14 +40,53 @@ sealed class WindowSurface : IDisposable
         sprites.Gpu = _gpu;
         this._sprites = sprites;
         _renderer = new Renderer(sprites);
+        _subBuffer = SubBufferCopy.Find();
     }
 
-    /// <summary>Draws and shows a frame, which also polls the window's events.</summary>
-    public void Present(Run run)
+    /// <summary>Brings the picture up to date and shows it if it has changed, which also polls the window's events.</summary>
+    /// <param name="whole">Repaints all of the picture, as after the window has been hidden or has moved to another screen.</param>
+    /// <returns>Whether a frame was shown.</returns>
+    public bool Present(Run run, bool whole = false)
     {
+        _gpu.ResetContext();
+        whole |= _stale;
+        var window = SurfaceOf(run.WindowSize, ref whole);
+        var changed = _renderer.DrawChanges(run, (_picture ?? window).Canvas, whole);
+        if (changed.Count == 0)
+        {
+            _gpu.Flush();
+            return false;
+        }
+
+        if (_subBuffer != null)
+        {
+            _gpu.Flush();
+            _stale = !_subBuffer.Show(changed, (int)_size.Y);
+            run.NeedsRedraw |= _stale;
+            Raylib.PollInputEvents();
+            return true;
+        }
+
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        _renderer.Draw(run, SurfaceOf(run.WindowSize).Canvas);
+        window.Canvas.DrawSurface(_picture!, 0, 0, _copy);
+        _gpu.Flush();
+        Raylib.EndDrawing();
+        return true;
+    }
+
+    /// <summary>Shows the picture as it stands, whole, without painting.</summary>
+    public void ShowAgain()
+    {
+        if (_surface == null) return;
+        if (_subBuffer != null)
+        {
+            _stale |= !_subBuffer.Show([new SKRectI(0, 0, (int)_size.X, (int)_size.Y)], (int)_size.Y);
+            return;
+        }
+        Raylib.BeginDrawing();
+        _gpu.ResetContext();
+        _surface.Canvas.DrawSurface(_picture!, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
     }
@@ -47,19 +95,37 @@ sealed class WindowSurface : IDisposable
     {
         _renderer.Dispose();
         _sprites.Dispose();
+        _copy.Dispose();
+        _picture?.Dispose();
         _surface?.Dispose();
         _gpu.Dispose();
         _gl.Dispose();
     }
 
-    SKSurface SurfaceOf(Vector2 pixels)
+    /// <summary>The window's surface, and a new picture when the size has changed: both are then painted whole.</summary>
+    SKSurface SurfaceOf(Vector2 pixels, ref bool whole)
     {
-        if (_surface != null && pixels == _size) return _surface;
+        if (_surface != null && pixels == _size && !_stale) return _surface;
+        _stale = false;
+
+        // Here the back buffer takes the window's new size, undefined until painted whole.
+        if (_subBuffer != null) Raylib.SwapScreenBuffer();
         _surface?.Dispose();
-        _size = pixels;
-        _gpu.SetResourceCacheLimit(ScratchBytes + 4L * (long)(pixels.X * pixels.Y));
+        _picture?.Dispose();
+        (_size, whole) = (pixels, true);
+        var (width, height) = ((int)pixels.X, (int)pixels.Y);
+
+        // The stencil buffers of the window and of the picture, if it has its own.
+        var buffers = _subBuffer == null ? 2 : 1;
+        _gpu.SetResourceCacheLimit(ScratchBytes + buffers * 4L * width * height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget((int)pixels.X, (int)pixels.Y, sampleCount: 0, StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
+        if (_subBuffer == null)
+        {
+            _picture = SKSurface.Create(_gpu, budgeted: false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                sampleCount: 0, GRSurfaceOrigin.BottomLeft, props: null, shouldCreateWithMips: false)
+                ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
+        }
         return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
             ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
     }

@@ -48,6 +48,8 @@ public sealed class ParticleEmitter(params Emission[] emissions) : Graphic, IUpd
         }
     }
 
+    bool IUpdatable.IsIdle => !IsPlaying;
+
     void IUpdatable.Update()
     {
         if (!IsPlaying) return;

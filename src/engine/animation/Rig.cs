@@ -45,6 +45,8 @@ public sealed class Rig : Component, IUpdatable
         Current = null;
     }
 
+    bool IUpdatable.IsIdle => Current is not { IsDone: false };
+
     void IUpdatable.Update()
     {
         if (Current is { IsDone: false } playing && playing.Advance() && Current == playing) Completed?.Invoke(playing.Clip);

@@ -57,6 +57,8 @@ public abstract class AssetHandle : Operation
         Free();
     }
 
+    internal static bool IsLoading => Loading.Value.Count > 0;
+
     internal static void FinishLoads()
     {
         var loading = Loading.Value;

@@ -22,11 +22,9 @@ public sealed class Sprite
             using var reader = XmlReader.Create(File);
             reader.MoveToContent();
             Size = new Vector2(Number(reader["width"]), Number(reader["height"]));
-            if (reader["data-slice"]?.Split(' ') is [var left, var top, var right, var bottom])
-            {
-                Slices = new Slices(Number(left), Number(top), Number(right), Number(bottom));
-            }
+            Slices = Margins(reader["data-slice"]);
             Soft = reader["data-soft"] == "true";
+            OpaqueMargins = reader["data-opaque"] == "true" ? Slices ?? default : Margins(reader["data-opaque"]);
         }
         catch (Exception exception) when (exception is IOException or XmlException or FormatException)
         {
@@ -35,6 +33,10 @@ public sealed class Sprite
         }
 
         static float Number(string? text) => float.Parse(text ?? "", CultureInfo.InvariantCulture);
+
+        static Slices? Margins(string? text) => text?.Split(' ') is [var left, var top, var right, var bottom]
+            ? new Slices(Number(left), Number(top), Number(right), Number(bottom))
+            : null;
     }
 
     /// <summary>The path under the art folder, without the extension: "cards/back".</summary>
@@ -49,6 +51,14 @@ public sealed class Sprite
 
     /// <summary>A haze without edges, which looks the same stretched: its pixels at natural size serve at any larger size.</summary>
     public bool Soft { get; }
+
+    /// <summary>
+    /// Where it hides what lies under it: everywhere within these margins, in stage units at natural size; for a sliced sprite
+    /// they scale with its borders. "true" marks all of a sprite, or all of a sliced one between its slices. Null when unmarked.
+    /// </summary>
+    public Slices? OpaqueMargins { get; }
+
+    public bool Opaque => OpaqueMargins != null;
 
     /// <summary>A picture higher than the stage is scenery, centred on it, whose top and bottom only a higher window shows.</summary>
     public bool Bleeds => Size.Y > Stage.Height;

@@ -65,6 +65,8 @@ public sealed class FlowGraph : Component, IUpdatable
         }
     }
 
+    bool IUpdatable.IsIdle => _openingRoutes.Count == 0;
+
     void IUpdatable.Update()
     {
         while (_openingRoutes.TryDequeue(out var route)) route.Run();

@@ -35,9 +35,10 @@ sealed class FrameTime
 
     public float RealDelta { get; private set; }
 
-    public void Advance(double seconds)
+    /// <param name="rested">Nothing was due meanwhile, so the game clock may take all of the time at once.</param>
+    public void Advance(double seconds, bool rested = false)
     {
-        var step = Math.Min(seconds, LongestGameStep);
+        var step = rested ? seconds : Math.Min(seconds, LongestGameStep);
         Frame++;
         Game += step;
         GameDelta = (float)step;

@@ -51,6 +51,9 @@ public sealed class Run : IDisposable
     /// <summary>Set whenever the picture changes; the host clears it when it has drawn.</summary>
     public bool NeedsRedraw { get; set; } = true;
 
+    /// <summary>How many pictures have been brought up to date from the changes of the nodes; see <see cref="Node.ChangedAt"/>.</summary>
+    internal long Pictures { get; set; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 WindowSize
     {
@@ -93,11 +96,54 @@ public sealed class Run : IDisposable
 
     internal object?[] Locals = [];
 
+    /// <summary>The node, and all under it, looks different from now on.</summary>
+    internal void MarkChanged(Node node)
+    {
+        node.ChangedAt = Pictures;
+        NeedsRedraw = true;
+    }
+
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => _current = this;
 
+    /// <summary>A scene or an asset is loading, which goes on with each step.</summary>
+    public bool IsLoading
+    {
+        get
+        {
+            Enter();
+            return Scenes.IsLoading || AssetHandle.IsLoading;
+        }
+    }
+
+    /// <summary>
+    /// Real seconds until the run needs its next step if no input comes: zero while anything moves, and at the most until the
+    /// wall clock turns its next second, which timers show.
+    /// </summary>
+    public double NextStepIn()
+    {
+        Enter();
+        return Lifecycle.IsBusy() || TweenRunner.IsPlaying || IsLoading ? 0 : NextDueIn();
+    }
+
+    /// <summary>
+    /// Real seconds until a routine's wait or a delayed call may end, or the wall clock turns its next second, whatever moves
+    /// meanwhile; zero while a routine waits for a frame or a condition.
+    /// </summary>
+    public double NextDueIn()
+    {
+        Enter();
+        var now = Options.WallClock.GetUtcNow();
+        var nextSecond = 1 - now.Millisecond / 1000.0 - now.Microsecond / 1e6;
+        return Math.Min(nextSecond, Math.Min(Routines.NextDue(), Continue.NextDue()));
+    }
+
     /// <summary>One frame, up to but without drawing.</summary>
-    public void Step(double seconds)
+    /// <param name="rested">
+    /// The host has waited on purpose since the last step, no longer than <see cref="NextStepIn"/> allowed, or than
+    /// <see cref="NextDueIn"/> allowed while nothing that moves was seen: the game clock takes all of the time.
+    /// </param>
+    public void Step(double seconds, bool rested = false)
     {
         Enter();
         if (Away)
@@ -106,7 +152,7 @@ public sealed class Run : IDisposable
             return;
         }
 
-        Time.Advance(seconds);
+        Time.Advance(seconds, rested);
         DataFolder.Poll();
         Input.Process();
         Scenes.FinishLoads();

@@ -4,6 +4,12 @@ namespace Velmora.Engine.Objects;
 public interface IUpdatable
 {
     void Update();
+
+    /// <summary>
+    /// An update would change nothing until input comes, a routine or a tween moves, or the wall clock turns a second. While
+    /// every component is idle, the host may let frames go by unstepped.
+    /// </summary>
+    bool IsIdle => false;
 }
 
 /// <summary>A component that is called every frame after all else has moved: for layout, and for following another node.</summary>
@@ -35,6 +41,17 @@ sealed class Lifecycle
     }
 
     public void DestroyLater(Node node) => _doomed.Enqueue(node);
+
+    /// <summary>Whether the next frame has hooks to call whatever else happens.</summary>
+    public bool IsBusy()
+    {
+        if (_starting.Count > 0 || _doomed.Count > 0) return true;
+        foreach (var component in _updatables)
+        {
+            if (component is { IsRunning: true } and IUpdatable { IsIdle: false }) return true;
+        }
+        return false;
+    }
 
     public void Start()
     {

@@ -56,7 +56,7 @@ public sealed partial class Node
     /// <summary>Tells the host that the picture has changed, if this node is part of it.</summary>
     public void Redraw()
     {
-        if (ActiveInHierarchy) Run.Current.NeedsRedraw = true;
+        if (ActiveInHierarchy) Run.Current.MarkChanged(this);
     }
 
     internal static Node CreateStage() => new("Stage") { Size = Stage.Size, ActiveInHierarchy = true };
@@ -73,7 +73,7 @@ public sealed partial class Node
 
         var affected = new List<Component>();
         Mark(this);
-        Run.Current.NeedsRedraw = true;
+        Run.Current.MarkChanged(this);
         foreach (var component in affected) component.Synchronize();
 
         void Mark(Node node)

@@ -14,6 +14,9 @@ public sealed partial class Node(string name)
 
     public string Name { get; set; } = name;
 
+    /// <summary>The run's <see cref="Run.Pictures"/> when this node last changed in the picture; it stands for all under it.</summary>
+    internal long ChangedAt { get; set; }
+
     public Node? Parent { get; private set; }
 
     /// <summary>Back to front: later siblings are drawn on top.</summary>

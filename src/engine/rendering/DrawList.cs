@@ -11,7 +11,8 @@ sealed class DrawList
     public const int NoClip = -1;
 
     /// <param name="Clip">An index into <see cref="Clips"/>.</param>
-    public record struct Context(Matrix3x2 WorldToPixels, Shade Shade, int Order, int Clip, bool BeyondStage);
+    /// <param name="ChangedAt">The latest <see cref="Node.ChangedAt"/> of the node and all above it.</param>
+    public record struct Context(Matrix3x2 WorldToPixels, Shade Shade, int Order, int Clip, bool BeyondStage, long ChangedAt);
 
     public readonly record struct Item(Graphic Graphic, Context Context, int Index);
 
@@ -29,12 +30,13 @@ sealed class DrawList
     {
         _items.Clear();
         Clips.Clear();
-        Visit(root, new Context(worldToPixels, new Shade(1, 1, Grey: false), Order: 0, NoClip, BeyondStage: false));
+        Visit(root, new Context(worldToPixels, new Shade(1, 1, Grey: false), Order: 0, NoClip, BeyondStage: false, ChangedAt: 0));
         _items.Sort(static (a, b) => a.Context.Order != b.Context.Order ? a.Context.Order.CompareTo(b.Context.Order) : a.Index - b.Index);
     }
 
     void Visit(Node node, Context context)
     {
+        context.ChangedAt = Math.Max(context.ChangedAt, node.ChangedAt);
         foreach (var component in node.ComponentSpan)
         {
             if (component.IsActiveAndEnabled) Inherit(component, ref context);

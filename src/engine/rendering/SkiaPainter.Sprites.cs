@@ -36,11 +36,7 @@ sealed partial class SkiaPainter
     public void DrawSliced(Sprite sprite, Box box, Colour tint)
     {
         var (left, top, right, bottom) = sprite.Slices ?? default;
-
-        // A sprite that stretches one way only is scaled as a whole to fit the other way.
-        var borderScale = top + bottom == 0 ? box.Size.Y / sprite.Size.Y
-            : left + right == 0 ? box.Size.X / sprite.Size.X
-            : Math.Min(1, Math.Min(box.Size.X / (left + right), box.Size.Y / (top + bottom)));
+        var borderScale = BorderScale(sprite, box);
         if (Prepare(sprite, box, Math.Max(1, borderScale), tint) is not { } image) return;
 
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
@@ -50,6 +46,17 @@ sealed partial class SkiaPainter
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / size) * _toPixels;
         Transform(matrix);
         _canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, _imagePaint);
+    }
+
+    /// <summary>How a sliced sprite's borders are scaled: they keep their size up to where they would meet.</summary>
+    internal static float BorderScale(Sprite sprite, Box box)
+    {
+        var (left, top, right, bottom) = sprite.Slices ?? default;
+
+        // A sprite that stretches one way only is scaled as a whole to fit the other way.
+        return top + bottom == 0 ? box.Size.Y / sprite.Size.Y
+            : left + right == 0 ? box.Size.X / sprite.Size.X
+            : Math.Min(1, Math.Min(box.Size.X / (left + right), box.Size.Y / (top + bottom)));
     }
 
     public void DrawTiled(Sprite sprite, Box box, Colour tint)

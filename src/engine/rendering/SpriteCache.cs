@@ -130,6 +130,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         return null;
     }
 
+    /// <summary>The share of a bleeding sprite's height that its pictures hold, at the least.</summary>
+    internal float KeptShare(Sprite sprite) => 1 - 2 * FormatFor(sprite, 1).Cropped / sprite.Size.Y;
+
     /// <summary>Waits for the pictures that the frame had to leave out. False when it left out none.</summary>
     internal bool AwaitMissing()
     {

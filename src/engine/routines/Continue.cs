@@ -9,6 +9,14 @@ public static class Continue
 
     public static void After(float realSeconds, Action action) => Pending.Value.Add((Clock.RealTime + realSeconds, action));
 
+    /// <summary>Real seconds until the next call is due.</summary>
+    internal static double NextDue()
+    {
+        var next = double.PositiveInfinity;
+        foreach (var (due, _) in Pending.Value) next = Math.Min(next, Math.Max(0, due - Clock.RealTime));
+        return next;
+    }
+
     internal static void RunDue()
     {
         var pending = Pending.Value;

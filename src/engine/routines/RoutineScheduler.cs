@@ -16,6 +16,18 @@ sealed class RoutineScheduler
     public void Suspend(Routine routine) =>
         (routine.Waiting.IsEndOfFrame ? _atEndOfFrame : _waiting).Add(new Entry(routine, routine.Turn, Clock.Frame));
 
+    /// <summary>Real seconds until a routine may go on, at the least.</summary>
+    public double NextDue()
+    {
+        if (_atEndOfFrame.Exists(static entry => !entry.IsStale)) return 0;
+        var next = double.PositiveInfinity;
+        foreach (var entry in _waiting)
+        {
+            if (!entry.IsStale) next = Math.Min(next, entry.Routine.Waiting.SecondsLeft);
+        }
+        return next;
+    }
+
     public void Resume() => Resume(_waiting, suspendedBefore: Clock.Frame);
 
     public void ResumeAtEndOfFrame() => Resume(_atEndOfFrame, suspendedBefore: long.MaxValue);

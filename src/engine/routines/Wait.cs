@@ -38,6 +38,14 @@ public readonly struct Wait
 
     internal Routine? Routine => _subject as Routine;
 
+    /// <summary>Real seconds until the wait may be over, at the least; zero for a wait that must be asked every frame.</summary>
+    internal double SecondsLeft => _kind switch
+    {
+        Kind.GameTime => Math.Max(0, _deadline - Clock.Time),
+        Kind.RealTime => Math.Max(0, _deadline - Clock.RealTime),
+        _ => 0,
+    };
+
     internal bool IsOver => _kind switch
     {
         Kind.GameTime => Clock.Time >= _deadline - Clock.Tolerance,

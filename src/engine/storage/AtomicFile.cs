@@ -22,7 +22,7 @@ public static class AtomicFile
                 RandomAccess.Write(file, content, fileOffset: 0);
                 if (flushToDisk) RandomAccess.FlushToDisk(file);
             }
-            if (keepPrevious) KeepPrevious(path);
+            if (keepPrevious) TryKeepPrevious(path);
             Move(temporary, path, flushToDisk);
         }
         catch (Exception error) when (IsFileError(error) && File.Exists(temporary))
@@ -52,22 +52,42 @@ public static class AtomicFile
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>A second name for the file, so the old content stays on the disk without being copied; a copy where links are not had.</summary>
-    static void KeepPrevious(string path)
+    /// <summary>
+    /// Gives a regular file a second name in the same folder, so its content stays on the disk under both without being copied.
+    /// </summary>
+    /// <returns>False where the file system has no links, or the name is taken.</returns>
+    internal static bool TryLink(string existing, string newName)
     {
-        if (!SafeFile.IsRegular(path)) return;
-        var previous = path + Previous;
-        if (SafeFile.Exists(previous)) File.Delete(previous);
         try
         {
-            if (OperatingSystem.IsWindows()) Win32.Link(path, previous);
-            else Posix.Link(path, previous);
+            if (OperatingSystem.IsWindows()) Win32.Link(existing, newName);
+            else Posix.Link(existing, newName);
+            return true;
         }
         catch (IOException)
         {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the old content as ".bak", linked or else copied. The save matters more than its backup: when something that is no
+    /// file holds the name, such as a folder, the save goes on without one.
+    /// </summary>
+    static void TryKeepPrevious(string path)
+    {
+        if (!SafeFile.IsRegular(path)) return;
+        var previous = path + Previous;
+        try
+        {
+            if (SafeFile.Exists(previous)) File.Delete(previous);
+            if (TryLink(path, previous)) return;
             var content = SafeFile.ReadAll(path, LargestCopy);
             using var copy = SafeFile.CreateNew(previous);
             RandomAccess.Write(copy, content, fileOffset: 0);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
         }
     }
 
@@ -76,6 +96,6 @@ public static class AtomicFile
     {
         if (!Posix.IsAvailable) return;
         using var folder = Posix.OpenDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        Posix.Sync(folder);
+        Posix.SyncFolder(folder);
     }
 }

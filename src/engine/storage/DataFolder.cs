@@ -103,8 +103,16 @@ public sealed class DataFolder : IDisposable
         var fallenBack = MayExist(previous) && TryReadOne(fileName, previous, parse, out value, out copy, out _);
         _disk.Add($"set aside {fileName}", () =>
         {
-            SetAsideOrHold(fileName);
-            if (fallenBack) AtomicFile.Write(path, copy, _flushToDisk);
+            if (!fallenBack)
+            {
+                SetAsideOrHold(fileName);
+                return;
+            }
+
+            // Kept like any save until it is on the disk, as the file it came from is the copy that the next save replaces.
+            _unsaved[fileName] = Checksum.Open(fileName, copy);
+            ReplaceDamaged(fileName, copy);
+            _unsaved.Remove(fileName);
         });
         Log.Error($"An error occurred while reading the {subject} file. The file may have been modified. " +
             (fallenBack ? "The previous copy is used." : "The default values are used."));
@@ -153,14 +161,47 @@ public sealed class DataFolder : IDisposable
 
     void Store(string fileName, byte[] content)
     {
-        if (_stuck.Contains(fileName)) SetAsideOrHold(fileName);
-        AtomicFile.Write(PathOf(fileName), Checksum.Seal(fileName, content), _flushToDisk, keepPrevious: true);
+        var file = Checksum.Seal(fileName, content);
+        if (_stuck.Contains(fileName)) ReplaceDamaged(fileName, file);
+        else AtomicFile.Write(PathOf(fileName), file, _flushToDisk, keepPrevious: true);
     }
 
-    void SetAsideOrHold(string fileName)
+    /// <summary>
+    /// Sets a damaged file aside and puts the new one in its place, leaving the previous copy as it is. The damaged file keeps its
+    /// name until then, so that a kill in between finds it again rather than none. Should the new file fail to take its place,
+    /// the damaged one must lose its name, or the next save would keep it as the previous copy, over the good one.
+    /// </summary>
+    void ReplaceDamaged(string fileName, byte[] file)
+    {
+        SetAsideOrHold(fileName, replacedNext: true);
+        var path = PathOf(fileName);
+        try
+        {
+            AtomicFile.Write(path, file, _flushToDisk);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            if (!Holds(path, file)) AtomicFile.Delete(path, _flushToDisk);
+            throw;
+        }
+    }
+
+    static bool Holds(string path, byte[] file)
+    {
+        try
+        {
+            return SafeFile.ReadAll(path, MaxFileBytes).AsSpan().SequenceEqual(file);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return false;
+        }
+    }
+
+    void SetAsideOrHold(string fileName, bool replacedNext = false)
     {
         _stuck.Add(fileName);
-        SetAside.Move(PathOf(fileName), _flushToDisk);
+        SetAside.Move(PathOf(fileName), _flushToDisk, replacedNext);
         _stuck.Remove(fileName);
     }
 

@@ -34,11 +34,22 @@ sealed class FolderLock : IDisposable
         }
 
         var directory = Posix.OpenDirectory(folder);
-        var file = LockFileOf(folder);
-        if (Posix.TryLock(directory) && (file == null || Posix.TryLock(file))) return file == null ? new(directory) : new(directory, file);
-        directory.Dispose();
-        file?.Dispose();
-        return null;
+        SafeFileHandle? file = null;
+        var held = false;
+        try
+        {
+            file = LockFileOf(folder);
+            held = Posix.TryLock(directory) && (file == null || Posix.TryLock(file));
+            return !held ? null : file == null ? new(directory) : new(directory, file);
+        }
+        finally
+        {
+            if (!held)
+            {
+                directory.Dispose();
+                file?.Dispose();
+            }
+        }
     }
 
     public void Dispose()

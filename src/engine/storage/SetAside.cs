@@ -8,10 +8,14 @@ public static class SetAside
 {
     public const int MostKept = 8;
 
+    /// <param name="replacedNext">
+    /// The caller puts another file in its place at once. A regular file then keeps its name as well until that file
+    /// replaces it, so that a kill in between finds the damaged file again rather than none and the previous copy unused.
+    /// </param>
     /// <returns>The name it was given, or null when the file had gone meanwhile.</returns>
     /// <exception cref="IOException">It cannot be moved; it is left where it is.</exception>
     /// <exception cref="UnauthorizedAccessException">The same.</exception>
-    public static string? Move(string path, bool flushToDisk)
+    public static string? Move(string path, bool flushToDisk, bool replacedNext = false)
     {
         if (!SafeFile.Exists(path)) return null;
         var kept = Generations(path);
@@ -20,7 +24,7 @@ public static class SetAside
         do target = NameOf(path, ++number);
         while (SafeFile.Exists(target)); // Something else in the way, such as a folder of that name.
 
-        AtomicFile.Move(path, target, flushToDisk);
+        if (!(replacedNext && SafeFile.IsRegular(path) && AtomicFile.TryLink(path, target))) AtomicFile.Move(path, target, flushToDisk);
         foreach (var old in kept.Order().Take(kept.Count + 1 - MostKept)) DropIfPossible(NameOf(path, old));
         return target;
     }

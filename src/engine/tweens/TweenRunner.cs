@@ -7,6 +7,8 @@ static class TweenRunner
 
     public static int Count => Playing.Value.Count(tween => !tween.IsDone && !tween.IsNested);
 
+    internal static bool IsPlaying => Playing.Value.Exists(static tween => !tween.IsDone);
+
     public static void Add(Tween tween) => Playing.Value.Add(tween);
 
     public static void Step()

@@ -65,6 +65,8 @@ public sealed partial class SoundSystem : Singleton<SoundSystem>, IUpdatable
         Play(type, ComboSequenceFxSource);
     }
 
+    bool IUpdatable.IsIdle => _soundsQueue.Count == 0;
+
     void IUpdatable.Update()
     {
         if (_soundsQueue.Count == 0) return;

@@ -6,10 +6,11 @@ public sealed class TutorialPointer : Component
     /// <summary>The room that the hand needs beside and under a window.</summary>
     const float Reach = 150;
 
-    /// <summary>At the lower right corner, so that it hides no rank; from the other side where the stage ends too soon.</summary>
+    /// <summary>At the lower right corner, so that it hides no rank; from the other side where the window ends too soon.</summary>
     public void PointAt(Box window)
     {
-        var (fromLeft, fromAbove) = (window.Max.X + Reach > Stage.Width / 2, window.Min.Y - Reach < -Stage.Height / 2);
+        var edge = Stage.WindowUnits / 2;
+        var (fromLeft, fromAbove) = (window.Max.X + Reach > edge.X, window.Min.Y - Reach < -edge.Y);
         var scale = new Vector3(fromLeft ? -1 : 1, fromAbove ? -1 : 1, 1);
 
         // The bob takes its direction when it starts, so a hand that turns over starts afresh.

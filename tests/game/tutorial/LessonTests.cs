@@ -124,6 +124,8 @@ public class LessonTests
         Assert.Equal(step.tutorialNextStepCriteria == TutorialNextStepCriteria.ClickAnywhere, game.CanPress("Tutorial/Continue"));
         Assert.True(overlay.TakesTapAnywhere || overlay.InvertMaskWindow.TargetTakesClicks, $"No click reaches {step.maskElementId}.");
         if (step.maskElementId != "") AssertFramed(overlay.InvertMaskWindow, step.maskElementId);
+        if (overlay.Pointer.Node.ActiveInHierarchy && TestGame.UnseenBecause(overlay.Pointer.Node.FindBelow<Image>()!.Node) is { } why)
+            Assert.Fail($"The hand at {step.maskElementId} is {why}.");
         if (step.useSecondMask) AssertFramed(overlay.SecondInvertMaskWindow, step.secondMaskSettings.maskElementId);
 
         void AssertFramed(MaskWindow window, string id)

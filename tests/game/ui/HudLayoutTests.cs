@@ -33,6 +33,28 @@ public sealed class HudLayoutTests
         AssertInCorner(game, "Settings", right: true);
     }
 
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1080, 1080)]
+    public void The_stars_card_is_seen_all_the_way_to_its_chest_in_the_corner(int width, int height)
+    {
+        using var game = new TestGame(new DriverOptions { WindowSize = new(width, height) });
+        game.Deal("8H 9S>stars>2D", deck: "7C 2S");
+        game.Play("8H");
+        var card = game.Card("stars");
+        game.Tap("9S");
+
+        var beyondStage = 0;
+        for (var frame = 0; card.Node.IsAlive && card.Node.Find<CanvasGroup>() is not { Alpha: <= 0 }; frame++)
+        {
+            Assert.InRange(frame, 0, 600);
+            Assert.Null(TestGame.UnseenBecause(card.Node));
+            if (!Box.Around(default, Stage.Size).Contains(card.Node.WorldCentre.XY * Stage.UnitsPerWorldUnit)) beyondStage++;
+            game.Step();
+        }
+        Assert.True(beyondStage > 0, "The card never left the stage.");
+    }
+
     /// <summary>The holders that keep a piece at the window's edges, by the name of the piece, with what they hold.</summary>
     static IEnumerable<(string Name, Node Node)> HudPieces(Driver game) =>
         ViewStack.Visible.Single(view => view.Name == "Hud").Content.AllBelow<HugWindowEdges>()

@@ -84,7 +84,9 @@ static class DrawingBench
             {
                 var began = Stopwatch.GetTimestamp();
                 run.Step(1.0 / Driver.FramesPerSecond);
-                surface.Present(run);
+
+                // Whole, as when cards fly all over the table: a settled table would repaint nothing.
+                surface.Present(run, whole: true);
                 times.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             }
         }

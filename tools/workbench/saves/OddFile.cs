@@ -11,6 +11,9 @@ public sealed record OddFile(string File, string Kind)
     /// <summary>In place of a record's temporary file, each must be removed and never written through.</summary>
     public static readonly string[] Temporaries = ["link out", "pipe"];
 
+    /// <summary>In place of a record's previous copy, each must be replaced by the next one without stopping the save.</summary>
+    public static readonly string[] Previous = ["folder", "link out"];
+
     static readonly string[] Kinds = ["pipe", "device link", "link out", "broken link", "folder", "huge"];
 
     /// <summary>A sparse file, far beyond every cap, that takes no room on the disk.</summary>

@@ -3,9 +3,9 @@ using Velmora.Workbench.Driving;
 namespace Velmora.Workbench.Saves;
 
 /// <summary>
-/// Pipes, devices, links out of the folder, folders and huge files in place of each file the game touches, planted links in
-/// place of its temporary files, its lock file removed and a set-aside that is barred. The game must neither hang nor write
-/// through a link, must report a record it cannot read, keep what was there, and play on.
+/// Pipes, devices, links out of the folder, folders and huge files in place of each file the game touches, the records'
+/// previous copies too, planted links in place of its temporary files, its lock file removed and a set-aside that is barred.
+/// The game must neither hang nor write through a link, must report a record it cannot read, keep what was there, and play on.
 /// </summary>
 static class OddFileTrial
 {
@@ -15,6 +15,7 @@ static class OddFileTrial
     public static IEnumerable<(string Name, Func<string, IEnumerable<string>> Faults, bool Sampled)> Cases(Install install) =>
     [
         .. install.Keys.Concat(OddFile.OtherFiles).SelectMany(OddFile.To).Select(odd => Case(install, odd, sampled: true)),
+        .. install.Keys.SelectMany(file => OddFile.Previous.Select(kind => Case(install, new(file + AtomicFile.Previous, kind), sampled: true))),
         .. install.Keys.Take(2).SelectMany(file => OddFile.Temporaries.Select(kind => Case(install, new(file + ".tmp", kind), sampled: false))),
         ("lock removed", folder => LockRemoved(install, folder), false),
         (install.Keys.First() + " set aside barred", folder => SetAsideBarred(install, install.Keys.First(), folder), false),

@@ -41,9 +41,12 @@ static class Posix
         return error == WouldBlock ? false : throw Failure("lock", "the folder", error);
     }
 
-    public static void Sync(SafeFileHandle file)
+    /// <summary>Sends a folder's entries to the disk. A file system that cannot flush a folder, as some network ones, is let be.</summary>
+    public static void SyncFolder(SafeFileHandle folder)
     {
-        if (fsync(file) != 0) throw Failure("flush", "the folder", Marshal.GetLastPInvokeError());
+        if (fsync(folder) == 0) return;
+        var error = Marshal.GetLastPInvokeError();
+        if (error != InvalidArgument && error != NotSupported) throw Failure("flush", "the folder", error);
     }
 
     /// <summary>Gives the file a second name, in the same folder; the second name must be free.</summary>
@@ -82,6 +85,8 @@ static class Posix
         new($"Could not {verb} {Path.GetFileName(what)}: {Marshal.GetPInvokeErrorMessage(error)}");
 
     const int NoEntry = 2;
+    const int InvalidArgument = 22;
+    static readonly int NotSupported = Mac ? 45 : 95;
     const int NotADirectory = 20;
     const int AtWorkingFolder = -100;
     const int AtNoFollow = 0x100;

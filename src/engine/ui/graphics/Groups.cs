@@ -34,8 +34,8 @@ public class Mask : Component;
 /// <summary>Lets its node and all under it show, and take clicks, in the window's margins beside the stage.</summary>
 public class BeyondStage : Component;
 
-/// <summary>Keeps its node the size of the whole window.</summary>
-public sealed class CoverWindow : BeyondStage
+/// <summary>Shows beyond the stage, and fits its node to the window whenever the window changes its shape.</summary>
+public abstract class FitsWindow : BeyondStage
 {
     protected override void OnEnable()
     {
@@ -47,24 +47,20 @@ public sealed class CoverWindow : BeyondStage
 
     private protected override void OnAttach() => Fit();
 
-    void Fit() => Node.Size = Stage.WindowUnits;
+    protected abstract void Fit();
+}
+
+/// <summary>Keeps its node the size of the whole window.</summary>
+public sealed class CoverWindow : FitsWindow
+{
+    protected override void Fit() => Node.Size = Stage.WindowUnits;
 }
 
 /// <summary>
 /// Moves its node by the window's margins beside and above the stage, towards the edges that it names (-1, 0 or 1 on each axis),
 /// so that what lies in a corner of the stage lies as far from that corner of the window. A window of the stage's shape moves nothing.
 /// </summary>
-public sealed class HugWindowEdges(int x, int y) : BeyondStage
+public sealed class HugWindowEdges(int x, int y) : FitsWindow
 {
-    protected override void OnEnable()
-    {
-        Run.Current.WindowResized += Fit;
-        Fit();
-    }
-
-    protected override void OnDisable() => Run.Current.WindowResized -= Fit;
-
-    private protected override void OnAttach() => Fit();
-
-    void Fit() => Node.LocalPosition = ((Stage.WindowUnits - Stage.Size) / 2 * new Vector2(x, y)).WithZ(0);
+    protected override void Fit() => Node.LocalPosition = ((Stage.WindowUnits - Stage.Size) / 2 * new Vector2(x, y)).WithZ(0);
 }

@@ -31,7 +31,8 @@ public sealed class RewardAnimation : Singleton<RewardAnimation>
         if (_show is { IsAlive: true }) return;
         var settings = RewardSystemSettings.Instance;
         var pool = new ObjectsPool(settings.emptyRewardPrefab!, settings.maxNumberIcons, true, UITargets.Instance.Parent, "Reward");
-        _show = pool.ParentObject.Add(new RewardShow(settings, pool));
+        // The counters keep to the window's edges, which may lie beyond the stage.
+        _show = pool.ParentObject.With(new BeyondStage()).Add(new RewardShow(settings, pool));
     }
 
     /// <param name="addResourceMethod">Called once for each reward, unless it was added before the animation.</param>

@@ -10,7 +10,7 @@ public static partial class Kit
     public static Node RewardIcon(RewardConfiguration reward, float size = 120) =>
         new Node(reward.type.ToString()).Sized(size, size).Holding(
             Picture(RewardPicture(reward.type), size * 0.86f).At(0, size * 0.07f),
-            Caption("", size * 1.1f, Math.Max(28, size * 0.27f)).At(0, -size * 0.36f).Saying(Amount(reward)));
+            Caption("", size * 1.1f, Math.Max(28, size * 0.27f)).At(0, -size * 0.36f).Saying(reward.ShownAmount()));
 
     /// <summary>A <see cref="RewardIcon"/> on a tile.</summary>
     public static Node RewardTile(RewardConfiguration reward, float size = 160) =>
@@ -32,6 +32,4 @@ public static partial class Kit
 
     static Sprite? RewardPicture(RewardType type) =>
         type == RewardType.Coins ? Sprite.Named("rewards/coins") : RewardSystemSettings.Instance.GetSpriteForReward(type);
-
-    static string Amount(RewardConfiguration reward) => reward.type == RewardType.Coins ? reward.count.Grouped() : $"x{reward.count}";
 }

@@ -23,7 +23,8 @@ public static class TutorialView
                 second.Node,
                 window.Node),
             TextPanel().Having(out InteractiveTutorialTextElement text),
-            new Node("Pointer").Inactive()
+            // The Hud keeps to the window's edges, so the hand may have to point beyond the stage.
+            new Node("Pointer").Inactive().With(new BeyondStage())
                 .Holding(new Node("Hand").Holding(new Node("Lean").Turned(55).Holding(Picture("ui/pointer").At(20, -72))).As(out var hand))
                 .With(new HintAnimation(hand)).With(new TutorialPointer(), out var pointer),
             new Node("Shield").With(new CoverWindow()).With(new ClickShield(), out var shield),

@@ -3,6 +3,7 @@ using Velmora.Gameplay.Core.Boosters;
 using Velmora.Gameplay.Meta.Coins;
 using Velmora.Gameplay.Meta.Lives;
 using Velmora.Gameplay.Meta.Rewards;
+using Velmora.Workbench.Driving;
 
 namespace Velmora.Tests.Game.Gameplay.Meta;
 
@@ -64,6 +65,29 @@ public sealed class RewardTests : IDisposable
 
         Assert.Equal(icons, seen.Count);
         Assert.Contains(seen, icon => Vector3.Distance(icon.Node.Position, UITargets.Instance.CoinsElement.Position) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(2560, 1080)]
+    [InlineData(1080, 1080)]
+    public void Flying_coins_are_seen_all_the_way_to_a_counter_beyond_the_stage(int width, int height)
+    {
+        using var game = new TestGame(new DriverOptions { WindowSize = new(width, height) });
+        game.StartOnMap(14);
+        var before = Economics.Instance.CoinsCount;
+        RewardSystem.Instance.GiveReward(new RewardConfiguration(RewardType.Coins, 5000), RewardVisualisation.Animation);
+
+        var beyondStage = 0;
+        while (Economics.Instance.CoinsCount == before)
+        {
+            game.Step();
+            foreach (var icon in game.Run.Root.AllBelow<RewardIcon>().Where(icon => icon.Node.ActiveInHierarchy && icon.Image.Alpha > 0))
+            {
+                Assert.Null(TestGame.UnseenBecause(icon.Node));
+                if (!Box.Around(default, Stage.Size).Contains(icon.Node.WorldCentre.XY * Stage.UnitsPerWorldUnit)) beyondStage++;
+            }
+        }
+        Assert.True(beyondStage > 0, "No icon left the stage.");
     }
 
     [Theory]

@@ -39,6 +39,8 @@ public sealed class BonusStarsAnimation(LinksToAnimationsForCard parent) : CardA
     IEnumerable<Wait> FlyToChest(Action? onComplete)
     {
         var (card, chest, seconds) = (Parts.Root, Targets.ChestForExtraStars, Timing.durationOfMovementToChest);
+        // The chest keeps to the window's corner, which may lie beyond the stage, and the card must be seen on its way there.
+        card.Add(new BeyondStage());
         var sparkles = Timing.vfxFly?.Instantiate(card);
         yield return FlyToMiddle(Timing.scaleInCenter, Timing.flightDurationFromLayoutToCenterOfScreen);
         yield return Wait.Seconds(Timing.delayOnCenterOfScreen);

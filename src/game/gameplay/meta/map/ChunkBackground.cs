@@ -21,6 +21,9 @@ public sealed class ChunkBackground(Image image) : Component, IUpdatable
         Stream();
     }
 
+    // The chunk moves only while something else moves.
+    bool IUpdatable.IsIdle => true;
+
     void IUpdatable.Update()
     {
         if (_streaming) Stream();

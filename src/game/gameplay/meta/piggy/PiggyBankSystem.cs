@@ -72,6 +72,9 @@ public sealed class PiggyBankSystem : Singleton<PiggyBankSystem>, IUpdatable
         if (withRestartScene) ReloadScene();
     }
 
+    // The calendar turns with the wall clock.
+    bool IUpdatable.IsIdle => true;
+
     void IUpdatable.Update() => FollowCalendar();
 
     protected override void OnDestroy()

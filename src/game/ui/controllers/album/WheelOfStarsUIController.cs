@@ -193,7 +193,7 @@ public sealed class WheelOfStarsUIController : Component
             RewardsBoostersObjects[i].Active = i < rewards.Count;
             if (i >= rewards.Count) continue;
             RewardsBoostersImages[i].Sprite = RewardSystemSettings.Instance.GetSpriteForReward(rewards[i].type);
-            RewardsBoostersCounts[i].Text = $"x{rewards[i].count}";
+            RewardsBoostersCounts[i].Text = rewards[i].ShownAmount();
         }
     }
 

@@ -11,6 +11,9 @@ public sealed class PiggyBankOnMap(Node icon, Label depositText, Label durationT
 
     public void UpdateDurationVisualisation() => durationText.Text = Bank.RemainingDurationString;
 
+    // The bank follows the wall clock.
+    bool IUpdatable.IsIdle => true;
+
     void IUpdatable.Update()
     {
         if (icon.Active == Bank.IsEnabled()) return;

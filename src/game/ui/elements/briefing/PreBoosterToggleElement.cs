@@ -51,6 +51,9 @@ public sealed class PreBoosterToggleElement : Component, IUpdatable
     }
 
     // The stock can also rise in the shop, which opens over the briefing.
+    // The stock rises only through a click.
+    bool IUpdatable.IsIdle => true;
+
     void IUpdatable.Update()
     {
         if (_offer != null && _offer.GetCountFunc() != _shownCount) RefreshCount();

@@ -108,7 +108,7 @@ public class WheelTests
 
     [Theory]
     [InlineData("Coins 1500", "1 500", "")]
-    [InlineData("Coins 1500, LightningBoosterResource 2", null, "ui/coin x1500, boosters/lightning x2")]
+    [InlineData("Coins 1500, LightningBoosterResource 2", null, "ui/coin 1 500, boosters/lightning x2")]
     [InlineData("GameUndoBoosterResource 3", null, "boosters/game-undo x3")]
     public void Coins_alone_are_shown_as_a_sum_and_any_other_prize_as_one_tile_a_reward(string prize, string? sum, string tiles)
     {

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using Velmora.Engine.Rendering;
+using Velmora.Tests.Game;
+using Velmora.Workbench.Driving;
+
+namespace Velmora.Tests.Engine;
+
+/// <summary>
+/// A picture that is only repainted where something has changed looks, frame by frame and pixel for pixel, as one painted whole.
+/// Shapes with smoothed edges are repainted whole, since Skia smooths them a little differently when a clip cuts them.
+/// </summary>
+public sealed class ChangedPictureTests
+{
+    const int Frames = 240;
+
+    // A window of another shape than the stage's, so that the scenery bleeds and the stage has margins.
+    static readonly Vector2 Window = new(800, 600);
+
+    // Whether anything that moves shows: under the shop's paper, the rabbit and the ripple move unseen.
+    public static TheoryData<string, bool> Screens => new()
+    {
+        { "map", true },
+        { "shop", false },
+        { "shop closing", true },
+        { "table with a hint", true },
+        { "tutorial", true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void The_kept_picture_matches_a_whole_repaint_pixel_for_pixel(string screen, bool moves)
+    {
+        using var game = new TestGame(new DriverOptions { WindowSize = Window, Tutorials = screen == "tutorial" });
+        Open(game, screen);
+        using var sprites = new SpriteCache();
+        sprites.FitWindow();
+        using var renderer = new Renderer(sprites);
+        using var kept = new SKBitmap((int)Window.X, (int)Window.Y);
+        using var canvas = new SKCanvas(kept);
+        renderer.DrawChanges(game.Run, canvas, whole: true);
+
+        var (partial, painted) = (0, 0);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            game.Step();
+            var rects = renderer.DrawChanges(game.Run, canvas, whole: false);
+            if (rects.Count > 0) painted++;
+            if (rects.Count > 0 && rects.Sum(rect => (long)rect.Width * rect.Height) < Window.X * Window.Y) partial++;
+            using var whole = Snapshot.Take(game.Run);
+            var at = Differences(kept, whole);
+            Assert.True(at == null, $"{screen}, frame {frame}: the kept picture differs at {at}.");
+        }
+        if (!moves)
+        {
+            Assert.Equal(0, painted);
+            return;
+        }
+        // The test would prove nothing if every frame were painted whole, or none at all.
+        Assert.InRange(partial, Frames / 2, Frames);
+        Assert.True(painted > 0);
+    }
+
+    static void Open(TestGame game, string screen)
+    {
+        switch (screen)
+        {
+            case "map":
+                game.StartOnMap(12);
+                break;
+            case "shop":
+                game.StartOnMap(12);
+                game.Go("Hud/Shop");
+                break;
+            case "shop closing":
+                game.StartOnMap(12);
+                game.Go("Hud/Shop");
+                game.Press("Shop/Close");
+                break;
+            case "table with a hint":
+                game.Load(1);
+                game.Settle();
+                break;
+            case "tutorial":
+                game.Go("Loading/Play");
+                game.StepSeconds(3);
+                break;
+        }
+    }
+
+    /// <summary>The first pixel that differs, if any.</summary>
+    static (int X, int Y)? Differences(SKBitmap kept, SKBitmap whole)
+    {
+        var same = kept.GetPixelSpan().CommonPrefixLength(whole.GetPixelSpan());
+        return same == kept.ByteCount ? null : (same / 4 % kept.Width, same / 4 / kept.Width);
+    }
+}
