@@ -34,7 +34,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
         public long Bytes;
     }
 
-    const float LongestSide = 4096;
+    internal const int LongestSide = 4096;
     const int LargeSpriteArea = 700 * 700;
     const int SpareRows = 2;
 

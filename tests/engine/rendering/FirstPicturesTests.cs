@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmora.Engine.Rendering;
+using Velmora.Tests.Engine.Storage;
 
 namespace Velmora.Tests.Engine.Rendering;
 
@@ -71,6 +72,54 @@ public sealed class FirstPicturesTests : IDisposable
         Assert.NotNull(third.Find(_sprite, 1, 0));
         Assert.Null(third.Find(_sprite, 2, 0));
         Assert.Null(third.Find(_sprite, 3, 0));
+    }
+
+    // A pipe would hang an ordinary read for good, /dev/zero says it holds nothing and never ends, and a link planted where a
+    // picture is written, or in place of the folder, would lead the write or the forgetting out of the data folder.
+    [Theory]
+    [InlineData("pipe"), InlineData("device link"), InlineData("part link"), InlineData("folder link")]
+    public void An_odd_file_in_place_of_a_picture_is_neither_read_nor_written_through(string kind)
+    {
+        Assert.SkipUnless(OddFiles.Possible, "Pipes and links are made the POSIX way.");
+        using var made = SvgRasteriser.Rasterise(_sprite, 1);
+        new FirstPictures(_kept).Keep(_sprite, 1, 0, made);
+        var file = Assert.Single(Directory.GetFiles(_kept));
+        var outside = Directory.CreateTempSubdirectory("velmora-outside-");
+        var bystander = Path.Combine(outside.FullName, Path.GetFileName(file));
+        File.WriteAllText(bystander, "outside");
+        try
+        {
+            switch (kind)
+            {
+                case "part link":
+                    File.Delete(file);
+                    File.CreateSymbolicLink($"{file}.{Environment.ProcessId}.part", bystander);
+                    break;
+                case "folder link":
+                    Directory.Delete(_kept, recursive: true);
+                    Directory.CreateSymbolicLink(_kept, outside.FullName);
+                    break;
+                default:
+                    OddFiles.Plant(kind, file, bystander);
+                    break;
+            }
+
+            var pictures = new FirstPictures(_kept);
+            Assert.Null(pictures.Find(_sprite, 1, 0));
+            pictures.Keep(_sprite, 1, 0, made);
+            pictures.Keep(_sprite, 2, 0, made);
+            pictures.Seal();
+
+            Assert.Equal("outside", File.ReadAllText(bystander));
+            Assert.Equal([bystander], Directory.GetFiles(outside.FullName));
+            using var found = new FirstPictures(_kept).Find(_sprite, 1, 0);
+            if (kind == "folder link") Assert.Null(found);
+            else Assert.Equal(Pixels(made), Pixels(Assert.IsType<SKImage>(found)));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
     }
 
     static byte[] Pixels(SKImage image)

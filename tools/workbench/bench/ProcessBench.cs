@@ -23,7 +23,13 @@ static class ProcessBench
     /// <param name="size">The window's, which is also the screen's.</param>
     public static object Measure(FileInfo executable, FileInfo screen, WindowSize size)
     {
-        using var rehearsal = new Driver(new DriverOptions { Now = DateTime.UtcNow, Tutorials = true });
+        // At the window's own size: the Hud keeps to the window's edges, so its buttons are elsewhere on a screen of another shape.
+        using var rehearsal = new Driver(new DriverOptions
+        {
+            Now = DateTime.UtcNow,
+            Tutorials = true,
+            WindowSize = new Vector2(size.Width, size.Height),
+        });
         var places = Rehearse(rehearsal);
         rehearsal.Run.Dispose();
 
