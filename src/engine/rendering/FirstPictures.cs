@@ -4,7 +4,6 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
-using Velmora.Engine.Storage;
 
 namespace Velmora.Engine.Rendering;
 
