@@ -1,6 +1,6 @@
+using Velmora.Gameplay.Meta.Coins;
 using Velmora.Services;
 using Velmora.Services.Rating;
-using Velmora.Gameplay.Meta.Coins;
 using Velmora.Workbench.Driving;
 using Velmora.Workbench.Saves;
 
