@@ -14,6 +14,9 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     // Pixels. A picture's outermost pixels may be partly see-through, where its edge falls between two.
     const int SoftEdge = 1;
 
+    // Pixels of the window beyond the part of a picture that has colour, to which its mipmaps spread that colour.
+    internal const float MipmapReach = 4;
+
     Matrix3x2 _toPixels;
     Shade _shade;
     SKRect _clip;
@@ -59,7 +62,7 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
 
     public void DrawSprite(Sprite sprite, Box box, Colour tint)
     {
-        Add(box);
+        Add(Visible(sprite, box));
         if (!IsUpright) Smooth(box);
         if (sprite.OpaqueMargins is not { } margins || !IsUpright || !IsSolid(tint)) return;
         var scale = box.Size / sprite.Size;
@@ -70,10 +73,10 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     public void DrawSprite(Sprite sprite, Vector2 centre, Vector2 size, float degrees, Colour tint)
     {
         var turned = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(centre);
-        var half = size / 2;
+        var (min, max) = Visible(sprite, Box.Around(Vector2.Zero, size));
         var start = _bounds;
         _bounds = SKRect.Empty;
-        foreach (var corner in (ReadOnlySpan<Vector2>)[-half, half, new(half.X, -half.Y), new(-half.X, half.Y)])
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(max.X, min.Y), new(min.X, max.Y)])
         {
             AddPoint(Vector2.Transform(corner, turned), 0);
         }
@@ -133,6 +136,19 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
         _clip.Intersect(pixels);
         if (_clip.IsEmpty) _clip = SKRect.Empty;
         _clipIsExact &= IsUpright;
+    }
+
+    /// <summary>The part of the box in which the sprite's pictures have colour, or all of it while none is made.</summary>
+    Box Visible(Sprite sprite, Box box)
+    {
+        if (sprites.VisibleShare(sprite) is not { } share) return box;
+        if (share.IsEmpty) return default;
+
+        // A picture drawn smaller blurs its edge over several of its own pixels, a few of the window's.
+        var reach = new Vector2(MipmapReach / SkiaPainter.LongerAxis(_toPixels));
+        var min = new Vector2(box.Min.X + share.Left * box.Size.X, box.Max.Y - share.Bottom * box.Size.Y) - reach;
+        var max = new Vector2(box.Min.X + share.Right * box.Size.X, box.Max.Y - share.Top * box.Size.Y) + reach;
+        return new Box(Vector2.Max(min, box.Min), Vector2.Min(max, box.Max));
     }
 
     static Box Within(Box box, Slices margins, Vector2 scale) =>

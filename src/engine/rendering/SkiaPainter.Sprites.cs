@@ -37,7 +37,7 @@ sealed partial class SkiaPainter
     {
         var (left, top, right, bottom) = sprite.Slices ?? default;
         var borderScale = BorderScale(sprite, box);
-        if (Prepare(sprite, box, Math.Max(1, borderScale), tint) is not { } image) return;
+        if (Prepare(sprite, box, Math.Max(1, borderScale), tint)?.Image is not { } image) return;
 
         var density = new Vector2(image.Width, image.Height) / sprite.Size;
         var middle = SKRectI.Round(
@@ -74,13 +74,14 @@ sealed partial class SkiaPainter
         _canvas.Restore();
     }
 
-    static float LongerAxis(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    /// <summary>How many pixels the longer of the two axes spans, for one unit.</summary>
+    internal static float LongerAxis(Matrix3x2 m) => Math.Max(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
 
     static float ShareOfRows(Sprite sprite, SKImage image) => image.Height * sprite.Size.X / (image.Width * sprite.Size.Y);
 
     void DrawWhole(Sprite sprite, Box box, float stretch, Colour tint)
     {
-        if (Prepare(sprite, box, stretch, tint) is not { } image) return;
+        if (Prepare(sprite, box, stretch, tint) is not var (image, visible) || visible.IsEmpty) return;
         if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, ShareOfRows(sprite, image)));
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / new Vector2(image.Width, image.Height)) * _toPixels;
 
@@ -88,11 +89,19 @@ sealed partial class SkiaPainter
         var exact = IsUpright && Math.Abs(matrix.M11 - 1) * image.Width < 1 && Math.Abs(matrix.M22 - 1) * image.Height < 1;
         if (exact) matrix = Matrix3x2.CreateTranslation(MathF.Floor(matrix.M31 + 0.5f), MathF.Floor(matrix.M32 + 0.5f));
         Transform(matrix);
-        _canvas.DrawImage(image, 0, 0, exact ? Exact : LongerAxis(matrix) < MipmapsBelow ? Reduced : Smooth, _imagePaint);
+        var reduced = !exact && LongerAxis(matrix) < MipmapsBelow;
+        var sampling = exact ? Exact : reduced ? Reduced : Smooth;
+
+        // Only what has colour, with the see-through pixels that filtering reaches: what lies beyond would add nothing.
+        var reach = reduced ? (int)MathF.Ceiling(ExtentPainter.MipmapReach / LongerAxis(matrix)) + 1 : 2;
+        var drawn = SKRectI.Inflate(visible, reach, reach);
+        drawn.Intersect(new SKRectI(0, 0, image.Width, image.Height));
+        if (drawn.Width == image.Width && drawn.Height == image.Height) _canvas.DrawImage(image, 0, 0, sampling, _imagePaint);
+        else _canvas.DrawImage(image, drawn, drawn, sampling, _imagePaint);
     }
 
     /// <summary>Sets up the paint and finds the picture; null when there is nothing to draw.</summary>
-    SKImage? Prepare(Sprite sprite, Box box, float stretch, Colour tint)
+    SpritePicture? Prepare(Sprite sprite, Box box, float stretch, Colour tint)
     {
         Transform(_toPixels);
         if (_canvas.QuickReject(box.ToSkia())) return null;

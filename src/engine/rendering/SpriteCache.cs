@@ -9,14 +9,31 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 {
     readonly record struct Format(float Scale, float Cropped);
 
-    sealed class Raster(Sprite sprite, Format format, FirstPictures? kept)
+    sealed class Raster
     {
-        public readonly Sprite Sprite = sprite;
-        public readonly Format Format = format;
-        public readonly Task<SKImage> Work = Task.Run(() => kept?.Find(sprite, format.Scale, format.Cropped) ?? Make(sprite, format, kept));
-        public readonly long Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
+        public readonly Sprite Sprite;
+        public readonly Format Format;
+        public readonly Task<SKImage> Work;
+        public readonly long Bytes;
         public SKImage? Image;
         public long LastDrawn;
+
+        // Set by the worker before the work ends.
+        public SKRectI Visible;
+
+        public Raster(Sprite sprite, Format format, FirstPictures? kept)
+        {
+            (Sprite, Format) = (sprite, format);
+            Bytes = (long)(4 * sprite.Size.X * (sprite.Size.Y - 2 * format.Cropped) * format.Scale * format.Scale);
+            Work = Task.Run(() =>
+            {
+                var image = kept?.Find(sprite, format.Scale, format.Cropped) ?? Make(sprite, format, kept);
+                Visible = IsTrimmed(sprite) ? SpritePicture.VisibleIn(image) : new SKRectI(0, 0, image.Width, image.Height);
+                return image;
+            });
+        }
+
+        public SpritePicture Picture => new(Image!, Visible);
 
         static SKImage Make(Sprite sprite, Format format, FirstPictures? kept)
         {
@@ -39,6 +56,7 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     const int SpareRows = 2;
 
     readonly Dictionary<Sprite, List<Raster>> _rasters = [];
+    readonly Dictionary<Sprite, SKRect> _visibleShares = [];
     readonly Dictionary<Sprite, int> _holds = [];
     readonly List<Raster> _underWay = [];
     readonly List<Raster> _awaited = [];
@@ -115,20 +133,26 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     /// <summary>Null while the picture is being made, and for a broken file. Of a sprite that bleeds, only the middle rows.</summary>
     /// <param name="zoom">How much larger than its natural size the sprite is drawn.</param>
-    internal SKImage? Find(Sprite sprite, float zoom)
+    internal SpritePicture? Find(Sprite sprite, float zoom)
     {
         var raster = Request(sprite, FormatFor(sprite, zoom));
         raster.LastDrawn = _frame;
-        if (raster.Image != null) return raster.Image;
+        if (raster.Image != null) return raster.Picture;
 
         if (AllowStandIns && _rasters[sprite].Where(other => other.Image != null).MaxBy(other => other.Format.Scale) is { } standIn)
         {
             standIn.LastDrawn = _frame;
-            return standIn.Image;
+            return standIn.Picture;
         }
         if (_underWay.Contains(raster)) _awaited.Add(raster);
         return null;
     }
+
+    /// <summary>
+    /// Where any picture made of the sprite so far may have colour, as shares of the sprite's width and height from its top left,
+    /// bilinear filtering's reach of a pixel included. Null while none is made: all of it may then show.
+    /// </summary>
+    internal SKRect? VisibleShare(Sprite sprite) => _visibleShares.TryGetValue(sprite, out var share) ? share : null;
 
     /// <summary>The share of a bleeding sprite's height that its pictures hold, at the least.</summary>
     internal float KeptShare(Sprite sprite) => 1 - 2 * FormatFor(sprite, 1).Cropped / sprite.Size.Y;
@@ -174,6 +198,9 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
     }
 
     static bool IsLarge(Sprite sprite) => sprite.Size.X * sprite.Size.Y > LargeSpriteArea;
+
+    // Opaque and very large pictures are drawn whole: there is little or nothing around them to leave out.
+    static bool IsTrimmed(Sprite sprite) => !sprite.Opaque && !sprite.Bleeds && !IsLarge(sprite);
 
     // Only rays are blown up to the size of a background, and their light fades out anyway. A haze is never made larger.
     static float MostZoom(Sprite sprite) =>
@@ -225,10 +252,24 @@ public sealed class SpriteCache : ISpriteLoader, IDisposable
 
     void Shelve(Raster raster)
     {
+        if (IsTrimmed(raster.Sprite)) WidenVisibleShare(raster);
         raster.Image = Upload(raster.Work.Result, raster.Sprite);
         var shelf = IsLarge(raster.Sprite) ? _large : _small;
         shelf.Rasters.Add(raster);
         shelf.Bytes += raster.Bytes;
+    }
+
+    // The shares only ever grow, so that they hold every picture that may still be drawn, and no picture is ever trimmed wrongly.
+    void WidenVisibleShare(Raster raster)
+    {
+        var (width, height) = ((float)raster.Work.Result.Width, (float)raster.Work.Result.Height);
+        var visible = raster.Visible;
+        visible.Inflate(1, 1);
+        var share = raster.Visible.IsEmpty
+            ? SKRect.Empty
+            : new SKRect(visible.Left / width, visible.Top / height, visible.Right / width, visible.Bottom / height);
+        if (_visibleShares.TryGetValue(raster.Sprite, out var known)) share = share.IsEmpty ? known : known.IsEmpty ? share : SKRect.Union(known, share);
+        _visibleShares[raster.Sprite] = share;
     }
 
     SKImage Upload(SKImage pixels, Sprite sprite)
