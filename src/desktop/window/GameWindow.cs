@@ -92,19 +92,20 @@ sealed class GameWindow : IDisposable
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
         if (healing) _surface.ShowAgain();
         var rest = _run.Away ? AwayFrame : _run.NextStepIn();
-        if (healing) rest = Math.Min(rest, HealingFrame);
-        _rested = !shown && rest > 0 && EventWait.IsAvailable;
         _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
-        if (shown)
+        if (_unseenFrames > UnseenFramesBeforeSlowing && !_run.Away && rest < UnseenFrame && _run.NextDueIn() is > 0 and var due)
+        {
+            rest = Math.Min(UnseenFrame, due);
+        }
+        if (healing) rest = Math.Min(rest, HealingFrame);
+        _rested = rest > 0 && EventWait.IsAvailable;
+
+        // A frame shown stays up for the display's frame at least.
+        if (_rested) EventWait.For(shown ? began + Math.Max(rest, _displayFrame) - Now : rest);
+        else if (shown)
         {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);
-        }
-        else if (_rested) EventWait.For(rest);
-        else if (_unseenFrames > UnseenFramesBeforeSlowing && EventWait.IsAvailable && _run.NextDueIn() is > 0 and var due)
-        {
-            EventWait.For(Math.Min(UnseenFrame, due));
-            _rested = true;
         }
         else
         {

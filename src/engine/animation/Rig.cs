@@ -47,6 +47,8 @@ public sealed class Rig : Component, IUpdatable
 
     bool IUpdatable.IsIdle => Current is not { IsDone: false };
 
+    bool IUpdatable.IsAmbient => Current is { IsDone: false, Loops: true };
+
     void IUpdatable.Update()
     {
         if (Current is { IsDone: false } playing && playing.Advance() && Current == playing) Completed?.Invoke(playing.Clip);
@@ -65,6 +67,9 @@ public sealed class Playback : Operation
     internal Playback(Rig rig, Clip clip, bool loop) => (_rig, Clip, _loop) = (rig, clip, loop);
 
     public Clip Clip { get; }
+
+    /// <summary>It begins again at its end, until another clip takes its place.</summary>
+    public bool Loops => _loop;
 
     public float TimeScale { get; set; }
 

@@ -6,6 +6,12 @@ namespace Velmora.Engine.Hosting;
 /// </summary>
 public sealed class Run : IDisposable
 {
+    /// <summary>
+    /// Real seconds between the steps of a run in which nothing moves but loops that play for show, as a character idling on a
+    /// screen that waits for the player: slow and small motions, which thirty frames a second show as smoothly as sixty.
+    /// </summary>
+    public const double AmbientFrame = 1 / 30.0;
+
     [ThreadStatic] static Run? _current;
 
     bool _ended;
@@ -117,13 +123,16 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>
-    /// Real seconds until the run needs its next step if no input comes: zero while anything moves, and at the most until the
-    /// wall clock turns its next second, which timers show.
+    /// Real seconds until the run needs its next step if no input comes: zero while anything moves, <see cref="AmbientFrame"/>
+    /// while all that moves are loops that play for show, and at the most until the wall clock turns its next second, which
+    /// timers show.
     /// </summary>
     public double NextStepIn()
     {
         Enter();
-        return Lifecycle.IsBusy() || TweenRunner.IsPlaying || IsLoading ? 0 : NextDueIn();
+        var activity = Lifecycle.Activity();
+        if (activity == Activity.Busy || TweenRunner.IsPlaying || IsLoading) return 0;
+        return activity == Activity.Ambient ? Math.Min(AmbientFrame, NextDueIn()) : NextDueIn();
     }
 
     /// <summary>

@@ -10,6 +10,22 @@ public interface IUpdatable
     /// every component is idle, the host may let frames go by unstepped.
     /// </summary>
     bool IsIdle => false;
+
+    /// <summary>
+    /// All that an update moves is a loop that plays by itself for show, such as a character's breathing while it waits. While
+    /// nothing else moves, the host may step such loops less often than the display could show them.
+    /// </summary>
+    bool IsAmbient => false;
+}
+
+/// <summary>What the components' hooks have to do in the next frame.</summary>
+enum Activity
+{
+    None,
+
+    /// <summary>Only loops that play for show move: see <see cref="IUpdatable.IsAmbient"/>.</summary>
+    Ambient,
+    Busy,
 }
 
 /// <summary>A component that is called every frame after all else has moved: for layout, and for following another node.</summary>
@@ -42,15 +58,18 @@ sealed class Lifecycle
 
     public void DestroyLater(Node node) => _doomed.Enqueue(node);
 
-    /// <summary>Whether the next frame has hooks to call whatever else happens.</summary>
-    public bool IsBusy()
+    /// <summary>Whether the next frame has hooks to call whatever else happens, and whether all that they move plays for show.</summary>
+    public Activity Activity()
     {
-        if (_starting.Count > 0 || _doomed.Count > 0) return true;
+        if (_starting.Count > 0 || _doomed.Count > 0) return Objects.Activity.Busy;
+        var activity = Objects.Activity.None;
         foreach (var component in _updatables)
         {
-            if (component is { IsRunning: true } and IUpdatable { IsIdle: false }) return true;
+            if (component is not { IsRunning: true } or IUpdatable { IsIdle: true }) continue;
+            if (component is not IUpdatable { IsAmbient: true }) return Objects.Activity.Busy;
+            activity = Objects.Activity.Ambient;
         }
-        return false;
+        return activity;
     }
 
     public void Start()
