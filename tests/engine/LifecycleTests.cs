@@ -44,6 +44,30 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void Loops_that_play_for_show_let_the_run_rest_between_steps_unless_anything_else_moves()
+    {
+        using var run = new BareRun();
+        var (rig, ear) = (new Rig(), new Node("Ear"));
+        rig.Clip("idle", 2).Turn(ear, 0, 10, 0);
+        rig.Clip("wave", 1).Turn(ear, 0, 40, 0);
+        run.Add(new Node("Rabbit").With(rig).Holding(ear));
+        run.Step();
+        Assert.Equal(run.Run.NextDueIn(), run.Run.NextStepIn());
+
+        rig.Play("idle", loop: true);
+        run.Step();
+        Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
+
+        ear.ScaleTo(2, 1);
+        Assert.Equal(0, run.Run.NextStepIn());
+        run.Step(61);
+        Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
+
+        rig.Play("wave");
+        Assert.Equal(0, run.Run.NextStepIn());
+    }
+
+    [Fact]
     public void A_frame_runs_updates_then_routines_by_the_age_of_their_wait_then_tweens_then_the_end_of_frame()
     {
         using var run = new BareRun();

@@ -14,8 +14,8 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     // Pixels. A picture's outermost pixels may be partly see-through, where its edge falls between two.
     const int SoftEdge = 1;
 
-    // Pixels of the window beyond the part of a picture that has colour, to which its mipmaps spread that colour.
-    internal const float MipmapReach = 4;
+    // Pixels of the window beyond the part of a picture that has colour, to which its mipmaps and smoothed edges spread that colour.
+    internal const float FilterReach = 4;
 
     Matrix3x2 _toPixels;
     Shade _shade;
@@ -145,7 +145,7 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
         if (share.IsEmpty) return default;
 
         // A picture drawn smaller blurs its edge over several of its own pixels, a few of the window's.
-        var reach = new Vector2(MipmapReach / SkiaPainter.LongerAxis(_toPixels));
+        var reach = new Vector2(FilterReach / SkiaPainter.LongerAxis(_toPixels));
         var min = new Vector2(box.Min.X + share.Left * box.Size.X, box.Max.Y - share.Bottom * box.Size.Y) - reach;
         var max = new Vector2(box.Min.X + share.Right * box.Size.X, box.Max.Y - share.Top * box.Size.Y) + reach;
         return new Box(Vector2.Max(min, box.Min), Vector2.Min(max, box.Max));

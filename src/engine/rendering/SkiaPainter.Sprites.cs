@@ -92,8 +92,8 @@ sealed partial class SkiaPainter
         var reduced = !exact && LongerAxis(matrix) < MipmapsBelow;
         var sampling = exact ? Exact : reduced ? Reduced : Smooth;
 
-        // Only what has colour, with the see-through pixels that filtering reaches: what lies beyond would add nothing.
-        var reach = reduced ? (int)MathF.Ceiling(ExtentPainter.MipmapReach / LongerAxis(matrix)) + 1 : 2;
+        // Only what has colour, with the see-through pixels that filtering and smoothed edges reach: what lies beyond adds nothing.
+        var reach = exact ? 1 : (int)MathF.Ceiling(ExtentPainter.FilterReach / LongerAxis(matrix)) + 1;
         var drawn = SKRectI.Inflate(visible, reach, reach);
         drawn.Intersect(new SKRectI(0, 0, image.Width, image.Height));
         if (drawn.Width == image.Width && drawn.Height == image.Height) _canvas.DrawImage(image, 0, 0, sampling, _imagePaint);
