@@ -137,7 +137,8 @@ sealed class GameWindow : IDisposable
             RepaintWhole();
             ReadDisplayRate();
         }
-        if (Raylib.GetCurrentMonitor() is var monitor && monitor != _monitor)
+        // Which screen holds the window takes several requests to the system: ask only where there is more than one.
+        if ((Raylib.GetMonitorCount() > 1 ? Raylib.GetCurrentMonitor() : 0) is var monitor && monitor != _monitor)
         {
             _monitor = monitor;
             RepaintWhole();
