@@ -153,7 +153,7 @@ public sealed class Run : IDisposable
             return;
         }
 
-        Time.Advance(seconds, rested);
+        Time.Advance(seconds, rested, moved: !rested || Lifecycle.IsBusy() || TweenRunner.IsPlaying);
         DataFolder.Poll();
         Input.Process();
         Scenes.FinishLoads();
