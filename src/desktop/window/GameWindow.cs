@@ -19,6 +19,10 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
+    // Seconds. While the window is away nothing steps but the retries of refused saves, and any event of the window ends a wait
+    // for its events at once: where it can wait so, it wakes this seldom meanwhile, and polls every AwayFrame elsewhere.
+    const double AwayRest = 1;
+
     // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while, or sooner when
     // a wait or a second of the wall clock is due. Input still ends the wait at once, and the first change that shows brings
     // back the display's rate.
@@ -91,7 +95,7 @@ sealed class GameWindow : IDisposable
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
         if (healing) _surface.ShowAgain();
-        var rest = _run.Away ? AwayFrame : _run.NextStepIn();
+        var rest = _run.Away ? AwayRest : _run.NextStepIn();
         if (healing) rest = Math.Min(rest, HealingFrame);
         _rested = !shown && rest > 0 && EventWait.IsAvailable;
         _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
