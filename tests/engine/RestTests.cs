@@ -3,12 +3,13 @@ namespace Velmora.Tests.Engine;
 /// <summary>How long a window may sleep between steps, and what the step that ends the sleep does with its time.</summary>
 public sealed class RestTests
 {
-    public enum Situation { Still, RoutineWaits, CallWaits, RoutineWaitsAFrame, TweenPlays, SceneLoads }
+    public enum Situation { Still, RoutineWaits, RoutineWaitsForAnother, CallWaits, RoutineWaitsAFrame, TweenPlays, SceneLoads }
 
     // In real seconds. The wall clock stands on a whole second, so its next one is a second away.
     [Theory]
     [InlineData(Situation.Still, 1, 1)]
     [InlineData(Situation.RoutineWaits, 0.3, 0.3)]
+    [InlineData(Situation.RoutineWaitsForAnother, 0.3, 0.3)]
     [InlineData(Situation.CallWaits, 0.2, 0.2)]
     [InlineData(Situation.RoutineWaitsAFrame, 0, 0)]
     [InlineData(Situation.TweenPlays, 0, 0.3)]
@@ -22,6 +23,9 @@ public sealed class RestTests
         {
             case Situation.RoutineWaits:
                 host.After(0.3f, () => { });
+                break;
+            case Situation.RoutineWaitsForAnother:
+                host.After(host.After(0.3f, () => { }), () => { });
                 break;
             case Situation.CallWaits:
                 Later.After(0.2f, () => { });

@@ -110,10 +110,13 @@ sealed class GameWindow : IDisposable
             EventWait.For(Math.Min(UnseenFrame, due));
             _rested = true;
         }
+        else if (_run.Away) PauseUntil(began + AwayFrame);
         else
         {
-            SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));
-            Raylib.PollInputEvents();
+            // Work under way does not wait for the frame's end: a load goes on at once, and a wait that is due sooner, or a
+            // picture that a worker finishes, ends the pause.
+            var loadGoesOn = _run.IsLoading && !_sprites.IsMakingPicture;
+            PauseUntil(began + (loadGoesOn ? 0 : Math.Min(RestingFrame, _run.NextDueIn())));
         }
 
         FollowFocus();
@@ -176,6 +179,17 @@ sealed class GameWindow : IDisposable
 
     void ReadDisplayRate() =>
         _displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
+
+    // In the wait for the window's events where there is one, which a finished picture ends too.
+    void PauseUntil(double time)
+    {
+        if (EventWait.IsAvailable && time - Now is > 0 and var left) EventWait.For(left);
+        else
+        {
+            SleepUntil(time);
+            Raylib.PollInputEvents();
+        }
+    }
 
     void SleepUntil(double time)
     {
