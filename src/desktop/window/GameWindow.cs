@@ -114,9 +114,10 @@ sealed class GameWindow : IDisposable
         else
         {
             // Work under way does not wait for the frame's end: a load goes on at once, and a wait that is due sooner, or a
-            // picture that a worker finishes, ends the pause.
+            // picture that a worker finishes, ends the pause. A routine that asks every frame still waits a resting frame.
             var loadGoesOn = _run.IsLoading && !_sprites.IsMakingPicture;
-            PauseUntil(began + (loadGoesOn ? 0 : Math.Min(RestingFrame, _run.NextDueIn())));
+            var waitDue = _run.NextDueIn();
+            PauseUntil(began + (loadGoesOn ? 0 : waitDue > 0 ? Math.Min(RestingFrame, waitDue) : RestingFrame));
         }
 
         FollowFocus();
