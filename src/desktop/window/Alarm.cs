@@ -4,8 +4,7 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Rings once when a time has come, on a thread of its own that sleeps meanwhile. A timer of the thread pool would do the same,
-/// but each of its rings wakes pool workers that then spin for a while: at ten rings a second that cost a window in the
-/// background more than a percent of a core.
+/// but each of its rings wakes pool workers, which then spin on the processor for a while before they sleep again.
 /// </summary>
 sealed class Alarm
 {
