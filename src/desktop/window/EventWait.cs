@@ -14,7 +14,7 @@ static unsafe class EventWait
     const uint SymbolTable = 2;
 
     static delegate* unmanaged<void> _wake;
-    static Timer? _alarm;
+    static Alarm? _alarm;
 
     public static bool IsAvailable => _wake != null;
 
@@ -32,7 +32,7 @@ static unsafe class EventWait
             // The table must be that of the library as loaded.
             if (symbols.Count < 2 || info.Base + (nint)symbols[nameof(Raylib.PollInputEvents)] != known) return;
             _wake = (delegate* unmanaged<void>)(info.Base + (nint)symbols["glfwPostEmptyEvent"]);
-            _alarm = new Timer(_ => Wake());
+            _alarm = new Alarm(Wake);
         }
         catch (Exception exception) when (exception is IOException or DllNotFoundException or EntryPointNotFoundException
                                               or EndOfStreamException or ArgumentOutOfRangeException)
@@ -44,11 +44,11 @@ static unsafe class EventWait
     /// <summary>Waits for an event of the window, or for the timeout; then the events are read as by a poll.</summary>
     public static void For(double seconds)
     {
-        _alarm!.Change(TimeSpan.FromSeconds(Math.Max(0, seconds)), Timeout.InfiniteTimeSpan);
+        _alarm!.Set(seconds);
         Raylib.EnableEventWaiting();
         Raylib.PollInputEvents();
         Raylib.DisableEventWaiting();
-        _alarm.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        _alarm.Cancel();
     }
 
     /// <summary>Ends a wait at once. Safe on any thread, and where there is no window yet.</summary>

@@ -19,11 +19,15 @@ sealed class GameWindow : IDisposable
     const double AwayFrame = 0.1;
     const double SwapMargin = 0.001;
 
+    // Seconds. While the window is away nothing steps but the retries of refused saves, and any event of the window ends a wait
+    // for its events at once: where it can wait so, it wakes this seldom meanwhile, and polls every AwayFrame elsewhere.
+    const double AwayRest = 1;
+
     // While all that moves is hidden, as under a panel, frames come this far apart once that has lasted a while, or sooner when
     // a wait or a second of the wall clock is due. Input still ends the wait at once, and the first change that shows brings
     // back the display's rate.
     const double UnseenFrame = 0.25;
-    const int UnseenFramesBeforeSlowing = 30;
+    const double UnseenBeforeSlowing = 0.5;
 
     // Seconds. A window that comes back may be shown by the system only after its first frame, and then lose what that showed:
     // for a while, the whole picture is shown again at this rate.
@@ -42,7 +46,7 @@ sealed class GameWindow : IDisposable
     int _monitor = -1;
     bool _wholeNext = true;
     bool _rested;
-    int _unseenFrames;
+    double _unseenSince = double.PositiveInfinity;
     double _healUntil;
 
     public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
@@ -91,9 +95,9 @@ sealed class GameWindow : IDisposable
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
         if (healing) _surface.ShowAgain();
-        var rest = _run.Away ? AwayFrame : _run.NextStepIn();
-        _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
-        if (_unseenFrames > UnseenFramesBeforeSlowing && !_run.Away && rest < UnseenFrame && _run.NextDueIn() is > 0 and var due)
+        var rest = _run.Away ? AwayRest : _run.NextStepIn();
+        _unseenSince = shown || _run.IsLoading ? double.PositiveInfinity : Math.Min(_unseenSince, began);
+        if (began - _unseenSince > UnseenBeforeSlowing && !_run.Away && rest < UnseenFrame && _run.NextDueIn() is > 0 and var due)
         {
             rest = Math.Min(UnseenFrame, due);
         }
@@ -107,10 +111,14 @@ sealed class GameWindow : IDisposable
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);
         }
+        else if (_run.Away) PauseUntil(began + AwayFrame);
         else
         {
-            SleepUntil(began + (_run.Away ? AwayFrame : RestingFrame));
-            Raylib.PollInputEvents();
+            // Work under way does not wait for the frame's end: a load goes on at once, and a wait that is due sooner, or a
+            // picture that a worker finishes, ends the pause. A routine that asks every frame still waits a resting frame.
+            var loadGoesOn = _run.IsLoading && !_sprites.IsMakingPicture;
+            var waitDue = _run.NextDueIn();
+            PauseUntil(began + (loadGoesOn ? 0 : waitDue > 0 ? Math.Min(RestingFrame, waitDue) : RestingFrame));
         }
 
         FollowFocus();
@@ -174,6 +182,17 @@ sealed class GameWindow : IDisposable
 
     void ReadDisplayRate() =>
         _displayFrame = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is >= 24 and var rate ? 1.0 / rate : RestingFrame;
+
+    // In the wait for the window's events where there is one, which a finished picture ends too.
+    void PauseUntil(double time)
+    {
+        if (EventWait.IsAvailable && time - Now is > 0 and var left) EventWait.For(left);
+        else
+        {
+            SleepUntil(time);
+            Raylib.PollInputEvents();
+        }
+    }
 
     void SleepUntil(double time)
     {

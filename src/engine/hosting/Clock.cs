@@ -13,6 +13,12 @@ public static class Clock
 
     public static float Delta => Run.Current.Time.GameDelta;
 
+    /// <summary>
+    /// This frame's game seconds for what began in it. What a frame that ends a rest begins, begins at the rest's end and has
+    /// none of it.
+    /// </summary>
+    internal static float FreshDelta => Run.Current.Time.FreshDelta;
+
     public static double RealTime => Run.Current.Time.Real;
 
     public static float RealDelta => Run.Current.Time.RealDelta;
@@ -35,15 +41,21 @@ sealed class FrameTime
 
     public float RealDelta { get; private set; }
 
+    public float FreshDelta { get; private set; }
+
     /// <param name="rested">Nothing was due meanwhile, so the game clock may take all of the time at once.</param>
-    public void Advance(double seconds, bool rested = false)
+    /// <param name="moved">
+    /// Something moved meanwhile, and takes the time as its delta. After a rest in which nothing moved the frame's deltas are
+    /// zero, so that what it begins, at the rest's end, does not leap ahead by the rest.
+    /// </param>
+    public void Advance(double seconds, bool rested = false, bool moved = true)
     {
         var step = rested ? seconds : Math.Min(seconds, LongestGameStep);
         Frame++;
         Game += step;
-        GameDelta = (float)step;
         Real += seconds;
-        RealDelta = (float)seconds;
+        (GameDelta, RealDelta) = moved ? ((float)step, (float)seconds) : (0, 0);
+        FreshDelta = rested ? 0 : GameDelta;
     }
 
     public void Idle(double seconds) => Real += seconds;

@@ -162,7 +162,7 @@ public sealed class Run : IDisposable
             return;
         }
 
-        Time.Advance(seconds, rested);
+        Time.Advance(seconds, rested, moved: !rested || Lifecycle.Activity() != Activity.None || TweenRunner.IsPlaying);
         DataFolder.Poll();
         Input.Process();
         Scenes.FinishLoads();

@@ -43,6 +43,9 @@ public readonly struct Wait
     {
         Kind.GameTime => Math.Max(0, _deadline - Clock.Time),
         Kind.RealTime => Math.Max(0, _deadline - Clock.RealTime),
+
+        // A routine that is still going has a wait of its own, and is due with that.
+        Kind.Operation when _subject is Routine { IsDone: false } => double.PositiveInfinity,
         _ => 0,
     };
 

@@ -38,6 +38,9 @@ public abstract class Tween : Operation
 
     internal double Elapsed { get; set; }
 
+    /// <summary>The frame in whose step it was made.</summary>
+    internal long BegunIn { get; } = Clock.Frame;
+
     internal bool WasKilled => _killed;
 
     internal object? Target { get; }

@@ -17,7 +17,7 @@ static class TweenRunner
         for (int i = 0, count = playing.Count; i < count; i++)
         {
             var tween = playing[i];
-            if (!tween.IsNested) tween.Seek(tween.Elapsed += Clock.Delta);
+            if (!tween.IsNested) tween.Seek(tween.Elapsed += tween.BegunIn == Clock.Frame ? Clock.FreshDelta : Clock.Delta);
         }
         playing.RemoveAll(static tween => tween.IsDone || tween.IsNested);
     }
