@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -132,7 +131,7 @@ public sealed class FirstPictures(string folder)
     {
         var pieces = Path.Combine(Path.GetDirectoryName(sprite.File)!, SvgRasteriser.PiecesFile);
         var key = $"{Build}|{sprite.Name}|{Stamp(sprite.File)}|{Stamp(pieces)}|{BitConverter.SingleToInt32Bits(scale)}|{BitConverter.SingleToInt32Bits(cropped)}";
-        return Path.Combine(folder, Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 12) + Extension);
+        return Path.Combine(folder, Convert.ToHexString(Sha256.HashData(Encoding.UTF8.GetBytes(key)), 0, 12) + Extension);
     }
 
     static string Stamp(string file)

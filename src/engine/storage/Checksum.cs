@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmora.Engine.Storage;
@@ -20,7 +19,7 @@ public static class Checksum
 
     public static byte[] Seal(string fileName, byte[] body) => KindOf(fileName) switch
     {
-        Kind.Binary => [.. body, .. Marker, .. SHA256.HashData(body)],
+        Kind.Binary => [.. body, .. Marker, .. Sha256.HashData(body)],
         Kind.Json => SealJson(body),
         _ => body,
     };
@@ -39,7 +38,7 @@ public static class Checksum
         var trailer = content.Length - Marker.Length - HashBytes;
         if (trailer < 0 || !content.AsSpan(trailer, Marker.Length).SequenceEqual(Marker)) return content;
         var body = content[..trailer];
-        return SHA256.HashData(body).AsSpan().SequenceEqual(content.AsSpan(trailer + Marker.Length)) ? body : throw Mismatch();
+        return Sha256.HashData(body).AsSpan().SequenceEqual(content.AsSpan(trailer + Marker.Length)) ? body : throw Mismatch();
     }
 
     /// <summary>The hash is of the whole file with its own digits as zeros.</summary>
@@ -51,7 +50,7 @@ public static class Checksum
         var sealedText = $"{members}{(members.EndsWith('{') ? "" : ",")}\n  {Encoding.UTF8.GetString(Member)}{new string('0', HashBytes * 2)}\"\n}}";
         var file = Encoding.UTF8.GetBytes(sealedText);
         var digits = file.AsSpan(file.Length - 3 - HashBytes * 2, HashBytes * 2);
-        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(file)), digits);
+        Encoding.ASCII.GetBytes(Convert.ToHexStringLower(Sha256.HashData(file)), digits);
         return file;
     }
 
@@ -66,7 +65,7 @@ public static class Checksum
 
         var zeroed = content.ToArray();
         zeroed.AsSpan(digitsAt, HashBytes * 2).Fill((byte)'0');
-        if (!string.Equals(Convert.ToHexStringLower(SHA256.HashData(zeroed)), stated, StringComparison.OrdinalIgnoreCase)) throw Mismatch();
+        if (!string.Equals(Convert.ToHexStringLower(Sha256.HashData(zeroed)), stated, StringComparison.OrdinalIgnoreCase)) throw Mismatch();
 
         // Back to what the writer gave: the members before the hash, closed again.
         var members = Encoding.UTF8.GetString(content.AsSpan(0, at)).TrimEnd();

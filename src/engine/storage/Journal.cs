@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Velmora.Engine.Storage;
@@ -40,7 +39,7 @@ static class Journal
                 writer.Write(content);
             }
         }
-        stream.Write(SHA256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
+        stream.Write(Sha256.HashData(stream.GetBuffer().AsSpan(0, (int)stream.Length)));
         return stream.ToArray();
     }
 
@@ -49,7 +48,7 @@ static class Journal
     {
         if (journal.Length < Magic.Length + sizeof(int) + HashBytes) return null;
         var body = journal.AsSpan(0, journal.Length - HashBytes);
-        if (!body.StartsWith(Magic) || !SHA256.HashData(body).AsSpan().SequenceEqual(journal.AsSpan(body.Length))) return null;
+        if (!body.StartsWith(Magic) || !Sha256.HashData(body).AsSpan().SequenceEqual(journal.AsSpan(body.Length))) return null;
         try
         {
             using var reader = new BinaryReader(new MemoryStream(journal, Magic.Length, body.Length - Magic.Length), Encoding.UTF8);
