@@ -63,6 +63,10 @@ public sealed class LifecycleTests
         run.Step(61);
         Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
 
+        var breathing = ear.ScaleTo(3, 1).Yoyo(Tween.Forever);
+        Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
+        breathing.Kill();
+
         rig.Play("wave");
         Assert.Equal(0, run.Run.NextStepIn());
     }

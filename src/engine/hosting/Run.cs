@@ -130,8 +130,8 @@ public sealed class Run : IDisposable
     public double NextStepIn()
     {
         Enter();
-        var activity = Lifecycle.Activity();
-        if (activity == Activity.Busy || TweenRunner.IsPlaying || IsLoading) return 0;
+        var activity = (Activity)Math.Max((int)Lifecycle.Activity(), (int)TweenRunner.Activity());
+        if (activity == Activity.Busy || IsLoading) return 0;
         return activity == Activity.Ambient ? Math.Min(AmbientFrame, NextDueIn()) : NextDueIn();
     }
 

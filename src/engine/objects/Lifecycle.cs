@@ -18,7 +18,7 @@ public interface IUpdatable
     bool IsAmbient => false;
 }
 
-/// <summary>What the components' hooks have to do in the next frame.</summary>
+/// <summary>What the components' hooks, or the tweens, have to do in the next frame: each value is busier than the one before.</summary>
 enum Activity
 {
     None,

@@ -9,6 +9,19 @@ static class TweenRunner
 
     internal static bool IsPlaying => Playing.Value.Exists(static tween => !tween.IsDone);
 
+    /// <summary>Whether any tween plays, and whether all that play repeat without end, as a glow that breathes for show.</summary>
+    internal static Activity Activity()
+    {
+        var activity = Objects.Activity.None;
+        foreach (var tween in Playing.Value)
+        {
+            if (tween.IsDone || tween.IsNested) continue;
+            if (tween.Loops != Tween.Forever) return Objects.Activity.Busy;
+            activity = Objects.Activity.Ambient;
+        }
+        return activity;
+    }
+
     public static void Add(Tween tween) => Playing.Value.Add(tween);
 
     public static void Step()
