@@ -67,6 +67,11 @@ public sealed class LifecycleTests
         Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
         breathing.Kill();
 
+        // A routine that asks every frame waits as long.
+        ear.Add(new Host()).StartRoutine(Say("never", [.. Enumerable.Repeat(Wait.Frame, 1000)]));
+        run.Step();
+        Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
+
         rig.Play("wave");
         Assert.Equal(0, run.Run.NextStepIn());
     }
@@ -128,6 +133,8 @@ public sealed class LifecycleTests
         foreach (var wait in waits) yield return wait;
         _calls.Add(text);
     }
+
+    sealed class Host : Component;
 
     sealed class Probe(List<string> calls) : Component, IUpdatable
     {

@@ -132,7 +132,10 @@ public sealed class Run : IDisposable
         Enter();
         var activity = (Activity)Math.Max((int)Lifecycle.Activity(), (int)TweenRunner.Activity());
         if (activity == Activity.Busy || IsLoading) return 0;
-        return activity == Activity.Ambient ? Math.Min(AmbientFrame, NextDueIn()) : NextDueIn();
+
+        // A routine that asks every frame is asked as often as what is seen moves.
+        var due = NextDueIn();
+        return activity == Activity.Ambient ? due > 0 ? Math.Min(AmbientFrame, due) : AmbientFrame : due;
     }
 
     /// <summary>
