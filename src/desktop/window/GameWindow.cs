@@ -102,10 +102,14 @@ sealed class GameWindow : IDisposable
             rest = Math.Min(UnseenFrame, due);
         }
         if (healing) rest = Math.Min(rest, HealingFrame);
-        _rested = rest > 0 && EventWait.IsAvailable;
+
+        // The start-up's frames follow one another as fast as they are done.
+        var hurried = _run.IsStarting;
+        _rested = !hurried && rest > 0 && EventWait.IsAvailable;
+        if (hurried) Raylib.PollInputEvents();
 
         // A frame shown stays up for the display's frame at least.
-        if (_rested) EventWait.For(shown ? began + Math.Max(rest, _displayFrame) - Now : rest);
+        else if (_rested) EventWait.For(shown ? began + Math.Max(rest, _displayFrame) - Now : rest);
         else if (shown)
         {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
