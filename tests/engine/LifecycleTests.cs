@@ -58,6 +58,11 @@ public sealed class LifecycleTests
         run.Step();
         Assert.Equal(Run.AmbientFrame, run.Run.NextStepIn());
 
+        // The loop takes the time of the rest: it plays on, and does not stand still for the frames that rested.
+        var pose = ear.LocalRotation;
+        run.Run.Step(Run.AmbientFrame, rested: true);
+        Assert.NotEqual(pose, ear.LocalRotation);
+
         ear.ScaleTo(2, 1);
         Assert.Equal(0, run.Run.NextStepIn());
         run.Step(61);

@@ -107,14 +107,14 @@ sealed class GameWindow : IDisposable
         var hurried = _run.IsStarting;
         _rested = !hurried && rest > 0 && EventWait.IsAvailable;
         if (hurried) Raylib.PollInputEvents();
-
-        // A frame shown stays up for the display's frame at least.
-        else if (_rested) EventWait.For(shown ? began + Math.Max(rest, _displayFrame) - Now : rest);
         else if (shown)
         {
-            // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
+            // The swap waits for the display where the driver allows; the sleep paces the game where it does not. It does not
+            // end for input, which would otherwise bring a frame with every move of the mouse while loops play for show.
             SleepUntil(began + _displayFrame - SwapMargin);
+            if (_rested) EventWait.For(began + Math.Max(rest, _displayFrame) - Now);
         }
+        else if (_rested) EventWait.For(rest);
         else if (_run.Away) PauseUntil(began + AwayFrame);
         else
         {
