@@ -24,12 +24,13 @@ static class DesktopHost
         Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
         try
         {
-            using var device = RaylibSoundDevice.Open();
-            var options = OptionsFor(launch, device);
+            using var speakers = new OpeningSpeakers();
+            var options = OptionsFor(launch, speakers);
             var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
             var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
             Housekeeping.Watch(sprites);
             using var run = new Run(launch.Game, options with { SpriteLoader = sprites });
+            speakers.Await();
             return Loop(run, sprites, launch.Size);
         }
         catch (Exception exception) when (exception is DataFolderException or ContentException)
@@ -58,7 +59,7 @@ static class DesktopHost
 
     static string ContentFolder => InstallFolder.Find("content");
 
-    static RunOptions OptionsFor(Launch launch, ISoundDevice? device)
+    static RunOptions OptionsFor(Launch launch, IAudioOutput speakers)
     {
         var content = ContentFolder;
         if (!Directory.Exists(content)) throw new ContentException(content, null, "the game's content is missing");
@@ -69,7 +70,7 @@ static class DesktopHost
             FirstScene = launch.Scene,
             Language = DeviceLanguage.Among(Path.Combine(content, "Localization")),
             OpenLink = LinkOpener.Open,
-            Audio = device == null ? new SilentAudioOutput() : new Speakers(device),
+            Audio = speakers,
         };
     }
 

@@ -1,18 +1,32 @@
+using System.Text.Json.Serialization;
+using Velmora.Tests.Engine;
+
+[assembly: ContentShapes(typeof(GeneratedContent))]
+
 namespace Velmora.Tests.Engine;
+
+/// <summary>A record of each kind is read by generated code; one with the same fields, by reflection.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(ContentErrorTests.Generated))]
+sealed partial class GeneratedContent : JsonSerializerContext;
 
 public sealed class ContentErrorTests : IDisposable
 {
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-content-");
 
-    public sealed class Sample : SettingsAsset
+    public abstract class Sample<TSelf> : SettingsAsset where TSelf : Sample<TSelf>
     {
         public int count = 3;
         public DayOfWeek day;
         public List<Vector2> points = [];
         public Sprite? picture;
         public Template? template;
-        public Sample? other;
+        public TSelf? other;
     }
+
+    public sealed class Generated : Sample<Generated>;
+
+    public sealed class Reflected : Sample<Reflected>;
 
     [Theory]
     [InlineData("""{"cuont": 1}""", "cuont")]
@@ -25,22 +39,27 @@ public sealed class ContentErrorTests : IDisposable
     [InlineData("""{"other": "absent"}""", "other: absent.json")]
     [InlineData("""{"other": "sample"}""", "other: sample.json: it refers to itself")]
     [InlineData("""{"other": {"count": []}}""", "other: count")]
-    public void A_broken_file_is_named_with_its_field(string json, string field) =>
-        Assert.StartsWith($"sample.json: {field}", Assert.Throws<ContentException>(() => Load(json)).Message);
+    public void A_broken_file_is_named_with_its_field(string json, string field)
+    {
+        Assert.StartsWith($"sample.json: {field}", Assert.Throws<ContentException>(() => Load<Generated>(json)).Message);
+        Assert.StartsWith($"sample.json: {field}", Assert.Throws<ContentException>(() => Load<Reflected>(json)).Message);
+    }
 
     [Fact]
     public void A_missing_field_keeps_its_default()
     {
-        var sample = Load("""{"day": 2, "other": {"day": "Friday"}}""");
-        Assert.Equal((3, DayOfWeek.Tuesday, DayOfWeek.Friday), (sample.count, sample.day, sample.other!.day));
+        const string json = """{"day": 2, "points": [{"x": 1, "y": 2}], "other": {"day": "Friday"}}""";
+        var (generated, reflected) = (Load<Generated>(json), Load<Reflected>(json));
+        Assert.Equal((3, DayOfWeek.Tuesday, new Vector2(1, 2), DayOfWeek.Friday), (generated.count, generated.day, generated.points[0], generated.other!.day));
+        Assert.Equal((3, DayOfWeek.Tuesday, new Vector2(1, 2), DayOfWeek.Friday), (reflected.count, reflected.day, reflected.points[0], reflected.other!.day));
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    Sample Load(string json)
+    T Load<T>(string json) where T : SettingsAsset
     {
         File.WriteAllText(Path.Combine(_folder.FullName, "sample.json"), json);
         using var run = new BareRun(_folder.FullName);
-        return run.Run.Content.Load<Sample>("sample");
+        return run.Run.Content.Load<T>("sample");
     }
 }

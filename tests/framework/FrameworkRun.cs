@@ -22,6 +22,9 @@ public sealed class FrameworkRun : IDisposable
 
     public List<float> Bar { get; } = [];
 
+    /// <summary>Whether the run counted as starting, at each value of <see cref="Bar"/>.</summary>
+    public List<bool> StartingAtBar { get; } = [];
+
     public IEnumerable<string> Errors => Lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
     public SilentAudioOutput Speakers => (SilentAudioOutput)Run.Audio;
@@ -75,7 +78,11 @@ public sealed class FrameworkRun : IDisposable
     {
         var startPoint = new GameStartPoint { LoadingScene = "Loading", needLoadingScreen = true, additive = true };
         var bar = new LoadingSceneProgressTarget();
-        bar.ProgressChanged += Bar.Add;
+        bar.ProgressChanged += value =>
+        {
+            Bar.Add(value);
+            StartingAtBar.Add(Run.IsStarting);
+        };
         var root = new Node("").Holding(
             new Node("Bar").With(bar),
             FrameworkRoot.Build(typeof(FrameworkRun).Assembly, new Node("Systems"), startPoint).Having(out InitializationSequence sequence));

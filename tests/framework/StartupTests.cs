@@ -8,6 +8,8 @@ public class StartupTests
         using var game = new FrameworkRun();
 
         Assert.Equal([1, 2, 3, 4, 5, 6, 7, 14, 21], game.Bar.Select(value => (int)MathF.Round(value * 21)).Distinct());
+        Assert.All(game.StartingAtBar, Assert.True);
+        Assert.False(game.Run.IsStarting);
         Assert.Equal(["Boot", "Initialization", "Loading"], game.Run.Scenes.Open.Select(scene => scene.Name));
         Assert.False(game.Run.Root.FindBelow<LoadingSceneProgressTarget>()!.Node.Active);
         Assert.All(Enum.GetValues<GameFeatureType>(), feature => Assert.NotNull(ProgressSystem.Instance.settings.GetFeatureSetting(feature)));
@@ -27,6 +29,7 @@ public class StartupTests
         Assert.Contains(reported, Assert.Single(game.Errors).Split('\n')[0]);
         Assert.Equal(systemsStarted, game.Bar.Count);
         Assert.False(GameStartPoint.IsInitialized);
+        Assert.False(game.Run.IsStarting);
     }
 
     [Fact]

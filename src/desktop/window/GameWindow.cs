@@ -97,9 +97,12 @@ sealed class GameWindow : IDisposable
         if (healing) _surface.ShowAgain();
         var rest = _run.Away ? AwayRest : _run.NextStepIn();
         if (healing) rest = Math.Min(rest, HealingFrame);
-        _rested = !shown && rest > 0 && EventWait.IsAvailable;
+        // The start-up's frames follow one another as fast as they are done.
+        var hurried = _run.IsStarting;
+        _rested = !hurried && !shown && rest > 0 && EventWait.IsAvailable;
         _unseenFrames = shown || _run.IsLoading ? 0 : _unseenFrames + 1;
-        if (shown)
+        if (hurried) Raylib.PollInputEvents();
+        else if (shown)
         {
             // The swap waits for the display where the driver allows; the sleep paces the game where it does not.
             SleepUntil(began + _displayFrame - SwapMargin);

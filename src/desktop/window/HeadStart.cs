@@ -33,12 +33,13 @@ sealed class HeadStart : IDisposable
     void RunFrames(SpriteCache sprites)
     {
         using var renderer = new Renderer(sprites);
-        for (var frame = Stopwatch.StartNew(); !_over; Thread.Sleep(FrameMilliseconds))
+        for (var frame = Stopwatch.StartNew(); !_over;)
         {
             var seconds = frame.Elapsed.TotalSeconds;
             frame.Restart();
             _run.Step(seconds);
             renderer.Prefetch(_run);
+            if (!_run.IsStarting) Thread.Sleep(FrameMilliseconds);
         }
     }
 }

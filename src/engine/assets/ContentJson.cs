@@ -15,7 +15,7 @@ public static class ContentJson
         IncludeFields = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseVectorAxes, AllowAssetPaths } },
+        TypeInfoResolver = new ContentShapes().WithAddedModifier(LowerCaseVectorAxes).WithAddedModifier(AllowAssetPaths),
         Converters =
         {
             new JsonStringEnumConverter(),

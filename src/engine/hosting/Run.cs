@@ -8,6 +8,7 @@ public sealed class Run : IDisposable
 {
     [ThreadStatic] static Run? _current;
 
+    readonly List<Component> _startUp = [];
     bool _ended;
 
     /// <exception cref="DataFolderException">The data folder cannot be written, or another run holds it.</exception>
@@ -47,6 +48,19 @@ public sealed class Run : IDisposable
     public Preferences Preferences => field ??= new Preferences(DataFolder);
 
     public IAudioOutput Audio => Options.Audio;
+
+    /// <summary>
+    /// The game's start-up is under way: its frames wait for one another, not for time to pass, and a host with a display runs
+    /// each as soon as the last is done rather than at the display's rate.
+    /// </summary>
+    public bool IsStarting
+    {
+        get
+        {
+            _startUp.RemoveAll(static component => !component.IsRunningRoutines);
+            return _startUp.Count > 0;
+        }
+    }
 
     /// <summary>Set whenever the picture changes; the host clears it when it has drawn.</summary>
     public bool NeedsRedraw { get; set; } = true;
@@ -102,6 +116,9 @@ public sealed class Run : IDisposable
         node.ChangedAt = Pictures;
         NeedsRedraw = true;
     }
+
+    /// <summary>The start-up is under way for as long as the component runs a routine, from the one it starts next on.</summary>
+    public void StartsWith(Component component) => _startUp.Add(component);
 
     /// <summary>Makes this the current run of the calling thread.</summary>
     public void Enter() => _current = this;

@@ -47,6 +47,8 @@ public abstract class Component
         return routine;
     }
 
+    internal bool IsRunningRoutines => _routines?.Exists(static routine => !routine.IsDone) == true;
+
     public void StopRoutines()
     {
         if (_routines == null) return;

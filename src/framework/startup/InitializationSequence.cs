@@ -40,7 +40,12 @@ public sealed class InitializationSequence : Component
         $"{nameSystem} - Выключены необходимые модули для запуска данной системы. Подробнее о связях систем " +
         "в документации на сайте или в комментарии в инспекторе объекта Ostrel.");
 
-    protected override void OnCreate() => StartRoutine(StartFramework());
+    // Until the hand-over ends, each frame of the start-up waits only for the one before it.
+    protected override void OnCreate()
+    {
+        Run.Current.StartsWith(this);
+        StartRoutine(StartFramework());
+    }
 
     IEnumerable<Wait> StartFramework()
     {
