@@ -8,6 +8,7 @@ namespace Velmora.Tests.Engine;
 /// <summary>A record of each kind is read by generated code; one with the same fields, by reflection.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(ContentErrorTests.Generated))]
+[JsonSerializable(typeof(ContentErrorTests.Named))]
 sealed partial class GeneratedContent : JsonSerializerContext;
 
 public sealed class ContentErrorTests : IDisposable
@@ -28,6 +29,11 @@ public sealed class ContentErrorTests : IDisposable
 
     public sealed class Reflected : Sample<Reflected>;
 
+    public sealed class Named : SettingsAsset
+    {
+        public required string name;
+    }
+
     [Theory]
     [InlineData("""{"cuont": 1}""", "cuont")]
     [InlineData("""{"count": "many"}""", "count")]
@@ -44,6 +50,14 @@ public sealed class ContentErrorTests : IDisposable
         Assert.StartsWith($"sample.json: {field}", Assert.Throws<ContentException>(() => Load<Generated>(json)).Message);
         Assert.StartsWith($"sample.json: {field}", Assert.Throws<ContentException>(() => Load<Reflected>(json)).Message);
     }
+
+    // Generated code would say that the record itself could not be read, or name a constructor that the record does not have.
+    [Theory]
+    [InlineData("""{}""", "sample.json: JSON deserialization for type 'Velmora.Tests.Engine.ContentErrorTests+Named' was missing required properties including: 'name'.")]
+    [InlineData("""{"name": 5}""", "sample.json: name: The JSON value could not be converted to System.String.")]
+    [InlineData("""{"name": null}""", "sample.json: name: The property or field 'name' on type 'Velmora.Tests.Engine.ContentErrorTests+Named' doesn't allow setting null values.")]
+    public void A_required_field_is_named_with_what_it_holds(string json, string problem) =>
+        Assert.StartsWith(problem, Assert.Throws<ContentException>(() => Load<Named>(json)).Message);
 
     [Fact]
     public void A_missing_field_keeps_its_default()

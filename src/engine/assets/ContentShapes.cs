@@ -19,7 +19,8 @@ public sealed class ContentShapesAttribute(Type context) : Attribute
 
 /// <summary>
 /// A type's shape from the context of its own assembly, or of one that its type arguments come from, as a list of records does;
-/// by reflection where none has it.
+/// by reflection where none has it, and for a record with required members: generated code reads those as a constructor's
+/// arguments, and its errors for them would name the record's type in place of the member's.
 /// </summary>
 sealed class ContentShapes : IJsonTypeInfoResolver
 {
@@ -31,7 +32,9 @@ sealed class ContentShapes : IJsonTypeInfoResolver
     {
         foreach (var assembly in AssembliesOf(type))
         {
-            if (Generated.GetOrAdd(assembly, ContextOf)?.GetTypeInfo(type, options) is { } shape) return shape;
+            if (Generated.GetOrAdd(assembly, ContextOf)?.GetTypeInfo(type, options) is not { } shape) continue;
+            if (!shape.Properties.Any(static member => member.IsRequired)) return shape;
+            break;
         }
         return _reflection.GetTypeInfo(type, options);
     }
