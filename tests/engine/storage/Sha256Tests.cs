@@ -21,11 +21,11 @@ public sealed class Sha256Tests
         var data = new byte[length];
         new Random(length).NextBytes(data);
 
-        Assert.Equal(SHA256.HashData(data), Velmora.Engine.Storage.Sha256.HashData(data));
+        Assert.Equal(SHA256.HashData(data), Sha256.HashData(data));
     }
 
     [Fact]
     public void The_hash_of_abc_is_the_published_one() => Assert.Equal(
         "ba7816bf8f01cfea414140de5dae2223b00361a396177a9cb410ff61f20015ad",
-        Convert.ToHexStringLower(Velmora.Engine.Storage.Sha256.HashData("abc"u8)));
+        Convert.ToHexStringLower(Sha256.HashData("abc"u8)));
 }
