@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Platform;
 using Velmora.Desktop.Window;
@@ -22,16 +23,22 @@ static class DesktopHost
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var speakers = new OpeningSpeakers();
+        var start = new HeadStart(() => Prepare(launch, speakers), launch.Size ?? NativeWindow.FirstSize);
         try
         {
-            using var speakers = new OpeningSpeakers();
-            var options = OptionsFor(launch, speakers);
-            var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
-            var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
-            Housekeeping.Watch(sprites);
-            using var run = new Run(launch.Game, options with { SpriteLoader = sprites });
-            speakers.Await();
-            return Loop(run, sprites, launch.Size);
+            // The window opens hidden while the worker sets the game up, and shows once the game stands.
+            NativeWindow.Open(launch.Size);
+            speakers.Open();
+            var (run, sprites) = TakeOver(start);
+            NativeWindow.Show();
+            using (run) return Loop(run, sprites, start);
+        }
+        catch (PlatformNotSupportedException exception)
+        {
+            return Fail(exception.Message);
         }
         catch (Exception exception) when (exception is DataFolderException or ContentException)
         {
@@ -74,15 +81,38 @@ static class DesktopHost
         };
     }
 
-    static int Loop(Run run, SpriteCache sprites, WindowSize? size)
+    // On the worker, while the window opens.
+    static (Run Run, SpriteCache Sprites) Prepare(Launch launch, IAudioOutput speakers)
     {
+        var options = OptionsFor(launch, speakers);
+        var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
+        var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
+        Housekeeping.Watch(sprites);
+        var run = new Run(launch.Game, options with { SpriteLoader = sprites });
         run.Logbook.Written += EchoError;
         _log = run.Logbook;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        return (run, sprites);
+    }
+
+    // A game that cannot be set up leaves no window behind.
+    static (Run Run, SpriteCache Sprites) TakeOver(HeadStart start)
+    {
         try
         {
-            using var window = new GameWindow(run, sprites, size);
+            return start.Prepared;
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
+    static int Loop(Run run, SpriteCache sprites, HeadStart start)
+    {
+        try
+        {
+            using var window = new GameWindow(run, sprites, start);
             while (!GameWindow.CloseRequested && !_signalled) window.RunFrame();
             return 0;
         }

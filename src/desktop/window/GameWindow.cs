@@ -48,16 +48,14 @@ sealed class GameWindow : IDisposable
     bool _rested;
     double _unseenSince = double.PositiveInfinity;
     double _healUntil;
+    double _shownAt = double.NegativeInfinity;
 
-    public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
+    /// <param name="start">Has run the first frames while the window opened; the window takes the run over from it.</param>
+    public GameWindow(Run run, SpriteCache sprites, HeadStart start)
     {
         (_run, _sprites) = (run, sprites);
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
-        using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
-        {
-            NativeWindow.Open(size);
-            _surface = new WindowSurface(sprites);
-        }
+        using (start) _surface = new WindowSurface(sprites);
         _steppedAt = Now;
         _input = new WindowInput(run.Input);
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
@@ -85,12 +83,15 @@ sealed class GameWindow : IDisposable
         Housekeeping.Follow();
         // A picture that was made anew shows at once, in place of the one that stood in for it.
         if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
+        // The start-up's frames follow one another as fast as they are done, and show no faster than the display does.
+        var hurried = _run.IsStarting;
         var shown = false;
-        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized())
+        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized() && !(hurried && began - _shownAt < _displayFrame))
         {
             _run.NeedsRedraw = false;
             shown = _surface.Present(_run, _wholeNext);
             _wholeNext = false;
+            if (shown) _shownAt = began;
         }
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
@@ -103,8 +104,6 @@ sealed class GameWindow : IDisposable
         }
         if (healing) rest = Math.Min(rest, HealingFrame);
 
-        // The start-up's frames follow one another as fast as they are done.
-        var hurried = _run.IsStarting;
         _rested = !hurried && rest > 0 && EventWait.IsAvailable;
         if (hurried) Raylib.PollInputEvents();
         else if (shown)
