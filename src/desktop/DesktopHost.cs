@@ -22,7 +22,7 @@ static class DesktopHost
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
-        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
+        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings));
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var speakers = new OpeningSpeakers();
