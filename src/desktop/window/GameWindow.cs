@@ -67,6 +67,10 @@ sealed class GameWindow : IDisposable
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
         run.WindowSize = NativeWindow.Pixels;
+
+        // What the first frames have come to shows as soon as the window stands, before the next frame runs.
+        FollowWindow();
+        ShowChanges(Now, hurried: false);
     }
 
     public static bool CloseRequested => Raylib.WindowShouldClose();
@@ -81,18 +85,9 @@ sealed class GameWindow : IDisposable
         _steppedAt = began;
 
         Housekeeping.Follow();
-        // A picture that was made anew shows at once, in place of the one that stood in for it.
-        if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
         // The start-up's frames follow one another as fast as they are done, and show no faster than the display does.
         var hurried = _run.IsStarting;
-        var shown = false;
-        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized() && !(hurried && began - _shownAt < _displayFrame))
-        {
-            _run.NeedsRedraw = false;
-            shown = _surface.Present(_run, _wholeNext);
-            _wholeNext = false;
-            if (shown) _shownAt = began;
-        }
+        var shown = ShowChanges(began, hurried);
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
         if (healing) _surface.ShowAgain();
@@ -132,6 +127,19 @@ sealed class GameWindow : IDisposable
     {
         _surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <returns>Whether a frame was shown.</returns>
+    bool ShowChanges(double now, bool hurried)
+    {
+        // A picture that was made anew shows at once, in place of the one that stood in for it.
+        if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
+        if (!_run.NeedsRedraw || Raylib.IsWindowMinimized() || (hurried && now - _shownAt < _displayFrame)) return false;
+        _run.NeedsRedraw = false;
+        var shown = _surface.Present(_run, _wholeNext);
+        _wholeNext = false;
+        if (shown) _shownAt = now;
+        return shown;
     }
 
     void FollowWindow()
