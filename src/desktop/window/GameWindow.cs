@@ -55,7 +55,11 @@ sealed class GameWindow : IDisposable
     {
         (_run, _sprites) = (run, sprites);
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
-        using (start) _surface = new WindowSurface(sprites);
+        using (start)
+        {
+            _surface = new WindowSurface(sprites);
+            _surface.Prepare(NativeWindow.Pixels);
+        }
         _steppedAt = Now;
         _input = new WindowInput(run.Input);
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
