@@ -18,6 +18,9 @@ static class DesktopHost
     // The run's log, once there is a run: why the game cannot go on, such as a window that cannot open, is written there too.
     static Logbook? _log;
 
+    // Sets the run up while the window opens.
+    static HeadStart? _start;
+
     public static int Play(Launch launch)
     {
         Housekeeping.SetUp();
@@ -26,13 +29,13 @@ static class DesktopHost
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var speakers = new OpeningSpeakers();
-        var start = new HeadStart(() => Prepare(launch, speakers), launch.Size ?? NativeWindow.FirstSize);
+        var start = _start = new HeadStart(() => Prepare(launch, speakers), launch.Size ?? NativeWindow.FirstSize);
         try
         {
             // The window opens hidden while the worker sets the game up, and shows once the game stands.
             NativeWindow.Open(launch.Size);
-            speakers.Open();
             var (run, sprites) = TakeOver(start);
+            speakers.Open();
             NativeWindow.Show();
             using (run) return Loop(run, sprites, start);
         }
@@ -55,6 +58,7 @@ static class DesktopHost
     {
         var line = reason.ReplaceLineEndings(" ");
         Console.Error.WriteLine($"velmora: {line}");
+        _start?.Settle();
         if (_log != null)
         {
             _log.Written -= EchoError;

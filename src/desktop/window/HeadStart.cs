@@ -23,6 +23,9 @@ sealed class HeadStart : IDisposable
     /// <summary>Waits until the run is set up.</summary>
     public (Run Run, SpriteCache Sprites) Prepared => _prepared.Task.GetAwaiter().GetResult();
 
+    /// <summary>Waits until the run is set up or has failed to be.</summary>
+    public void Settle() => ((Task)_prepared.Task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+
     public void Dispose()
     {
         _over = true;
