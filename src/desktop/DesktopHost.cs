@@ -25,7 +25,10 @@ static class DesktopHost
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
-        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings));
+        var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task.Factory.StartNew(
+            () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),
+            TaskCreationOptions.LongRunning);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var speakers = new OpeningSpeakers();
@@ -37,7 +40,7 @@ static class DesktopHost
             var (run, sprites) = TakeOver(start);
             speakers.Open();
             NativeWindow.Show();
-            using (run) return Loop(run, sprites, start);
+            using (run) return Loop(run, sprites, start, startedUp);
         }
         catch (PlatformNotSupportedException exception)
         {
@@ -112,12 +115,17 @@ static class DesktopHost
         }
     }
 
-    static int Loop(Run run, SpriteCache sprites, HeadStart start)
+    /// <param name="startedUp">Set once the start-up has handed over to the game.</param>
+    static int Loop(Run run, SpriteCache sprites, HeadStart start, TaskCompletionSource startedUp)
     {
         try
         {
             using var window = new GameWindow(run, sprites, start);
-            while (!GameWindow.CloseRequested && !_signalled) window.RunFrame();
+            while (!GameWindow.CloseRequested && !_signalled)
+            {
+                window.RunFrame();
+                if (GameStartPoint.IsInitialized && !run.IsStarting) startedUp.TrySetResult();
+            }
             return 0;
         }
         catch (PlatformNotSupportedException exception)

@@ -55,8 +55,10 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
     /// Settings classes that the start-up reads first, in its order. They are done one after the other before the rest: the
     /// learning of shapes that share parts waits for one another, and the start-up would otherwise wait behind all of them.
     /// </param>
+    /// <param name="restAfter">The rest waits for it, so as not to slow the start-up on a busy machine.</param>
     public static IReadOnlyList<string> WarmUp(
-        IEnumerable<Assembly> code, string folder, IEnumerable<Template> templates, IReadOnlyList<Type>? first = null)
+        IEnumerable<Assembly> code, string folder, IEnumerable<Template> templates, IReadOnlyList<Type>? first = null,
+        Task? restAfter = null)
     {
         var (all, faults) = (templates.ToList(), new ConcurrentQueue<string>());
         var ahead = new ContentLibrary(folder, all);
@@ -71,6 +73,7 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
             .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract && type.IsVisible)
             .Except(first ?? [])
             .ToList();
+        restAfter?.Wait();
         ContentJson.LearnShapes(types, workers: 2);
         var workers = new ParallelOptions { MaxDegreeOfParallelism = 2 };
         Parallel.ForEach(types, workers, () => new ContentLibrary(folder, all), (type, _, library) =>
