@@ -60,7 +60,7 @@ sealed class GameWindow : IDisposable
             _surface = new WindowSurface(sprites);
             _surface.Prepare(NativeWindow.Pixels);
         }
-        _steppedAt = Now;
+        _steppedAt = Now - start.SinceLastStep.TotalSeconds;
         _input = new WindowInput(run.Input);
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
         EventWait.Prepare();

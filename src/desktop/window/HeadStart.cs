@@ -14,6 +14,7 @@ sealed class HeadStart : IDisposable
     readonly TaskCompletionSource<(Run Run, SpriteCache Sprites)> _prepared = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Task _worker;
     volatile bool _over;
+    long _lastStep = Stopwatch.GetTimestamp();
 
     /// <param name="prepare">Sets the run up; it is called on the worker, and what it throws, <see cref="Prepared"/> throws.</param>
     /// <param name="expected">The window's size in pixels, until it stands.</param>
@@ -22,6 +23,12 @@ sealed class HeadStart : IDisposable
 
     /// <summary>Waits until the run is set up.</summary>
     public (Run Run, SpriteCache Sprites) Prepared => _prepared.Task.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Since the last frame began, which the next frame's step must count: the time of the frame that was under way when the
+    /// window stood belongs to the game's clock, as a wait that ends then would otherwise end late. Read it once disposed.
+    /// </summary>
+    public TimeSpan SinceLastStep => Stopwatch.GetElapsedTime(Interlocked.Read(ref _lastStep));
 
     /// <summary>Waits until the run is set up or has failed to be.</summary>
     public void Settle() => ((Task)_prepared.Task).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
@@ -55,10 +62,11 @@ sealed class HeadStart : IDisposable
     void RunFrames(Run run, SpriteCache sprites)
     {
         using var renderer = new Renderer(sprites);
-        for (var frame = Stopwatch.StartNew(); !_over;)
+        Interlocked.Exchange(ref _lastStep, Stopwatch.GetTimestamp());
+        while (!_over)
         {
-            var seconds = frame.Elapsed.TotalSeconds;
-            frame.Restart();
+            var began = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(Interlocked.Exchange(ref _lastStep, began), began).TotalSeconds;
             run.Step(seconds);
             renderer.Prefetch(run);
             if (!run.IsStarting) Thread.Sleep(FrameMilliseconds);
