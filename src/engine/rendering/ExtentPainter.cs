@@ -62,8 +62,10 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
 
     public void DrawSprite(Sprite sprite, Box box, Colour tint)
     {
-        Add(Visible(sprite, box));
-        if (!IsUpright) Smooth(box);
+        // The painter draws only the part with colour, whose smoothed edges fall on see-through pixels.
+        var visible = Visible(sprite, box);
+        Add(visible);
+        if (!IsUpright) Smooth(visible);
         if (sprite.OpaqueMargins is not { } margins || !IsUpright || !IsSolid(tint)) return;
         var scale = box.Size / sprite.Size;
         if (sprite.Bleeds) box = Box.Around(box.Centre, box.Size * new Vector2(1, sprites.KeptShare(sprite)));
@@ -80,7 +82,8 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
         {
             AddPoint(Vector2.Transform(corner, turned), 0);
         }
-        SmoothPixels(_bounds);
+        // The painter smooths a picture's edges only where it is turned on the screen.
+        if (!IsUprightIn(turned * _toPixels)) SmoothPixels(_bounds);
         Include(start);
     }
 
@@ -154,7 +157,9 @@ sealed class ExtentPainter(SpriteCache sprites) : IPainter
     static Box Within(Box box, Slices margins, Vector2 scale) =>
         new(box.Min + new Vector2(margins.Left, margins.Bottom) * scale, box.Max - new Vector2(margins.Right, margins.Top) * scale);
 
-    bool IsUpright => Math.Abs(_toPixels.M12) + Math.Abs(_toPixels.M21) < 1e-4f;
+    bool IsUpright => IsUprightIn(_toPixels);
+
+    static bool IsUprightIn(Matrix3x2 m) => Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
     bool IsSolid(Colour colour) => colour.A * _shade.Alpha >= 1;
 

@@ -16,27 +16,33 @@ public sealed class ChangedPictureTests
     // A window of another shape than the stage's, so that the scenery bleeds and the stage has margins.
     static readonly Vector2 Window = new(800, 600);
 
-    // Whether anything that moves shows: under the shop's paper, the rabbit and the ripple move unseen.
-    public static TheoryData<string, bool> Screens => new()
+    // The stage's own size, where the map's pictures are drawn pixel for pixel.
+    static readonly Vector2 FullWindow = new(1920, 1080);
+
+    // Whether anything that moves shows: under the shop's paper, the rabbit and the ripple move unseen. And whether the window
+    // is the stage's size.
+    public static TheoryData<string, bool, bool> Screens => new()
     {
-        { "map", true },
-        { "shop", false },
-        { "shop closing", true },
-        { "table with a hint", true },
-        { "table dealing", true },
-        { "tutorial", true },
+        { "map", true, false },
+        { "map with the stars under the ripple", true, true },
+        { "shop", false, false },
+        { "shop closing", true, false },
+        { "table with a hint", true, false },
+        { "table dealing", true, false },
+        { "tutorial", true, false },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void The_kept_picture_matches_a_whole_repaint_pixel_for_pixel(string screen, bool moves)
+    public void The_kept_picture_matches_a_whole_repaint_pixel_for_pixel(string screen, bool moves, bool full)
     {
-        using var game = new TestGame(new DriverOptions { WindowSize = Window, Tutorials = screen == "tutorial" });
+        var window = full ? FullWindow : Window;
+        using var game = new TestGame(new DriverOptions { WindowSize = window, Tutorials = screen == "tutorial" });
         Open(game, screen);
         using var sprites = new SpriteCache();
         sprites.FitWindow();
         using var renderer = new Renderer(sprites);
-        using var kept = new SKBitmap((int)Window.X, (int)Window.Y);
+        using var kept = new SKBitmap((int)window.X, (int)window.Y);
         using var canvas = new SKCanvas(kept);
         renderer.DrawChanges(game.Run, canvas, whole: true);
 
@@ -46,7 +52,7 @@ public sealed class ChangedPictureTests
             game.Step();
             var rects = renderer.DrawChanges(game.Run, canvas, whole: false);
             if (rects.Count > 0) painted++;
-            if (rects.Count > 0 && rects.Sum(rect => (long)rect.Width * rect.Height) < Window.X * Window.Y) partial++;
+            if (rects.Count > 0 && rects.Sum(rect => (long)rect.Width * rect.Height) < window.X * window.Y) partial++;
             using var whole = Snapshot.Take(game.Run);
             var at = Differences(kept, whole);
             Assert.True(at == null, $"{screen}, frame {frame}: the kept picture differs at {at}.");
@@ -67,6 +73,10 @@ public sealed class ChangedPictureTests
         {
             case "map":
                 game.StartOnMap(12);
+                break;
+            case "map with the stars under the ripple":
+                // The current level's turned stars reach out of the ripple's box, and the rabbit's turned arms and ear into it.
+                game.StartOnMap(45);
                 break;
             case "shop":
                 game.StartOnMap(12);
