@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using Velmora.Desktop.Audio;
 using Velmora.Desktop.Platform;
 using Velmora.Desktop.Window;
@@ -17,21 +18,33 @@ static class DesktopHost
     // The run's log, once there is a run: why the game cannot go on, such as a window that cannot open, is written there too.
     static Logbook? _log;
 
+    // Sets the run up while the window opens.
+    static HeadStart? _start;
+
     public static int Play(Launch launch)
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
-        Task.Run(() => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates));
+        var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task.Factory.StartNew(
+            () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),
+            TaskCreationOptions.LongRunning);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var speakers = new OpeningSpeakers();
+        var start = _start = new HeadStart(() => Prepare(launch, speakers), launch.Size ?? NativeWindow.FirstSize);
         try
         {
-            using var speakers = new OpeningSpeakers();
-            var options = OptionsFor(launch, speakers);
-            var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
-            var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
-            Housekeeping.Watch(sprites);
-            using var run = new Run(launch.Game, options with { SpriteLoader = sprites });
-            speakers.Await();
-            return Loop(run, sprites, launch.Size);
+            // The window opens hidden while the worker sets the game up, and shows once the game stands.
+            NativeWindow.Open(launch.Size);
+            var (run, sprites) = TakeOver(start);
+            speakers.Open();
+            NativeWindow.Show();
+            using (run) return Loop(run, sprites, start, startedUp);
+        }
+        catch (PlatformNotSupportedException exception)
+        {
+            return Fail(exception.Message);
         }
         catch (Exception exception) when (exception is DataFolderException or ContentException)
         {
@@ -48,6 +61,7 @@ static class DesktopHost
     {
         var line = reason.ReplaceLineEndings(" ");
         Console.Error.WriteLine($"velmora: {line}");
+        _start?.Settle();
         if (_log != null)
         {
             _log.Written -= EchoError;
@@ -74,16 +88,44 @@ static class DesktopHost
         };
     }
 
-    static int Loop(Run run, SpriteCache sprites, WindowSize? size)
+    // On the worker, while the window opens.
+    static (Run Run, SpriteCache Sprites) Prepare(Launch launch, IAudioOutput speakers)
     {
+        var options = OptionsFor(launch, speakers);
+        var first = new FirstPictures(Path.Combine(options.DataFolder, "pictures"));
+        var sprites = new SpriteCache { AllowStandIns = true, FirstPictures = first };
+        Housekeeping.Watch(sprites);
+        var run = new Run(launch.Game, options with { SpriteLoader = sprites });
         run.Logbook.Written += EchoError;
         _log = run.Logbook;
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        return (run, sprites);
+    }
+
+    // A game that cannot be set up leaves no window behind.
+    static (Run Run, SpriteCache Sprites) TakeOver(HeadStart start)
+    {
         try
         {
-            using var window = new GameWindow(run, sprites, size);
-            while (!GameWindow.CloseRequested && !_signalled) window.RunFrame();
+            return start.Prepared;
+        }
+        catch
+        {
+            Raylib.CloseWindow();
+            throw;
+        }
+    }
+
+    /// <param name="startedUp">Set once the start-up has handed over to the game.</param>
+    static int Loop(Run run, SpriteCache sprites, HeadStart start, TaskCompletionSource startedUp)
+    {
+        try
+        {
+            using var window = new GameWindow(run, sprites, start);
+            while (!GameWindow.CloseRequested && !_signalled)
+            {
+                window.RunFrame();
+                if (GameStartPoint.IsInitialized && !run.IsStarting) startedUp.TrySetResult();
+            }
             return 0;
         }
         catch (PlatformNotSupportedException exception)

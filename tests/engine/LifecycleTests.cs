@@ -43,6 +43,32 @@ public sealed class LifecycleTests
         Assert.True(kept.IsAlive);
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_scene_built_ahead_runs_no_hook_until_let_open_and_one_that_fails_to_build_opens_nothing(bool fails)
+    {
+        var builds = 0;
+        using var run = new BareRun(null, new SceneDefinition("Next", () =>
+        {
+            builds++;
+            return fails ? throw new InvalidOperationException("broken scene") : new Node("").With(new Probe(_calls));
+        }));
+        var load = run.Run.Scenes.LoadAsync("Next", additive: true);
+        load.AllowActivation = false;
+        load.BuildsAhead = true;
+        run.Step(3);
+        Assert.Equal(1, builds);
+        Assert.Empty(_calls);
+
+        load.AllowActivation = true;
+        run.Step();
+
+        Assert.Equal(1, builds);
+        Assert.Equal(fails ? [] : ["create", "enable", "start", "update"], _calls);
+        Assert.Equal(fails ? ["Empty"] : ["Empty", "Next"], run.Run.Scenes.Open.Select(scene => scene.Name));
+        Assert.Equal(fails ? 1 : 0, run.Errors.Count());
+        Assert.True(load.IsDone);
+    }
+
     [Fact]
     public void Loops_that_play_for_show_let_the_run_rest_between_steps_unless_anything_else_moves()
     {

@@ -1,19 +1,19 @@
 namespace Velmora.Desktop.Audio;
 
 /// <summary>
-/// Opens the sound card on a worker while the game is being set up, which takes about as long. Where there is no card, the
-/// game plays silently.
+/// Opens the sound card on a worker once the window stands, while the game starts, which takes about as long. Where there is no
+/// card, the game plays silently. The first sound waits for the card.
 /// </summary>
 sealed class OpeningSpeakers : IAudioOutput, IDisposable
 {
-    readonly Task<RaylibSoundDevice?> _opening = Task.Run(RaylibSoundDevice.Open);
+    readonly TaskCompletionSource<Task<RaylibSoundDevice?>> _opening = new(TaskCreationOptions.RunContinuationsAsynchronously);
     IAudioOutput? _output;
 
     /// <summary>
-    /// Waits for the card. Call it before the first frame, and before the window opens: both set up the library's log, which
-    /// tells whether the window stands.
+    /// Call it once the window has opened, and not before: both set up the library's log, which tells while the window opens
+    /// whether it stands.
     /// </summary>
-    public void Await() => _output ??= _opening.GetAwaiter().GetResult() is { } device ? new Speakers(device) : new SilentAudioOutput();
+    public void Open() => _opening.TrySetResult(Task.Run(RaylibSoundDevice.Open));
 
     public void PlayOnce(AudioClip clip, float volume, float pitch) => Output.PlayOnce(clip, volume, pitch);
 
@@ -21,15 +21,8 @@ sealed class OpeningSpeakers : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        if (_opening.IsCompletedSuccessfully) _opening.Result?.Dispose();
+        if (_opening.Task is { IsCompleted: true, Result: { IsCompletedSuccessfully: true } device }) device.Result?.Dispose();
     }
 
-    IAudioOutput Output
-    {
-        get
-        {
-            Await();
-            return _output!;
-        }
-    }
+    IAudioOutput Output => _output ??= _opening.Task.Result.GetAwaiter().GetResult() is { } device ? new Speakers(device) : new SilentAudioOutput();
 }

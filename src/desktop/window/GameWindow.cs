@@ -48,17 +48,19 @@ sealed class GameWindow : IDisposable
     bool _rested;
     double _unseenSince = double.PositiveInfinity;
     double _healUntil;
+    double _shownAt = double.NegativeInfinity;
 
-    public GameWindow(Run run, SpriteCache sprites, WindowSize? size)
+    /// <param name="start">Has run the first frames while the window opened; the window takes the run over from it.</param>
+    public GameWindow(Run run, SpriteCache sprites, HeadStart start)
     {
         (_run, _sprites) = (run, sprites);
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
-        using (new HeadStart(run, sprites, size ?? NativeWindow.FirstSize))
+        using (start)
         {
-            NativeWindow.Open(size);
             _surface = new WindowSurface(sprites);
+            _surface.Prepare(NativeWindow.Pixels);
         }
-        _steppedAt = Now;
+        _steppedAt = Now - start.SinceLastStep.TotalSeconds;
         _input = new WindowInput(run.Input);
         if (sprites.FirstPictures is { } first) _input.Pressed += first.Seal;
         EventWait.Prepare();
@@ -69,6 +71,10 @@ sealed class GameWindow : IDisposable
         WindowInput.MarkTouch();
         Raylib.PollInputEvents();
         run.WindowSize = NativeWindow.Pixels;
+
+        // What the first frames have come to shows as soon as the window stands, before the next frame runs.
+        FollowWindow();
+        ShowChanges(Now, hurried: false);
     }
 
     public static bool CloseRequested => Raylib.WindowShouldClose();
@@ -83,15 +89,9 @@ sealed class GameWindow : IDisposable
         _steppedAt = began;
 
         Housekeeping.Follow();
-        // A picture that was made anew shows at once, in place of the one that stood in for it.
-        if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
-        var shown = false;
-        if (_run.NeedsRedraw && !Raylib.IsWindowMinimized())
-        {
-            _run.NeedsRedraw = false;
-            shown = _surface.Present(_run, _wholeNext);
-            _wholeNext = false;
-        }
+        // The start-up's frames follow one another as fast as they are done, and show no faster than the display does.
+        var hurried = _run.IsStarting;
+        var shown = ShowChanges(began, hurried);
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
         if (healing) _surface.ShowAgain();
@@ -103,8 +103,6 @@ sealed class GameWindow : IDisposable
         }
         if (healing) rest = Math.Min(rest, HealingFrame);
 
-        // The start-up's frames follow one another as fast as they are done.
-        var hurried = _run.IsStarting;
         _rested = !hurried && rest > 0 && EventWait.IsAvailable;
         if (hurried) Raylib.PollInputEvents();
         else if (shown)
@@ -133,6 +131,19 @@ sealed class GameWindow : IDisposable
     {
         _surface.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <returns>Whether a frame was shown.</returns>
+    bool ShowChanges(double now, bool hurried)
+    {
+        // A picture that was made anew shows at once, in place of the one that stood in for it.
+        if (_sprites.Collect()) _run.NeedsRedraw = _wholeNext = true;
+        if (!_run.NeedsRedraw || Raylib.IsWindowMinimized() || (hurried && now - _shownAt < _displayFrame)) return false;
+        _run.NeedsRedraw = false;
+        var shown = _surface.Present(_run, _wholeNext);
+        _wholeNext = false;
+        if (shown) _shownAt = now;
+        return shown;
     }
 
     void FollowWindow()

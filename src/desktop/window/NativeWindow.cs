@@ -40,8 +40,10 @@ static unsafe class NativeWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(GameWindow.SmallestSize.Width, GameWindow.SmallestSize.Height);
         if (size == null) FitToMonitor();
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
+
+    /// <summary>The window opens hidden.</summary>
+    public static void Show() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
 
     public static void SetIcon(SKImage icon)
     {

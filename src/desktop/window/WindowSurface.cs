@@ -43,6 +43,13 @@ sealed class WindowSurface : IDisposable
         _subBuffer = SubBufferCopy.Find();
     }
 
+    /// <summary>Makes the surfaces for a window of this size ahead of the first frame, which then only paints.</summary>
+    public void Prepare(Vector2 pixels)
+    {
+        var whole = true;
+        SurfaceOf(pixels, ref whole);
+    }
+
     /// <summary>Brings the picture up to date and shows it if it has changed, which also polls the window's events.</summary>
     /// <param name="whole">Repaints all of the picture, as after the window has been hidden or has moved to another screen.</param>
     /// <returns>Whether a frame was shown.</returns>

@@ -28,10 +28,10 @@ public static class ContentJson
     };
 
     /// <summary>Learning the shapes of the settings takes far longer than reading them; a worker can do it ahead of time.</summary>
-    internal static void LearnShapes(IEnumerable<Type> settings)
+    internal static void LearnShapes(IEnumerable<Type> settings, int workers)
     {
         Options.MakeReadOnly();
-        Parallel.ForEach(settings, new ParallelOptions { MaxDegreeOfParallelism = 2 }, type => Options.GetTypeInfo(type));
+        Parallel.ForEach(settings, new ParallelOptions { MaxDegreeOfParallelism = workers }, type => Options.GetTypeInfo(type));
     }
 
     public static T Parse<T>(string json, string file) => (T)Parse(typeof(T), json, file);

@@ -51,34 +51,56 @@ public sealed class ContentLibrary(string folder, IEnumerable<Template> template
     /// files again and reports their faults; this only hands them back.
     /// </summary>
     /// <param name="code">Searched for the settings classes, whose files are "Settings/" and the class's name.</param>
-    public static IReadOnlyList<string> WarmUp(IEnumerable<Assembly> code, string folder, IEnumerable<Template> templates)
+    /// <param name="first">
+    /// Settings classes that the start-up reads first, in its order. They are done one after the other before the rest: the
+    /// learning of shapes that share parts waits for one another, and the start-up would otherwise wait behind all of them.
+    /// </param>
+    /// <param name="restAfter">The rest waits for it, so as not to slow the start-up on a busy machine.</param>
+    public static IReadOnlyList<string> WarmUp(
+        IEnumerable<Assembly> code, string folder, IEnumerable<Template> templates, IReadOnlyList<Type>? first = null,
+        Task? restAfter = null)
     {
-        var types = code.SelectMany(assembly => assembly.GetExportedTypes())
-            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract)
-            .ToList();
-        ContentJson.LearnShapes(types);
         var (all, faults) = (templates.ToList(), new ConcurrentQueue<string>());
+        var ahead = new ContentLibrary(folder, all);
+        foreach (var type in first ?? [])
+        {
+            ContentJson.LearnShapes([type], workers: 1);
+            ReadAhead(ahead, type, faults);
+        }
+
+        // All of a type's code, as the start-up of the resources scans it: that scan then finds every type loaded.
+        var types = code.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type.IsSubclassOf(typeof(SettingsAsset)) && !type.IsAbstract && type.IsVisible)
+            .Except(first ?? [])
+            .ToList();
+        restAfter?.Wait();
+        ContentJson.LearnShapes(types, workers: 2);
         var workers = new ParallelOptions { MaxDegreeOfParallelism = 2 };
         Parallel.ForEach(types, workers, () => new ContentLibrary(folder, all), (type, _, library) =>
         {
-            var path = $"Settings/{type.Name}";
-            if (!File.Exists(Resolve(path, library.Folder))) return library;
-            _borrowed = library;
-            try
-            {
-                library.Load(type, path);
-            }
-            catch (Exception exception) // Whatever it is, the run meets it again.
-            {
-                faults.Enqueue($"{path}: {exception.Message}");
-            }
-            finally
-            {
-                _borrowed = null;
-            }
+            ReadAhead(library, type, faults);
             return library;
         }, _ => { });
         return [.. faults];
+    }
+
+    static void ReadAhead(ContentLibrary library, Type type, ConcurrentQueue<string> faults)
+    {
+        var path = $"Settings/{type.Name}";
+        if (!File.Exists(Resolve(path, library.Folder))) return;
+        _borrowed = library;
+        try
+        {
+            library.Load(type, path);
+        }
+        catch (Exception exception) // Whatever it is, the run meets it again.
+        {
+            faults.Enqueue($"{path}: {exception.Message}");
+        }
+        finally
+        {
+            _borrowed = null;
+        }
     }
 
     internal SettingsAsset LoadReferenced(Type type, string path) => Read(type, ResolveReferenced(path));

@@ -15,11 +15,28 @@ public sealed class SceneLoad : Operation
 
     public bool IsReady { get; private set; }
 
+    /// <summary>
+    /// While held back, the scene is built the frame after it was asked for, and opening it then only puts it on the stage. Its
+    /// builder runs no hook, so this moves only the cost of building ahead.
+    /// </summary>
+    public bool BuildsAhead { get; set; }
+
+    /// <summary>Set once the scene has been built ahead; null too when that build failed.</summary>
+    internal bool IsBuilt { get; private set; }
+
+    internal Node? Built { get; private set; }
+
     public float Progress => _done ? 1 : IsReady ? 0.9f : 0;
 
     public override bool IsDone => _done;
 
-    internal void Prepare() => IsReady = true;
+    internal void Prepare()
+    {
+        IsReady = true;
+        if (!BuildsAhead || AllowActivation || IsBuilt) return;
+        IsBuilt = true;
+        Log.Guard(load => load.Built = load.Definition.Build(), this);
+    }
 
     internal void Finish() => _done = true;
 }

@@ -58,7 +58,7 @@ public sealed class SceneSet
             _loads.RemoveAll(static load => !load.AllowActivation);
             CloseOpenScenes();
         }
-        Log.Guard(Activate, next.Definition);
+        Log.Guard(Activate, next);
         next.Finish();
     }
 
@@ -69,9 +69,12 @@ public sealed class SceneSet
         while (Persistent.Children.Count > 0) Persistent.Children[^1].DestroyNow();
     }
 
-    void Activate(SceneDefinition definition)
+    // A scene whose build ahead failed has said so, and does not open.
+    void Activate(SceneLoad load)
     {
-        var root = definition.Build().Named(definition.Name).Sized(Stage.Size);
+        if (load.IsBuilt && load.Built == null) return;
+        var definition = load.Definition;
+        var root = (load.Built ?? definition.Build()).Named(definition.Name).Sized(Stage.Size);
         _open.Add(root);
         _stage.AddChild(root);
         Persistent.BringToFront();

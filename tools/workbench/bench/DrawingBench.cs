@@ -58,6 +58,7 @@ static class DrawingBench
     public static WindowSurface OpenWindow(SpriteCache sprites)
     {
         NativeWindow.Open(new WindowSize((int)Stage.Width, (int)Stage.Height));
+        NativeWindow.Show();
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         return new WindowSurface(sprites);
     }
