@@ -8,7 +8,7 @@ namespace Velmora.Workbench.Bench;
 
 /// <summary>
 /// The bot's whole journey in the game's window, with one frame a second drawn, and those that bring new pictures.
-/// The workbench's own memory counts too.
+/// The workbench's own memory counts too. Where the memory lies is told for the highest sample.
 /// </summary>
 static class MemoryBench
 {
@@ -31,6 +31,7 @@ static class MemoryBench
             meanResidentMb = stretches.Select(samples => Figures.Megabytes((long)samples.Average())),
             mostResidentMb = stretches.Select(samples => Figures.Megabytes(samples.Max())),
             errors = game.Errors,
+            atHighest = game.AtHighest,
             fullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore,
             pausedMs = (long)(GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds,
         };
@@ -39,7 +40,11 @@ static class MemoryBench
     sealed class SampledDriver(SpriteCache sprites, WindowSurface surface)
         : Driver(new DriverOptions { Tutorials = true, SpriteLoader = sprites })
     {
+        long _highest;
+
         public List<long> ResidentBytes { get; } = [];
+
+        public ResidentSplit? AtHighest { get; private set; }
 
         protected override void RunFrame()
         {
@@ -53,7 +58,9 @@ static class MemoryBench
             sprites.Collect();
             if (Clock.Frame % FramesPerSecond != 0 && sprites.Bytes == before) return;
             surface.Present(Run);
-            ResidentBytes.Add(Environment.WorkingSet);
+            var resident = Environment.WorkingSet;
+            if (ResidentBytes.Count == 0 || resident > _highest) (_highest, AtHighest) = (resident, ResidentSplit.Take(Scene, sprites));
+            ResidentBytes.Add(resident);
         }
     }
 }
