@@ -24,7 +24,8 @@ sealed class WatchedGame : IDisposable
         _file = MemoryMappedFile.CreateFromFile(stream, null, 0, MemoryMappedFileAccess.Read, HandleInheritability.None, leaveOpen: false);
         _screen = _file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
         _firstPixel = stream.Length - 4L * size.Width * size.Height;
-        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0), "an empty screen");
+        // The game before may still show below a cleared middle: a launch once read its Play button 1 ms after starting.
+        Await(() => ColourAt(Stage.Size / 2) == Colour.Hex(0) && ColourAt(Stage.Size) == Colour.Hex(0), "an empty screen");
         _sinceLaunch = Stopwatch.StartNew();
         _process = Process.Start(executable.FullName, ["--data-dir", dataFolder, "--size", $"{size.Width}x{size.Height}"]);
     }
