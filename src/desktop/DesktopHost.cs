@@ -25,6 +25,7 @@ static class DesktopHost
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
+        Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
         var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task.Factory.StartNew(
             () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),
