@@ -60,6 +60,13 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
 
     private protected abstract T Decode(byte[] content);
 
+    /// <summary>Writes a record with its defaults and reads it back, outside any run; see <see cref="SaveRecordWarmUp"/>.</summary>
+    internal static void Rehearse()
+    {
+        var record = new T();
+        record.Decode(record.Encode());
+    }
+
     static T? Read()
     {
         if (!Run.Current.DataFolder.TryRead(FileName, StoredName, Format.Decode, out var record)) return null;
