@@ -60,10 +60,11 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
 
     private protected abstract T Decode(byte[] content);
 
-    /// <summary>Writes a record with its defaults and reads it back, outside any run; see <see cref="SaveRecordWarmUp"/>.</summary>
-    internal static void Rehearse()
+    /// <summary>Writes a record and reads it back, outside any run; see <see cref="SaveRecordWarmUp"/>.</summary>
+    /// <param name="withDefaults">Else its fields are left empty, as some defaults need a run: the wall clock, the settings.</param>
+    internal static void Rehearse(bool withDefaults)
     {
-        var record = new T();
+        var record = withDefaults ? new T() : Format;
         record.Decode(record.Encode());
     }
 

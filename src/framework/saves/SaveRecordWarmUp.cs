@@ -10,19 +10,31 @@ namespace Ostrel.Saves;
 public static class SaveRecordWarmUp
 {
     /// <param name="code">Searched for the save records.</param>
-    public static void Run(IEnumerable<Assembly> code)
+    /// <returns>Each record that cannot be written and read back, even with its fields left empty, and why.</returns>
+    public static IReadOnlyList<string> Run(IEnumerable<Assembly> code)
     {
+        var faults = new List<string>();
         foreach (var record in code.SelectMany(assembly => assembly.GetTypes()).Where(IsRecord))
         {
-            try
-            {
-                typeof(SaveRecord<>).MakeGenericType(record)
-                    .GetMethod(nameof(SaveRecord<>.Rehearse), BindingFlags.NonPublic | BindingFlags.Static)!
-                    .Invoke(null, null);
-            }
-            catch (TargetInvocationException) // Whatever it is, the run meets it again.
-            {
-            }
+            var rehearse = typeof(SaveRecord<>).MakeGenericType(record)
+                .GetMethod(nameof(SaveRecord<>.Rehearse), BindingFlags.NonPublic | BindingFlags.Static)!;
+            if (Rehearse(rehearse, withDefaults: true) == null) continue;
+            if (Rehearse(rehearse, withDefaults: false) is { } fault) faults.Add($"{record.Name}: {fault}");
+        }
+        return faults;
+    }
+
+    // A run meets whatever goes wrong again, with the record's file.
+    static string? Rehearse(MethodInfo rehearse, bool withDefaults)
+    {
+        try
+        {
+            rehearse.Invoke(null, [withDefaults]);
+            return null;
+        }
+        catch (TargetInvocationException exception)
+        {
+            return exception.GetBaseException().Message;
         }
     }
 
