@@ -27,7 +27,6 @@ static class DesktopHost
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
         EventWait.FindAhead();
-        Task.Factory.StartNew(() => SaveRecordWarmUp.Run(VelmoraGame.Code), TaskCreationOptions.LongRunning);
         var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task.Factory.StartNew(
             () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),

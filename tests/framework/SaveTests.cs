@@ -1,5 +1,4 @@
 using Velmora.Engine.Storage.Nrbf;
-using Velmora.Scenes;
 
 namespace Velmora.Tests.Framework;
 
@@ -11,18 +10,6 @@ public class SaveTests
         public int coins = 50;
         public DateTime opened;
         public List<int> levels = [];
-    }
-
-    // Its field's struct has no [StoredAs], so it cannot be written, even when left empty.
-    [StoredAs("Test.Unstorable")]
-    public sealed class Unstorable : BFSerialized<Unstorable>
-    {
-        public Loose loose;
-    }
-
-    public struct Loose
-    {
-        public int count;
     }
 
     [StoredAs("Test.Diary")]
@@ -51,20 +38,6 @@ public class SaveTests
             MoveIntList("OldLevels", purse.AddLevel);
             MoveJson<Diary>(old => old.levels.ForEach(purse.AddLevel));
         }
-    }
-
-    // On a thread of its own, where no run can be current, as the window's start-up calls it.
-    [Fact]
-    public void EveryRecordOfTheGameIsWrittenWithItsDefaultsAndReadBackWithoutARunAndOneThatCannotBeIsNamed()
-    {
-        IReadOnlyList<string> game = [], here = [];
-        var thread = new Thread(() => (game, here) = (SaveRecordWarmUp.Run(VelmoraGame.Code), SaveRecordWarmUp.Run([typeof(SaveTests).Assembly])));
-        thread.Start();
-        thread.Join();
-
-        Assert.Equal([], game);
-        Assert.Contains(here, fault => fault.StartsWith("Unstorable: "));
-        Assert.DoesNotContain(here, fault => fault.StartsWith("Purse: ") || fault.StartsWith("Diary: "));
     }
 
     [Fact]

@@ -60,14 +60,6 @@ public abstract class SaveRecord<T> where T : SaveRecord<T>, new()
 
     private protected abstract T Decode(byte[] content);
 
-    /// <summary>Writes a record and reads it back, outside any run; see <see cref="SaveRecordWarmUp"/>.</summary>
-    /// <param name="withDefaults">Else its fields are left empty, as some defaults need a run: the wall clock, the settings.</param>
-    internal static void Rehearse(bool withDefaults)
-    {
-        var record = withDefaults ? new T() : Format;
-        record.Decode(record.Encode());
-    }
-
     static T? Read()
     {
         if (!Run.Current.DataFolder.TryRead(FileName, StoredName, Format.Decode, out var record)) return null;
