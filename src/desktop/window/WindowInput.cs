@@ -17,14 +17,14 @@ sealed class WindowInput(Input input)
 
     /// <param name="changed">
     /// Where the picture has just changed, in window pixels: something else may now lie there under a pointer that has not moved.
-    /// Elsewhere what is under it is as it was, and it is not looked for again.
+    /// Elsewhere what is under it is as it was, and it is not looked for again unless a control is hovered.
     /// </param>
     public void Read(IReadOnlyList<SKRectI> changed)
     {
         var scale = NativeWindow.Scale;
         var mouse = Raylib.GetMousePosition();
         var point = scale.ToStage(mouse);
-        if (point != _lastPoint || IsWithin(changed, mouse * scale.Density)) input.Move(_lastPoint = point);
+        if (point != _lastPoint || IsStale(changed, mouse * scale.Density)) input.Move(_lastPoint = point);
 
         ReadButton(point);
         var wheel = Raylib.GetMouseWheelMove();
@@ -35,6 +35,10 @@ sealed class WindowInput(Input input)
         _overControl = !_overControl;
         Raylib.SetMouseCursor(_overControl ? MouseCursor.PointingHand : MouseCursor.Default);
     }
+
+    // A control under the pointer can be shut or covered by what draws nothing there, such as the clear shield that a level's
+    // end or a sequence lays over the window: while one is hovered, any frame shown looks again, or it would stay lifted.
+    bool IsStale(IReadOnlyList<SKRectI> changed, Vector2 pixel) => input.Hovered != null ? changed.Count > 0 : IsWithin(changed, pixel);
 
     static bool IsWithin(IReadOnlyList<SKRectI> rects, Vector2 pixel)
     {
