@@ -130,7 +130,7 @@ sealed class GameWindow : IDisposable
         }
 
         FollowFocus();
-        _input.Read(pictureChanged: shown);
+        _input.Read(shown ? _surface.Shown : []);
     }
 
     public void Dispose()
