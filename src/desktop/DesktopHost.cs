@@ -25,6 +25,8 @@ static class DesktopHost
     {
         Housekeeping.SetUp();
         Task.Run(SvgRasteriser.WarmUp);
+        Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
+        EventWait.FindAhead();
         var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task.Factory.StartNew(
             () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),

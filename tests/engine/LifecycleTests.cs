@@ -70,6 +70,29 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void The_frame_that_builds_a_scene_ahead_counts_in_full_on_the_game_clock_while_any_other_stall_counts_short()
+    {
+        BareRun? bare = null;
+        using var run = bare = new BareRun(null, new SceneDefinition("Next", () =>
+        {
+            bare!.WallClock.Advance(TimeSpan.FromSeconds(0.4));
+            return new Node("");
+        }));
+        var load = run.Run.Scenes.LoadAsync("Next", additive: true);
+        load.AllowActivation = false;
+        load.BuildsAhead = true;
+        var began = Clock.Time;
+
+        // The host counts each frame's time from the start of the one before, so the build's time comes with the next step.
+        run.Run.Step(0.01);
+        run.Run.Step(0.41);
+        Assert.Equal(began + 0.42, Clock.Time, 6);
+
+        run.Run.Step(0.5);
+        Assert.Equal(began + 0.52, Clock.Time, 6);
+    }
+
+    [Fact]
     public void Loops_that_play_for_show_let_the_run_rest_between_steps_unless_anything_else_moves()
     {
         using var run = new BareRun();

@@ -16,28 +16,45 @@ static unsafe class EventWait
     static delegate* unmanaged<void> _wake;
     static Alarm? _alarm;
 
+    // The call's address, or zero where it cannot be found.
+    static Task<nint>? _finding;
+
     public static bool IsAvailable => _wake != null;
 
-    /// <summary>Finds the call once the window is open.</summary>
+    /// <summary>Starts looking for the call on a worker: reading the library's symbol table takes a few milliseconds.</summary>
+    public static void FindAhead()
+    {
+        if (OperatingSystem.IsLinux()) _finding ??= Task.Run(Find);
+    }
+
+    /// <summary>Takes the call once the window is open.</summary>
     public static void Prepare()
     {
         if (!OperatingSystem.IsLinux() || _wake != null) return;
+        FindAhead();
+        var wake = _finding!.GetAwaiter().GetResult();
+        if (wake == 0) return;
+        _wake = (delegate* unmanaged<void>)wake;
+        _alarm = new Alarm(Wake);
+    }
+
+    static nint Find()
+    {
         try
         {
             var library = NativeLibrary.Load("raylib", typeof(Raylib).Assembly, null);
             var known = NativeLibrary.GetExport(library, nameof(Raylib.PollInputEvents));
-            if (dladdr(known, out var info) == 0 || Marshal.PtrToStringUTF8(info.FileName) is not { } file) return;
+            if (dladdr(known, out var info) == 0 || Marshal.PtrToStringUTF8(info.FileName) is not { } file) return 0;
             var symbols = ReadSymbols(file, [nameof(Raylib.PollInputEvents), "glfwPostEmptyEvent"]);
 
             // The table must be that of the library as loaded.
-            if (symbols.Count < 2 || info.Base + (nint)symbols[nameof(Raylib.PollInputEvents)] != known) return;
-            _wake = (delegate* unmanaged<void>)(info.Base + (nint)symbols["glfwPostEmptyEvent"]);
-            _alarm = new Alarm(Wake);
+            if (symbols.Count < 2 || info.Base + (nint)symbols[nameof(Raylib.PollInputEvents)] != known) return 0;
+            return info.Base + (nint)symbols["glfwPostEmptyEvent"];
         }
         catch (Exception exception) when (exception is IOException or DllNotFoundException or EntryPointNotFoundException
                                               or EndOfStreamException or ArgumentOutOfRangeException)
         {
-            _wake = null;
+            return 0;
         }
     }
 

@@ -48,6 +48,7 @@ sealed class GameWindow : IDisposable
     bool _rested;
     double _unseenSince = double.PositiveInfinity;
     double _healUntil;
+    double _nextHeal;
     double _shownAt = double.NegativeInfinity;
 
     /// <param name="start">Has run the first frames while the window opened; the window takes the run over from it.</param>
@@ -94,7 +95,12 @@ sealed class GameWindow : IDisposable
         var shown = ShowChanges(began, hurried);
 
         var healing = Now < _healUntil && !Raylib.IsWindowMinimized();
-        if (healing) _surface.ShowAgain();
+        // At its own rate, and not with every frame of the start-up, which come far faster: each costs a copy of the whole window.
+        if (healing && began >= _nextHeal)
+        {
+            _surface.ShowAgain();
+            _nextHeal = began + HealingFrame - SwapMargin;
+        }
         var rest = _run.Away ? AwayRest : _run.NextStepIn();
         _unseenSince = shown || _run.IsLoading ? double.PositiveInfinity : Math.Min(_unseenSince, began);
         if (began - _unseenSince > UnseenBeforeSlowing && !_run.Away && rest < UnseenFrame && _run.NextDueIn() is > 0 and var due)

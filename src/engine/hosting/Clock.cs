@@ -43,6 +43,15 @@ sealed class FrameTime
 
     public float FreshDelta { get; private set; }
 
+    // Seconds that the next step may take beyond the longest: work done on purpose in a wait, which the wait is there to cover.
+    double _spentInWait;
+
+    /// <summary>
+    /// The frame under way did work that a wait is there to cover, such as building the next scene: its time counts in full on
+    /// the game clock, so that the wait still ends on time. Nothing may move meanwhile, or it would leap ahead.
+    /// </summary>
+    public void SpendInWait(double seconds) => _spentInWait += seconds;
+
     /// <param name="rested">Nothing was due meanwhile, so the game clock may take all of the time at once.</param>
     /// <param name="moved">
     /// Something moved meanwhile, and takes the time as its delta. After a rest in which nothing moved the frame's deltas are
@@ -50,7 +59,8 @@ sealed class FrameTime
     /// </param>
     public void Advance(double seconds, bool rested = false, bool moved = true)
     {
-        var step = rested ? seconds : Math.Min(seconds, LongestGameStep);
+        var step = rested ? seconds : Math.Min(seconds, LongestGameStep + _spentInWait);
+        _spentInWait = 0;
         Frame++;
         Game += step;
         Real += seconds;

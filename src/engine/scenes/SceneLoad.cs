@@ -17,7 +17,8 @@ public sealed class SceneLoad : Operation
 
     /// <summary>
     /// While held back, the scene is built the frame after it was asked for, and opening it then only puts it on the stage. Its
-    /// builder runs no hook, so this moves only the cost of building ahead.
+    /// builder runs no hook, so this moves only the cost of building ahead. That frame's time counts in full on the game clock:
+    /// the wait that holds the scene back is there to cover it.
     /// </summary>
     public bool BuildsAhead { get; set; }
 
@@ -35,7 +36,9 @@ public sealed class SceneLoad : Operation
         IsReady = true;
         if (!BuildsAhead || AllowActivation || IsBuilt) return;
         IsBuilt = true;
+        var (run, began) = (Run.Current, Run.Current.Options.WallClock.GetTimestamp());
         Log.Guard(load => load.Built = load.Definition.Build(), this);
+        run.Time.SpendInWait(run.Options.WallClock.GetElapsedTime(began).TotalSeconds);
     }
 
     internal void Finish() => _done = true;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Ostrel.Resources;
@@ -5,6 +6,9 @@ namespace Ostrel.Resources;
 /// <summary>Keeps one instance of every countable resource and finds it by its class.</summary>
 public sealed class ResourcesSystem : Singleton<ResourcesSystem>
 {
+    // The resource classes of each assembly. Finding them loads all of its types, which a worker can do ahead of the start-up.
+    static readonly ConcurrentDictionary<Assembly, Lazy<Type[]>> Classes = new();
+
     List<Resource> _resources = [];
 
     /// <summary>The game's assembly, whose resource classes are registered beside the framework's own.</summary>
@@ -17,8 +21,7 @@ public sealed class ResourcesSystem : Singleton<ResourcesSystem>
         Log.Info("Resource system StartInit");
         _resources =
         [
-            .. typeof(Resource).Assembly.GetTypes().Union(GameAssembly?.GetTypes() ?? [])
-                .Where(type => type.IsSubclassOf(typeof(Resource)) && !type.IsAbstract)
+            .. ClassesIn(typeof(Resource).Assembly).Union(GameAssembly is { } game ? ClassesIn(game) : [])
                 .Select(type => (Resource)Activator.CreateInstance(type)!),
         ];
         return this.NextFrame(() =>
@@ -27,6 +30,15 @@ public sealed class ResourcesSystem : Singleton<ResourcesSystem>
             foreach (var resource in _resources) resource.GetSavedValue();
         });
     }
+
+    /// <summary>Finds the resource classes of the framework and of the game's code, so that the start-up only takes them.</summary>
+    public static void FindAhead(IEnumerable<Assembly> code)
+    {
+        foreach (var assembly in code.Prepend(typeof(Resource).Assembly)) ClassesIn(assembly);
+    }
+
+    static Type[] ClassesIn(Assembly assembly) => Classes.GetOrAdd(assembly, static assembly => new Lazy<Type[]>(() =>
+        [.. assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Resource)) && !type.IsAbstract)])).Value;
 
     public int GetResourceCount<T>() where T : Resource => (Find<T>() ?? throw Missing(typeof(T))).GetCurrentValue();
 
