@@ -12,6 +12,15 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
     readonly SkiaPainter _painter = new(sprites);
     readonly Damage _damage = new(sprites);
 
+    /// <summary>Raised after every <see cref="BatchSize"/> draws, for a target that should carry out those so far.</summary>
+    public event Action? BatchDrawn
+    {
+        add => _painter.BatchDrawn += value;
+        remove => _painter.BatchDrawn -= value;
+    }
+
+    public int BatchSize { get => _painter.BatchSize; init => _painter.BatchSize = value; }
+
     /// <summary>Draws the whole picture.</summary>
     public void Draw(Run run, SKCanvas canvas)
     {

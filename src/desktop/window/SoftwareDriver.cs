@@ -1,0 +1,36 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop.Window;
+
+/// <summary>
+/// A software OpenGL driver keeps every draw until the frame is shown, with some 40 KB of its state for each, and the
+/// victory's sparks alone make hundreds of draws: a frame of them held up to 25 MB at once. Waiting for such a driver every
+/// few dozen draws keeps a few MB; it would have carried them out before the frame was shown anyway. A driver on a graphics
+/// card is never waited for.
+/// </summary>
+static class SoftwareDriver
+{
+    const string OpenGL = "libGL.so.1";
+    const uint Renderer = 0x1F01;
+    public const int DrawsBetweenWaits = 64;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer"];
+
+    /// <summary>Whether the window's current OpenGL context draws in software. Asked where the system's library can tell.</summary>
+    public static bool IsCurrent()
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            var renderer = Marshal.PtrToStringUTF8(glGetString(Renderer));
+            return renderer != null && Array.Exists(SoftwareRenderers, name => renderer.Contains(name, StringComparison.Ordinal));
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport(OpenGL)]
+    static extern nint glGetString(uint name);
+}
