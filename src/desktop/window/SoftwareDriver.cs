@@ -3,10 +3,9 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop.Window;
 
 /// <summary>
-/// A software OpenGL driver keeps every draw until the frame is shown, with some 40 KB of its state for each, and the
-/// victory's sparks alone make hundreds of draws: a frame of them held up to 25 MB at once. Waiting for such a driver every
-/// few dozen draws keeps a few MB; it would have carried them out before the frame was shown anyway. A driver on a graphics
-/// card is never waited for.
+/// A software OpenGL driver keeps every draw until the frame is shown, with tens of KB of its state for each: a frame of a
+/// level's victory held up to 25 MB at once. Waiting for such a driver every few dozen draws keeps that to a few MB, and costs
+/// little, since it would have carried them out before the frame was shown anyway. A graphics card is never waited for.
 /// </summary>
 static class SoftwareDriver
 {

@@ -61,6 +61,7 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
         var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
         _list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
         _sprites.BeginFrame();
+        _painter.BeginFrame();
     }
 
     // A pass that meets new sprites sets the workers to all of them at once, and is then repeated.

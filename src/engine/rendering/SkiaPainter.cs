@@ -26,6 +26,9 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
 
     public int BatchSize { get; set; } = int.MaxValue;
 
+    /// <summary>A frame's batches are counted from its start, so that one of few draws is never cut.</summary>
+    public void BeginFrame() => _drawsInBatch = 0;
+
     public void Paint(SKCanvas target, Graphic graphic, Matrix3x2 localToPixels, Shade inherited)
     {
         // Seen edge on, scaled to nothing, or with a pose that is not a number.
