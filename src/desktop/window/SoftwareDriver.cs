@@ -4,14 +4,15 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// A software OpenGL driver keeps every draw until the frame is shown, with tens of KB of its state for each: a frame of a
-/// level's victory held up to 25 MB at once. Waiting for such a driver every few dozen draws keeps that to a few MB, and costs
-/// little, since it would have carried them out before the frame was shown anyway. A graphics card is never waited for.
+/// level's victory held up to 25 MB at once. Waiting for such a driver after every so many draws bounds that. It costs little,
+/// since the driver would have carried them out before the frame was shown anyway, and the busiest table stays below the mark.
+/// A graphics card is never waited for.
 /// </summary>
 static class SoftwareDriver
 {
     const string OpenGL = "libGL.so.1";
     const uint Renderer = 0x1F01;
-    public const int DrawsBetweenWaits = 64;
+    public const int DrawsBetweenWaits = 160;
 
     static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software Rasterizer"];
 
