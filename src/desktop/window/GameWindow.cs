@@ -124,7 +124,7 @@ sealed class GameWindow : IDisposable
         }
 
         FollowFocus();
-        _input.Read(pictureChanged: shown);
+        _input.Read(shown ? _surface.Shown : []);
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Velmora.Desktop.Window;
 
@@ -14,11 +15,16 @@ sealed class WindowInput(Input input)
     /// <summary>The mouse button has gone down.</summary>
     public event Action? Pressed;
 
-    /// <param name="pictureChanged">Something else may now lie under a pointer that has not moved.</param>
-    public void Read(bool pictureChanged)
+    /// <param name="changed">
+    /// Where the picture has just changed, in window pixels: something else may now lie there under a pointer that has not moved.
+    /// Elsewhere what is under it is as it was, and it is not looked for again unless a control is hovered.
+    /// </param>
+    public void Read(IReadOnlyList<SKRectI> changed)
     {
-        var point = NativeWindow.Scale.ToStage(Raylib.GetMousePosition());
-        if (point != _lastPoint || pictureChanged) input.Move(_lastPoint = point);
+        var scale = NativeWindow.Scale;
+        var mouse = Raylib.GetMousePosition();
+        var point = scale.ToStage(mouse);
+        if (point != _lastPoint || IsStale(changed, mouse * scale.Density)) input.Move(_lastPoint = point);
 
         ReadButton(point);
         var wheel = Raylib.GetMouseWheelMove();
@@ -28,6 +34,19 @@ sealed class WindowInput(Input input)
         if (_overControl == (input.Hovered != null)) return;
         _overControl = !_overControl;
         Raylib.SetMouseCursor(_overControl ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    // A control under the pointer can be shut or covered by what draws nothing there, such as the clear shield that a level's
+    // end or a sequence lays over the window: while one is hovered, any frame shown looks again, or it would stay lifted.
+    bool IsStale(IReadOnlyList<SKRectI> changed, Vector2 pixel) => input.Hovered != null ? changed.Count > 0 : IsWithin(changed, pixel);
+
+    static bool IsWithin(IReadOnlyList<SKRectI> rects, Vector2 pixel)
+    {
+        foreach (var rect in rects)
+        {
+            if (pixel.X >= rect.Left && pixel.X < rect.Right && pixel.Y >= rect.Top && pixel.Y < rect.Bottom) return true;
+        }
+        return false;
     }
 
     // Raylib keeps only a button's latest state, so a press and a release between two polls (a tap on a touchpad, a click during

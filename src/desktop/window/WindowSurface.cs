@@ -32,6 +32,9 @@ sealed class WindowSurface : IDisposable
     Vector2 _size;
     bool _stale;
 
+    /// <summary>Where the last frame was painted and shown, in window pixels from the top left; empty when it showed nothing.</summary>
+    public IReadOnlyList<SKRectI> Shown { get; private set; } = [];
+
     public WindowSurface(SpriteCache sprites)
     {
         _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
@@ -59,7 +62,7 @@ sealed class WindowSurface : IDisposable
         _gpu.ResetContext();
         whole |= _stale;
         var window = SurfaceOf(run.WindowSize, ref whole);
-        var changed = _renderer.DrawChanges(run, (_picture ?? window).Canvas, whole);
+        var changed = Shown = _renderer.DrawChanges(run, (_picture ?? window).Canvas, whole);
         if (changed.Count == 0)
         {
             _gpu.Flush();
