@@ -42,7 +42,8 @@ sealed class WindowSurface : IDisposable
         _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         sprites.Gpu = _gpu;
         _sprites = sprites;
-        _renderer = new Renderer(sprites);
+        _renderer = new Renderer(sprites) { BatchSize = SoftwareDriver.DrawsBetweenWaits };
+        if (SoftwareDriver.IsCurrent()) _renderer.BatchDrawn += () => _gpu.Flush(submit: true, synchronous: true);
         _subBuffer = SubBufferCopy.Find();
     }
 

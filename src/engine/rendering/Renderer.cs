@@ -12,6 +12,15 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
     readonly SkiaPainter _painter = new(sprites);
     readonly Damage _damage = new(sprites);
 
+    /// <summary>Raised after every <see cref="BatchSize"/> draws, for a target that should carry out those so far.</summary>
+    public event Action? BatchDrawn
+    {
+        add => _painter.BatchDrawn += value;
+        remove => _painter.BatchDrawn -= value;
+    }
+
+    public int BatchSize { get => _painter.BatchSize; init => _painter.BatchSize = value; }
+
     /// <summary>Draws the whole picture.</summary>
     public void Draw(Run run, SKCanvas canvas)
     {
@@ -52,6 +61,7 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
         var scale = Stage.PixelsPerUnit * Stage.UnitsPerWorldUnit;
         _list.Build(run.Root, Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(run.WindowSize / 2));
         _sprites.BeginFrame();
+        _painter.BeginFrame();
     }
 
     // A pass that meets new sprites sets the workers to all of them at once, and is then repeated.

@@ -46,6 +46,7 @@ sealed partial class SkiaPainter
         var matrix = FromTopLeft(new Vector2(box.Min.X, box.Max.Y), box.Size / size) * _toPixels;
         Transform(matrix);
         _canvas.DrawImageNinePatch(image, middle, SKRect.Create(size.X, size.Y), SKFilterMode.Linear, _imagePaint);
+        Drawn();
     }
 
     /// <summary>How a sliced sprite's borders are scaled: they keep their size up to where they would meet.</summary>
@@ -98,6 +99,7 @@ sealed partial class SkiaPainter
         drawn.Intersect(new SKRectI(0, 0, image.Width, image.Height));
         if (drawn.Width == image.Width && drawn.Height == image.Height) _canvas.DrawImage(image, 0, 0, sampling, _imagePaint);
         else _canvas.DrawImage(image, drawn, drawn, sampling, _imagePaint);
+        Drawn();
     }
 
     /// <summary>Sets up the paint and finds the picture; null when there is nothing to draw.</summary>

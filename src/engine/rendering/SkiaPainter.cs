@@ -20,6 +20,14 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
     Matrix3x2 _toPixels;
     Shade _shade;
     bool _clipped;
+    int _drawsInBatch;
+
+    public event Action? BatchDrawn;
+
+    public int BatchSize { get; set; } = int.MaxValue;
+
+    /// <summary>A frame's batches are counted from its start, so that one of few draws is never cut.</summary>
+    public void BeginFrame() => _drawsInBatch = 0;
 
     public void Paint(SKCanvas target, Graphic graphic, Matrix3x2 localToPixels, Shade inherited)
     {
@@ -45,6 +53,7 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         _fill.IsAntialias = shape.Radius > 0 || !IsUpright;
         if (shape.Radius > 0) _canvas.DrawRoundRect(shape.Box.ToSkia(), shape.Radius, shape.Radius, _fill);
         else _canvas.DrawRect(shape.Box.ToSkia(), _fill);
+        Drawn();
     }
 
     public void FillAround(Box box, ReadOnlySpan<RoundedBox> holes, Colour colour)
@@ -67,6 +76,7 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         Transform(_toPixels);
         (_stroke.Color, _stroke.StrokeWidth) = (Shaded(colour), width);
         _canvas.DrawPath(path, _stroke);
+        Drawn();
     }
 
     public void DrawText(TextLayout text, Vector2 topLeft, Colour colour, Colour outline, float outlineWidth)
@@ -80,6 +90,7 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         }
         (_fill.Color, _fill.IsAntialias) = (Shaded(colour), true);
         _canvas.DrawText(glyphs, 0, 0, _fill);
+        Drawn();
     }
 
     public void Clip(Box box)
@@ -94,6 +105,13 @@ sealed partial class SkiaPainter(SpriteCache sprites) : IPainter, IDisposable
         _stroke.Dispose();
         _imagePaint.Dispose();
         ForgetFilters();
+    }
+
+    void Drawn()
+    {
+        if (++_drawsInBatch < BatchSize) return;
+        _drawsInBatch = 0;
+        BatchDrawn?.Invoke();
     }
 
     /// <summary>From the coordinates of a picture, with y down, to local units.</summary>

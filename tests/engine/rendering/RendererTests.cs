@@ -85,6 +85,27 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(sprites.Bytes / (1600 * 1600 * 4), 1, 4);
     }
 
+    [Fact]
+    public void A_target_that_takes_the_draws_in_batches_is_told_after_each_and_gets_the_same_picture()
+    {
+        for (var i = 0; i < 10; i++) _game.Add(new Node("Bar").At(i * 100 - 450, 0).Sized(60, 600).With(new Image(Colour.Hex(0x102030 * i))));
+        using var sprites = new SpriteCache();
+        using var whole = new Renderer(sprites);
+        using var batched = new Renderer(sprites) { BatchSize = 4 };
+        using var expected = SKSurface.Create(new SKImageInfo(300, 108));
+        using var actual = SKSurface.Create(new SKImageInfo(300, 108));
+        var batches = 0;
+        batched.BatchDrawn += () => batches++;
+
+        whole.Draw(_game.Run, expected.Canvas);
+        batched.Draw(_game.Run, actual.Canvas);
+
+        Assert.Equal(2, batches);
+        using var left = expected.Snapshot();
+        using var right = actual.Snapshot();
+        Assert.Equal(left.PeekPixels().GetPixelSpan().ToArray(), right.PeekPixels().GetPixelSpan().ToArray());
+    }
+
     [Theory]
     [InlineData(false, 40)]
     [InlineData(true, 1)]
