@@ -29,6 +29,9 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
 
     public int BatchSize { get => _painter.BatchSize; init => _painter.BatchSize = value; }
 
+    /// <summary>Where given, what lies under the graphics that change is kept aside and put back by it, without drawing.</summary>
+    public IPixelCopier? Copier { get => _underlay.Copier; init => _underlay.Copier = value; }
+
     /// <summary>Draws the whole picture.</summary>
     public void Draw(Run run, SKCanvas canvas)
     {
@@ -87,7 +90,7 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
             else
             {
                 var rects = within.Rectangles;
-                for (var i = 0; i < rects.Count; i++) rects[i] = DrawChanged(canvas, within, rects[i], window);
+                for (var i = 0; i < rects.Count; i++) rects[i] = DrawChanged(canvas, within, rects[i], window, afterDraws: i > 0);
             }
         }
         while (_sprites.AwaitMissing() && Dropped());
@@ -101,13 +104,14 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
     }
 
     /// <returns>Where it has painted: the rectangle, or the region of an underlay made on the way.</returns>
-    SKRectI DrawChanged(SKCanvas canvas, Damage damage, SKRectI rect, SKRectI window)
+    /// <param name="afterDraws">Whether this frame has drawn on the canvas before.</param>
+    SKRectI DrawChanged(SKCanvas canvas, Damage damage, SKRectI rect, SKRectI window, bool afterDraws)
     {
         if (_underlay.Holds(rect))
         {
             // The graphics in the picture are still on screen: their sprites are found as though drawn, so that none is let go.
             DrawItems(Nowhere(window), damage, rect, to: _underlay.Above);
-            _underlay.CopyInto(canvas, rect);
+            _underlay.CopyInto(canvas, rect, afterDraws);
             DrawItems(canvas, damage, rect, from: _underlay.Above);
             return rect;
         }
@@ -119,7 +123,7 @@ public sealed class Renderer(SpriteCache sprites) : IDisposable
 
         // Painted in place, so that each pixel is the one a whole repaint would paint, then copied out as it stands.
         DrawItems(canvas, damage, region, to: above);
-        if (surface.Snapshot(region) is { } picture) _underlay.Keep(picture, region, above, window.Size);
+        _underlay.Keep(surface, region, above, window.Size);
         DrawItems(canvas, damage, region, from: above);
         return region;
     }

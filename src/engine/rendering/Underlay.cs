@@ -11,7 +11,11 @@ sealed class Underlay : IDisposable
 {
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     SKImage? _picture;
+    bool _copied;
     SKSizeI _window;
+
+    /// <summary>Where given, keeps the picture aside and puts it back without drawing.</summary>
+    public IPixelCopier? Copier { get; set; }
 
     /// <summary>In window pixels. Kept once the picture is dropped, as a hint of where frames go on repainting.</summary>
     public SKRectI Region { get; private set; }
@@ -19,7 +23,9 @@ sealed class Underlay : IDisposable
     /// <summary>The place in the draw list of the first graphic not in the picture.</summary>
     public int Above { get; private set; }
 
-    public bool Holds(SKRectI rect) => _picture != null && Region.Contains(rect);
+    bool IsKept => _picture != null || _copied;
+
+    public bool Holds(SKRectI rect) => IsKept && Region.Contains(rect);
 
     /// <summary>
     /// Drops the picture where anything under its top has changed within its region since it was made, and for a frame
@@ -27,18 +33,27 @@ sealed class Underlay : IDisposable
     /// </summary>
     public void Follow(Damage damage, bool whole, SKSizeI window)
     {
-        if (_picture != null && (whole || window != _window || damage.LowestChangeIn(Region) < Above)) Drop();
+        if (IsKept && (whole || window != _window || damage.LowestChangeIn(Region) < Above)) Drop();
     }
 
-    public void Keep(SKImage picture, SKRectI region, int above, SKSizeI window)
+    /// <summary>Keeps the region of the surface as it stands.</summary>
+    public void Keep(SKSurface surface, SKRectI region, int above, SKSizeI window)
     {
         Drop();
-        (_picture, Region, Above, _window) = (picture, region, above, window);
+        if (Copier != null) _copied = Copier.Keep(region, window);
+        else _picture = surface.Snapshot(region);
+        (Region, Above, _window) = (region, above, window);
     }
 
     /// <summary>Copies the part of the picture that the rectangle holds to the same place on the canvas.</summary>
-    public void CopyInto(SKCanvas canvas, SKRectI rect)
+    /// <param name="afterDraws">Whether the frame has drawn on the canvas before.</param>
+    public void CopyInto(SKCanvas canvas, SKRectI rect, bool afterDraws)
     {
+        if (_copied)
+        {
+            Copier!.PutBack(rect, Region, _window, afterDraws);
+            return;
+        }
         var source = rect;
         source.Offset(-Region.Left, -Region.Top);
         canvas.Save();
@@ -50,7 +65,7 @@ sealed class Underlay : IDisposable
     public void Drop()
     {
         _picture?.Dispose();
-        _picture = null;
+        (_picture, _copied) = (null, false);
     }
 
     public void Dispose()
