@@ -26,7 +26,6 @@ sealed class WindowSurface : IDisposable
     readonly SpriteCache _sprites;
     readonly Renderer _renderer;
     readonly SubBufferCopy? _subBuffer;
-    readonly FramebufferCopy? _pixels;
     readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     SKSurface? _surface;
     SKSurface? _picture;
@@ -43,13 +42,9 @@ sealed class WindowSurface : IDisposable
         _gpu = GRContext.CreateGl(_gl, limits) ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         sprites.Gpu = _gpu;
         _sprites = sprites;
+        _renderer = new Renderer(sprites) { BatchSize = SoftwareDriver.DrawsBetweenWaits };
+        if (SoftwareDriver.IsCurrent()) _renderer.BatchDrawn += () => _gpu.Flush(submit: true, synchronous: true);
         _subBuffer = SubBufferCopy.Find();
-        var software = SoftwareDriver.IsCurrent();
-
-        // Only where the back buffer keeps the picture, and where drawing costs the processor more than copying does.
-        _pixels = software && _subBuffer != null ? FramebufferCopy.Find(_gpu) : null;
-        _renderer = new Renderer(sprites) { BatchSize = SoftwareDriver.DrawsBetweenWaits, Copier = _pixels };
-        if (software) _renderer.BatchDrawn += () => _gpu.Flush(submit: true, synchronous: true);
     }
 
     /// <summary>Makes the surfaces for a window of this size ahead of the first frame, which then only paints.</summary>
@@ -110,7 +105,6 @@ sealed class WindowSurface : IDisposable
     public void Dispose()
     {
         _renderer.Dispose();
-        _pixels?.Dispose();
         _sprites.Dispose();
         _copy.Dispose();
         _picture?.Dispose();

@@ -37,7 +37,6 @@ sealed class Damage(SpriteCache sprites)
     readonly Dictionary<Graphic, Drawn> _drawn = new(ReferenceEqualityComparer.Instance);
     readonly List<Mark> _marks = [];
     readonly List<Cover> _covers = [];
-    readonly List<Mark> _shifts = [];
     readonly List<SKRectI> _rectangles = [];
     readonly List<SKRectI> _left = [];
     readonly List<SKRectI> _pieces = [];
@@ -55,7 +54,6 @@ sealed class Damage(SpriteCache sprites)
         var since = run.Pictures++;
         _marks.Clear();
         _covers.Clear();
-        _shifts.Clear();
         _rectangles.Clear();
         _clipBoxes.Clear();
         var items = list.Items;
@@ -77,7 +75,6 @@ sealed class Damage(SpriteCache sprites)
                 (drawn.ToPixels, drawn.Shade) = (toPixels, context.Shade);
                 _marks.Add(new Mark(drawn.Bounds, i, Before: false));
             }
-            if (known && !changed && drawn.Index != i) _shifts.Add(new Mark(drawn.Bounds, Math.Min(drawn.Index, i), Before: false));
             (drawn.PreviousIndex, drawn.Index, drawn.Seen) = (known ? drawn.Index : -1, i, since);
             _bounds[i] = drawn.Bounds;
             if (!drawn.Smooth.IsEmpty) _smooth.Add(drawn.Smooth);
@@ -98,36 +95,15 @@ sealed class Damage(SpriteCache sprites)
     /// <summary>Where the graphic at this index of the list draws now.</summary>
     public SKRectI BoundsOf(int index) => _bounds[index];
 
-    /// <summary>
-    /// The lowest place in the list, this frame or the last, of a graphic that has changed, come, gone or moved in the order
-    /// within the rectangle, hidden or not. Below it, the rectangle's graphics are those of the frame before, as they were.
-    /// </summary>
-    public int LowestChangeIn(SKRectI rect)
-    {
-        var lowest = int.MaxValue;
-        foreach (var mark in _marks)
-        {
-            if (mark.Index < lowest && mark.Rect.IntersectsWith(rect)) lowest = mark.Index;
-        }
-        foreach (var shift in _shifts)
-        {
-            if (shift.Index < lowest && shift.Rect.IntersectsWith(rect)) lowest = shift.Index;
-        }
-        return lowest;
-    }
-
-    /// <summary>Whether the graphics above the one at this index, and below the limit, hide all of it within the rectangle.</summary>
-    public bool IsHidden(int index, SKRectI within, int below = int.MaxValue)
+    /// <summary>Whether the graphics above the one at this index hide all of it within the rectangle.</summary>
+    public bool IsHidden(int index, SKRectI within)
     {
         var seen = _bounds[index];
-        return !seen.IntersectsWith(within) || IsCovered(SKRectI.Intersect(seen, within), index, before: false, below);
+        return !seen.IntersectsWith(within) || IsCovered(SKRectI.Intersect(seen, within), index, before: false);
     }
 
-    /// <summary>
-    /// Whether the rectangle is hidden by graphics alone, of those below the limit, so that what is under all of them need not
-    /// be painted.
-    /// </summary>
-    public bool IsCovered(SKRectI rect, int below = int.MaxValue) => IsCovered(rect, -1, before: false, below);
+    /// <summary>Whether the rectangle is hidden by graphics alone, so that what is under all of them need not be painted.</summary>
+    public bool IsCovered(SKRectI rect) => IsCovered(rect, -1, before: false);
 
     void Gather(SKRectI window)
     {
@@ -153,13 +129,6 @@ sealed class Damage(SpriteCache sprites)
         }
     }
 
-    /// <summary>The rectangle, widened until it cuts none of the shapes that are only repainted whole.</summary>
-    public SKRectI WithSmoothShapes(SKRectI rect)
-    {
-        while (TakeInSmoothShapes(ref rect)) { }
-        return rect;
-    }
-
     /// <summary>Widens each rectangle to the smooth shapes that it cuts. True when any has grown.</summary>
     bool TakeInSmoothShapes()
     {
@@ -167,20 +136,13 @@ sealed class Damage(SpriteCache sprites)
         for (var i = 0; i < _rectangles.Count; i++)
         {
             var rect = _rectangles[i];
-            grown |= TakeInSmoothShapes(ref rect);
+            foreach (var shape in _smooth)
+            {
+                if (!shape.IntersectsWith(rect) || rect.Contains(shape)) continue;
+                rect = SKRectI.Union(rect, shape);
+                grown = true;
+            }
             _rectangles[i] = rect;
-        }
-        return grown;
-    }
-
-    bool TakeInSmoothShapes(ref SKRectI rect)
-    {
-        var grown = false;
-        foreach (var shape in _smooth)
-        {
-            if (!shape.IntersectsWith(rect) || rect.Contains(shape)) continue;
-            rect = SKRectI.Union(rect, shape);
-            grown = true;
         }
         return grown;
     }
@@ -224,14 +186,13 @@ sealed class Damage(SpriteCache sprites)
 
     /// <param name="index">The rectangle's graphic, which only graphics above it can hide.</param>
     /// <param name="before">The rectangle is where the graphic was: only graphics that were above it then and are unchanged hide it.</param>
-    /// <param name="below">Only graphics below this index hide it.</param>
-    bool IsCovered(SKRectI rect, int index, bool before, int below = int.MaxValue)
+    bool IsCovered(SKRectI rect, int index, bool before)
     {
         _left.Clear();
         _left.Add(rect);
         foreach (var cover in _covers)
         {
-            if (before ? !cover.Stays || cover.PreviousIndex <= index : cover.Index <= index || cover.Index >= below) continue;
+            if (before ? !cover.Stays || cover.PreviousIndex <= index : cover.Index <= index) continue;
             if (!Subtract(cover.Rect)) return false;
             if (_left.Count == 0) return true;
         }

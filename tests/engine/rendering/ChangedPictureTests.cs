@@ -44,8 +44,7 @@ public sealed class ChangedPictureTests
         sprites.FitWindow();
         using var renderer = new Renderer(sprites);
         using var kept = new SKBitmap((int)window.X, (int)window.Y);
-        using var surface = SKSurface.Create(kept.Info, kept.GetPixels(), kept.RowBytes);
-        var canvas = surface.Canvas;
+        using var canvas = new SKCanvas(kept);
         renderer.DrawChanges(game.Run, canvas, whole: true);
 
         var (partial, painted) = (0, 0);
@@ -106,7 +105,7 @@ public sealed class ChangedPictureTests
         }
     }
 
-    // The level's button lifts under its ripple and settles again, under what the frames before could keep as it was.
+    // The level's button lifts under its ripple and settles again: a change below a graphic that moves all the time.
     static void Act(TestGame game, string screen, int frame)
     {
         if (screen != "map with the pointer coming onto the level") return;
