@@ -25,6 +25,7 @@ public sealed class ChangedPictureTests
     {
         { "map", true, false },
         { "map with the stars under the ripple", true, true },
+        { "map with the pointer coming onto the level", true, true },
         { "shop", false, false },
         { "shop closing", true, false },
         { "table with a hint", true, false },
@@ -49,6 +50,7 @@ public sealed class ChangedPictureTests
         var (partial, painted) = (0, 0);
         for (var frame = 0; frame < Frames; frame++)
         {
+            Act(game, screen, frame);
             game.Step();
             var rects = renderer.DrawChanges(game.Run, canvas, whole: false);
             if (rects.Count > 0) painted++;
@@ -75,6 +77,7 @@ public sealed class ChangedPictureTests
                 game.StartOnMap(12);
                 break;
             case "map with the stars under the ripple":
+            case "map with the pointer coming onto the level":
                 // The current level's turned stars reach out of the ripple's box, and the rabbit's turned arms and ear into it.
                 game.StartOnMap(45);
                 break;
@@ -100,6 +103,14 @@ public sealed class ChangedPictureTests
                 game.StepSeconds(3);
                 break;
         }
+    }
+
+    // The level's button lifts under its ripple and settles again: a change below a graphic that moves all the time.
+    static void Act(TestGame game, string screen, int frame)
+    {
+        if (screen != "map with the pointer coming onto the level") return;
+        if (frame == Frames / 3) game.Run.Input.Move(game.Buttons.Single(button => button.Name == "Map/Level45").Point);
+        if (frame == 2 * Frames / 3) game.Run.Input.Move(Vector2.Zero);
     }
 
     /// <summary>The first pixel that differs, if any.</summary>
