@@ -24,6 +24,7 @@ static class DesktopHost
     public static int Play(Launch launch)
     {
         Housekeeping.SetUp();
+        if (OperatingSystem.IsLinux()) Task.Run(DriverAhead.Load);
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
         EventWait.FindAhead();
