@@ -138,8 +138,6 @@ static class DesktopHost
             {
                 window.RunFrame();
                 if (GameStartPoint.IsInitialized && !run.IsStarting) startedUp.TrySetResult();
-                // Once the title rests: the bar has faded and nothing but loops for show moves.
-                if (Housekeeping.IsHolding && startedUp.Task.IsCompleted && run.NextStepIn() > 0) Housekeeping.EndHold();
             }
             return 0;
         }

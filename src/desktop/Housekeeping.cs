@@ -21,8 +21,6 @@ static unsafe class Housekeeping
     static readonly Lock Turn = new();
     static long _heapAfterSweep;
     static int _collectionsAsked;
-    static bool _held = true;
-    static bool _owed;
 
     /// <summary>
     /// Unless told otherwise, the GNU C library keeps large blocks once it has seen one freed, gives each thread a heap of its
@@ -40,20 +38,6 @@ static unsafe class Housekeeping
     public static void Watch(SpriteCache sprites) => sprites.PicturesMade += () => SweepBeyond(Total);
 
     /// <summary>
-    /// Until the title first stands still, no sweep runs: each stops every thread for 8-18 ms, and from the window's opening to
-    /// the bar's fade every thread is on the way to the Play button. The start-up had two, the second in the middle of the fade.
-    /// </summary>
-    public static bool IsHolding => Volatile.Read(ref _held);
-
-    /// <summary>Sweeps at once what was owed during the hold.</summary>
-    public static void EndHold()
-    {
-        bool owed;
-        lock (Turn) (owed, _held) = (_owed, false);
-        if (owed) SweepBeyond(Total);
-    }
-
-    /// <summary>
     /// Called every frame. A sweep stops the game for about half a frame, so here only garbage that outlived the nursery counts:
     /// what the parser leaves when a batch of pictures spans frames, and what loading leaves behind the fade.
     /// </summary>
@@ -64,11 +48,6 @@ static unsafe class Housekeeping
         lock (Turn)
         {
             if (heap() - _heapAfterSweep <= MostGrowthBytes) return;
-            if (_held)
-            {
-                _owed = true;
-                return;
-            }
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             _heapAfterSweep = Total();
         }
