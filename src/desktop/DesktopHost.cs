@@ -18,19 +18,30 @@ static class DesktopHost
     // The run's log, once there is a run: why the game cannot go on, such as a window that cannot open, is written there too.
     static Logbook? _log;
 
+    // Set once the start-up has handed over to the game.
+    static readonly TaskCompletionSource StartedUp = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
     // Sets the run up while the window opens.
     static HeadStart? _start;
 
-    public static int Play(Launch launch)
+    /// <summary>
+    /// Starts what needs nothing from the command line, before it is read: reading it takes 25-35 ms, and the content's warm-up
+    /// is often what the start-up waits for. A command line that asks for no game leaves the workers to end with the process.
+    /// </summary>
+    public static void BeginAhead(GameDefinition game)
     {
         Housekeeping.SetUp();
+        if (OperatingSystem.IsLinux()) Task.Run(DriverAhead.Load);
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
         EventWait.FindAhead();
-        var startedUp = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task.Factory.StartNew(
-            () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, launch.Game.Templates, VelmoraGame.StartUpSettings, startedUp.Task),
+            () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, game.Templates, VelmoraGame.StartUpSettings, StartedUp.Task),
             TaskCreationOptions.LongRunning);
+    }
+
+    public static int Play(Launch launch)
+    {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var speakers = new OpeningSpeakers();
@@ -42,7 +53,7 @@ static class DesktopHost
             var (run, sprites) = TakeOver(start);
             speakers.Open();
             NativeWindow.Show();
-            using (run) return Loop(run, sprites, start, startedUp);
+            using (run) return Loop(run, sprites, start, StartedUp);
         }
         catch (PlatformNotSupportedException exception)
         {

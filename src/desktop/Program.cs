@@ -1,4 +1,5 @@
 using Velmora.Desktop;
 using Velmora.Scenes;
 
+DesktopHost.BeginAhead(VelmoraGame.Definition);
 return CommandLine.Run(args, VelmoraGame.Definition, DesktopHost.Play);
