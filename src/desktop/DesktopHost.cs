@@ -34,7 +34,7 @@ static class DesktopHost
         if (OperatingSystem.IsLinux()) Task.Run(DriverAhead.Load);
         Task.Run(SvgRasteriser.WarmUp);
         Task.Run(() => ResourcesSystem.FindAhead(VelmoraGame.Code));
-        EventWait.FindAhead();
+        HiddenCalls.FindAhead();
         Task.Factory.StartNew(
             () => ContentLibrary.WarmUp(VelmoraGame.Code, ContentFolder, game.Templates, VelmoraGame.StartUpSettings, StartedUp.Task),
             TaskCreationOptions.LongRunning);

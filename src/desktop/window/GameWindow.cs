@@ -36,7 +36,7 @@ sealed class GameWindow : IDisposable
 
     readonly Run _run;
     readonly SpriteCache _sprites;
-    readonly WindowSurface _surface;
+    readonly IWindowSurface _surface;
     readonly WindowInput _input;
     readonly Stopwatch _clock = Stopwatch.StartNew();
     Task<SKImage>? _icon;
@@ -58,7 +58,7 @@ sealed class GameWindow : IDisposable
         _icon = Task.Run(() => SvgRasteriser.Rasterise(Sprite.In(run.Content.Folder, "icon"), 0.5f));
         using (start)
         {
-            _surface = new WindowSurface(sprites);
+            _surface = IWindowSurface.Open(sprites);
             _surface.Prepare(NativeWindow.Pixels);
         }
         _steppedAt = Now - start.SinceLastStep.TotalSeconds;

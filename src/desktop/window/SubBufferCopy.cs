@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -15,10 +14,6 @@ namespace Velmora.Desktop.Window;
 sealed unsafe class SubBufferCopy
 {
     const string Extension = "GLX_MESA_copy_sub_buffer";
-    const string OpenGL = "libGL.so.1";
-    const string X11 = "libX11.so.6";
-
-    [ThreadStatic] static bool _failed;
 
     readonly nint _display;
     readonly nint _drawable;
@@ -33,63 +28,20 @@ sealed unsafe class SubBufferCopy
     /// <summary>The copy for the window whose context is current, or null where its system's OpenGL has none.</summary>
     public static SubBufferCopy? Find()
     {
-        if (!OperatingSystem.IsLinux()) return null;
-        try
-        {
-            // Null where the window draws through EGL, as on Wayland.
-            var (display, drawable) = (glXGetCurrentDisplay(), glXGetCurrentDrawable());
-            if (display == 0 || drawable == 0) return null;
-            var extensions = Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, XDefaultScreen(display)));
-            if (extensions?.Split(' ').Contains(Extension) != true) return null;
-            nint copy;
-            fixed (byte* name = "glXCopySubBufferMESA"u8) copy = glXGetProcAddressARB(name);
-            return copy == 0 ? null : new SubBufferCopy(display, drawable, copy);
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
+        var (display, drawable) = X11.CurrentDrawable();
+        if (display == 0) return null;
+        var extensions = Marshal.PtrToStringUTF8(X11.glXQueryExtensionsString(display, X11.XDefaultScreen(display)));
+        if (extensions?.Split(' ').Contains(Extension) != true) return null;
+        nint copy;
+        fixed (byte* name = "glXCopySubBufferMESA"u8) copy = X11.glXGetProcAddressARB(name);
+        return copy == 0 ? null : new SubBufferCopy(display, drawable, copy);
     }
 
     /// <summary>Shows the rectangles of the back buffer, which flushes what was drawn there before.</summary>
     /// <param name="rects">In window pixels from the top left.</param>
     /// <returns>False when the server refused, as for a window that no longer has the size that the picture was painted for.</returns>
-    public bool Show(IReadOnlyList<SKRectI> rects, int windowHeight)
+    public bool Show(IReadOnlyList<SKRectI> rects, int windowHeight) => X11.Checked(_display, () =>
     {
-        // Xlib's own handler would end the process; the wait for the server brings any error in while this one is set.
-        _failed = false;
-        var previous = XSetErrorHandler(&Refused);
         foreach (var rect in rects) _copy(_display, _drawable, rect.Left, windowHeight - rect.Bottom, rect.Width, rect.Height);
-        _ = XSync(_display, discard: 0);
-        XSetErrorHandler(previous);
-        return !_failed;
-    }
-
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static int Refused(nint display, nint error)
-    {
-        _failed = true;
-        return 0;
-    }
-
-    [DllImport(OpenGL)]
-    static extern nint glXGetCurrentDisplay();
-
-    [DllImport(OpenGL)]
-    static extern nint glXGetCurrentDrawable();
-
-    [DllImport(OpenGL)]
-    static extern nint glXQueryExtensionsString(nint display, int screen);
-
-    [DllImport(OpenGL)]
-    static extern nint glXGetProcAddressARB(byte* name);
-
-    [DllImport(X11)]
-    static extern int XDefaultScreen(nint display);
-
-    [DllImport(X11)]
-    static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
-
-    [DllImport(X11)]
-    static extern int XSync(nint display, int discard);
+    });
 }

@@ -55,16 +55,16 @@ static class DrawingBench
             firstUseMs[name] = Spread.Of(game.FramesOf(play).Where(frame => frame.Changed).Select(frame => frame.StepMs + frame.DrawMs));
     }
 
-    public static WindowSurface OpenWindow(SpriteCache sprites)
+    public static IWindowSurface OpenWindow(SpriteCache sprites)
     {
         NativeWindow.Open(new WindowSize((int)Stage.Width, (int)Stage.Height));
         NativeWindow.Show();
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        return new WindowSurface(sprites);
+        return IWindowSurface.Open(sprites);
     }
 
     // In turns, so that whatever else the machine is doing weighs on both alike.
-    static (Spread Bare, Spread Table) CompareWithBareFrame(Run table, WindowSurface surface)
+    static (Spread Bare, Spread Table) CompareWithBareFrame(Run table, IWindowSurface surface)
     {
         var folder = Directory.CreateTempSubdirectory("velmora-");
         var (bareTimes, tableTimes) = (new List<double>(), new List<double>());

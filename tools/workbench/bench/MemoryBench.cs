@@ -37,7 +37,7 @@ static class MemoryBench
         };
     }
 
-    sealed class SampledDriver(SpriteCache sprites, WindowSurface surface)
+    sealed class SampledDriver(SpriteCache sprites, IWindowSurface surface)
         : Driver(new DriverOptions { Tutorials = true, SpriteLoader = sprites })
     {
         long _highest;

@@ -10,7 +10,7 @@ namespace Velmora.Desktop.Window;
 /// rectangles are shown. Elsewhere the picture is a texture of the window's size, copied whole to the window for a swap, since
 /// what the window's own buffers hold after a swap is undefined.
 /// </summary>
-sealed class WindowSurface : IDisposable
+sealed class GlSurface : IWindowSurface
 {
     const int StencilBits = 8;
     const int GlyphAtlasBytes = 2 << 20;
@@ -32,10 +32,9 @@ sealed class WindowSurface : IDisposable
     Vector2 _size;
     bool _stale;
 
-    /// <summary>Where the last frame was painted and shown, in window pixels from the top left; empty when it showed nothing.</summary>
     public IReadOnlyList<SKRectI> Shown { get; private set; } = [];
 
-    public WindowSurface(SpriteCache sprites)
+    public GlSurface(SpriteCache sprites)
     {
         _gl = GRGlInterface.Create() ?? throw new PlatformNotSupportedException(WindowFailure.NoOpenGL);
         var limits = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes, RuntimeProgramCacheSize = MostShaders };
@@ -47,16 +46,12 @@ sealed class WindowSurface : IDisposable
         _subBuffer = SubBufferCopy.Find();
     }
 
-    /// <summary>Makes the surfaces for a window of this size ahead of the first frame, which then only paints.</summary>
     public void Prepare(Vector2 pixels)
     {
         var whole = true;
         SurfaceOf(pixels, ref whole);
     }
 
-    /// <summary>Brings the picture up to date and shows it if it has changed, which also polls the window's events.</summary>
-    /// <param name="whole">Repaints all of the picture, as after the window has been hidden or has moved to another screen.</param>
-    /// <returns>Whether a frame was shown.</returns>
     public bool Present(Run run, bool whole = false)
     {
         _gpu.ResetContext();
@@ -80,13 +75,12 @@ sealed class WindowSurface : IDisposable
 
         Raylib.BeginDrawing();
         _gpu.ResetContext();
-        window.Canvas.DrawSurface(_picture!, 0, 0, _copy);
+        window.Canvas.DrawSurface(_picture, 0, 0, _copy);
         _gpu.Flush();
         Raylib.EndDrawing();
         return true;
     }
 
-    /// <summary>Shows the picture as it stands, whole, without painting.</summary>
     public void ShowAgain()
     {
         if (_surface == null) return;
