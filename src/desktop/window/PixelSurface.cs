@@ -8,7 +8,8 @@ namespace Velmora.Desktop.Window;
 /// <summary>
 /// Skia's own rasteriser on a picture in the game's memory, of which the repainted rectangles are put into the window by the X
 /// server's core requests. For a window whose OpenGL draws in software: there, the driver wakes all its threads for every frame
-/// however little it paints, and pictures cost the same memory as its textures would.
+/// however little it paints, and keeps compiled shaders and a copy of each picture besides. Each frame is recorded first, and
+/// then played on as many threads as its size pays for.
 /// </summary>
 sealed unsafe class PixelSurface : IWindowSurface
 {
@@ -25,10 +26,10 @@ sealed unsafe class PixelSurface : IWindowSurface
     readonly uint _depth;
     readonly SpriteCache _sprites;
     readonly Renderer _renderer;
-    SKSurface? _surface;
+    BandedPainter? _painter;
     X11.Image* _image;
     nint _pixels;
-    Vector2 _size;
+    SKImageInfo _picture;
     bool _stale;
 
     PixelSurface(nint display, nint window, X11.WindowAttributes attributes, SpriteCache sprites)
@@ -65,15 +66,17 @@ sealed unsafe class PixelSurface : IWindowSurface
     public void Prepare(Vector2 pixels)
     {
         var whole = true;
-        SurfaceOf(pixels, ref whole);
+        PictureOf(pixels, ref whole);
     }
 
     public bool Present(Run run, bool whole = false)
     {
-        whole |= _stale;
-        var canvas = SurfaceOf(run.WindowSize, ref whole).Canvas;
-        var changed = Shown = _renderer.DrawChanges(run, canvas, whole);
+        var picture = PictureOf(run.WindowSize, ref whole);
+        using var recorder = new SKPictureRecorder();
+        var changed = Shown = _renderer.DrawChanges(run, recorder.BeginRecording(picture.Rect), whole);
+        using var drawing = recorder.EndRecording();
         if (changed.Count == 0) return false;
+        _painter!.Paint(drawing, changed);
         _stale = !Show(changed);
         run.NeedsRedraw |= _stale;
         Raylib.PollInputEvents();
@@ -82,7 +85,7 @@ sealed unsafe class PixelSurface : IWindowSurface
 
     public void ShowAgain()
     {
-        if (_surface != null) _stale |= !Show([new SKRectI(0, 0, (int)_size.X, (int)_size.Y)]);
+        if (_painter != null) _stale |= !Show([_picture.Rect]);
     }
 
     public void Dispose()
@@ -98,35 +101,36 @@ sealed unsafe class PixelSurface : IWindowSurface
     {
         foreach (var rect in rects)
         {
-            var shown = SKRectI.Intersect(rect, new SKRectI(0, 0, _image->Width, _image->Height));
+            var shown = SKRectI.Intersect(rect, _picture.Rect);
             if (shown.IsEmpty) continue;
             _ = X11.XPutImage(_display, _window, _gc, _image, shown.Left, shown.Top, shown.Left, shown.Top, (uint)shown.Width,
                 (uint)shown.Height);
         }
     });
 
-    /// <summary>The picture, a new one when the size has changed: it is then painted whole.</summary>
-    SKSurface SurfaceOf(Vector2 pixels, ref bool whole)
+    /// <summary>The picture, a new one when the size has changed. A new or stale picture is painted whole.</summary>
+    SKImageInfo PictureOf(Vector2 pixels, ref bool whole)
     {
-        if (_surface != null && pixels == _size && !_stale) return _surface;
+        var size = new SKSizeI((int)pixels.X, (int)pixels.Y);
+        whole |= _stale;
         _stale = false;
-        whole = true;
-        if (_surface != null && pixels == _size) return _surface;
+        if (_painter != null && size == _picture.Size) return _picture;
 
         FreePicture();
-        _size = pixels;
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        whole = true;
+        var info = _picture = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         _pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize64);
         _image = X11.XCreateImage(_display, (nint)_visual, _depth, ZPixmap, 0, _pixels, (uint)info.Width, (uint)info.Height,
             BitsPerPixel, info.RowBytes);
         if (_image == null) throw new InsufficientMemoryException(NoPicture);
-        return _surface = SKSurface.Create(info, _pixels, info.RowBytes) ?? throw new InsufficientMemoryException(NoPicture);
+        _painter = new BandedPainter(info, _pixels, info.RowBytes);
+        return info;
     }
 
     void FreePicture()
     {
-        _surface?.Dispose();
-        _surface = null;
+        _painter?.Dispose();
+        _painter = null;
 
         // Only the description: the pixels are the game's own.
         if (_image != null) _ = X11.XFree(_image);
