@@ -11,11 +11,12 @@ namespace Velmora.Desktop.Window;
 static class HiddenCalls
 {
     public const string PostEmptyEvent = "glfwPostEmptyEvent";
+    public const string CurrentContext = "glfwGetCurrentContext";
     public const string X11Window = "glfwGetX11Window";
 
     const uint SymbolTable = 2;
 
-    static readonly string[] Names = [PostEmptyEvent, X11Window];
+    static readonly string[] Names = [PostEmptyEvent, CurrentContext, X11Window];
     static Task<Dictionary<string, nint>>? _finding;
 
     /// <summary>Starts looking for the calls on a worker: reading the library's symbol table takes a few milliseconds.</summary>
@@ -49,8 +50,8 @@ static class HiddenCalls
                 if (symbols.TryGetValue(name, out var value)) found[name] = info.Base + (nint)value;
             }
         }
-        catch (Exception exception) when (exception is IOException or DllNotFoundException or EntryPointNotFoundException
-                                              or EndOfStreamException or ArgumentOutOfRangeException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DllNotFoundException
+                                              or EntryPointNotFoundException or EndOfStreamException or ArgumentOutOfRangeException)
         {
             // A library built otherwise: the calls stay unknown.
         }

@@ -96,7 +96,7 @@ static unsafe class X11
     [DllImport(Library)]
     public static extern int XFree(void* data);
 
-    /// <summary>The start of the server's description of a window, as far as the pictures need it.</summary>
+    /// <summary>The server's description of a window, whole, since the call writes all of it.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public struct WindowAttributes
     {

@@ -8,7 +8,7 @@ using Image = Velmora.Engine.UI.Graphics.Image;
 
 namespace Velmora.Workbench.Bench;
 
-/// <summary>Frames in the game's own window at 1920x1080, up to and with the swap.</summary>
+/// <summary>Frames in the game's own window at 1920x1080, on the surface that the game would choose, until they show.</summary>
 static class DrawingBench
 {
     const int Turns = 20;
