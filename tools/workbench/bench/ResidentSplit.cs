@@ -5,10 +5,10 @@ namespace Velmora.Workbench.Bench;
 
 /// <summary>
 /// Where the resident set lies at one moment, in MB: the collector's committed heap, the C library's blocks in use (small
-/// ones, and those mapped on their own, which hold the driver's textures and the pictures being made), the pictures kept as
-/// textures (a part of those blocks under a software driver), mapped files (code above all), and shared memory (the
-/// runtime's code written at run time, and the window's buffer). The C library's part is told with the GNU one only, and the
-/// files and shared memory on Linux only.
+/// ones, and those mapped on their own, which hold the pictures, the driver's textures and the window's picture in memory
+/// where there is one), the pictures kept (a part of those blocks, unless a graphics card holds them), mapped files (code
+/// above all), and shared memory (the runtime's code written at run time, and the window's buffer). The C library's part is
+/// told with the GNU one only, and the files and shared memory on Linux only.
 /// </summary>
 sealed record ResidentSplit(string Scene, double ManagedMb, double? NativeHeapMb, double PicturesMb, double? FilesMb, double? SharedMb)
 {
