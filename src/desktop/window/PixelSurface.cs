@@ -87,7 +87,7 @@ sealed unsafe class PixelSurface : IWindowSurface
         if (_image != null && _image.Info.Size == size) return false;
         FreePicture();
         _image = WindowImage.Make(_display, _window, _attributes, size);
-        _painter = new BandedPainter(_image.Info, _image.Pixels, _image.Info.RowBytes);
+        _painter = new BandedPainter(_image.Info, _image.Pixels, _image.RowBytes);
         return true;
     }
 

@@ -5,7 +5,9 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Pixels in the game's memory that the X server knows as an image of the window's kind, and from which it puts rectangles
-/// into the window. The pixels are Skia's blue, green, red and alpha bytes.
+/// into the window. The pixels are Skia's blue, green, red and alpha bytes. Where the server runs on the same machine and
+/// allows it, they lie in memory that it shares, so that it reads them from there rather than through the connection: a whole
+/// window's worth then takes a copy, not a send.
 /// </summary>
 sealed unsafe class WindowImage : IDisposable
 {
@@ -15,22 +17,34 @@ sealed unsafe class WindowImage : IDisposable
     const int RowPadBits = 32;
     const int TrueColour = 4;
 
+    const int Private = 0;
+    const int Create = 0x200;
+    const int OwnerOnly = 0x180;
+    const int Remove = 0;
+
     readonly nint _display;
     readonly nint _window;
     readonly nint _gc;
     readonly X11.Image* _image;
 
-    WindowImage(nint display, nint window, X11.Image* image, SKImageInfo info, nint pixels)
+    // Null where the pixels are sent through the connection.
+    readonly X11.SharedSegment* _shared;
+
+    WindowImage(nint display, nint window, X11.Image* image, X11.SharedSegment* shared)
     {
-        (_display, _window, Info, Pixels) = (display, window, info, pixels);
+        (_display, _window) = (display, window);
         _image = image;
+        _shared = shared;
+        Info = new SKImageInfo(image->Width, image->Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         _gc = X11.XCreateGC(display, window, 0, 0);
     }
 
     public SKImageInfo Info { get; }
 
-    /// <summary>The first row's first pixel; the rows follow one another without a gap.</summary>
-    public nint Pixels { get; }
+    /// <summary>The first row's first pixel.</summary>
+    public nint Pixels => _image->Data;
+
+    public int RowBytes => _image->BytesPerLine;
 
     /// <summary>Whether the window keeps its pixels as Skia's bytes do: a true-colour pixel of 24 or 32 bits in a word of 32.</summary>
     public static bool Fits(nint display, in X11.WindowAttributes window)
@@ -46,18 +60,10 @@ sealed unsafe class WindowImage : IDisposable
     }
 
     /// <summary>An image of this size, for a window that <see cref="Fits"/>. Its pixels are undefined until painted.</summary>
-    public static WindowImage Make(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
-    {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = (nint)NativeMemory.Alloc((nuint)info.BytesSize64);
-        var image = X11.XCreateImage(display, (nint)attributes.Visual, (uint)attributes.Depth, ZPixmap, 0, pixels, (uint)size.Width,
-            (uint)size.Height, RowPadBits, info.RowBytes);
-        if (image != null) return new WindowImage(display, window, image, info, pixels);
-        NativeMemory.Free((void*)pixels);
-        throw new InsufficientMemoryException("There is no memory for the window's picture.");
-    }
+    public static WindowImage Make(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size) =>
+        MakeShared(display, window, attributes, size) ?? MakeSent(display, window, attributes, size);
 
-    /// <summary>Puts the rectangles into the window, at the same place, and waits for the server.</summary>
+    /// <summary>Puts the rectangles into the window, at the same place, and waits for the server to have read them.</summary>
     /// <param name="rects">In window pixels from the top left.</param>
     /// <returns>False when the server refused, as for a window that has gone.</returns>
     public bool Show(IReadOnlyList<SKRectI> rects) => X11.Checked(_display, () =>
@@ -66,17 +72,82 @@ sealed unsafe class WindowImage : IDisposable
         {
             var shown = SKRectI.Intersect(rect, Info.Rect);
             if (shown.IsEmpty) continue;
-            _ = X11.XPutImage(_display, _window, _gc, _image, shown.Left, shown.Top, shown.Left, shown.Top, (uint)shown.Width,
-                (uint)shown.Height);
+            var (x, y, width, height) = (shown.Left, shown.Top, (uint)shown.Width, (uint)shown.Height);
+            _ = _shared != null
+                ? X11.XShmPutImage(_display, _window, _gc, _image, x, y, x, y, width, height, sendEvent: 0)
+                : X11.XPutImage(_display, _window, _gc, _image, x, y, x, y, width, height);
         }
     });
 
     public void Dispose()
     {
         _ = X11.XFreeGC(_display, _gc);
+        var pixels = Pixels;
 
         // Only the description: the pixels are the game's own.
         _ = X11.XFree(_image);
-        NativeMemory.Free((void*)Pixels);
+        if (_shared == null)
+        {
+            NativeMemory.Free((void*)pixels);
+            return;
+        }
+        _ = X11.Checked(_display, () => _ = X11.XShmDetach(_display, _shared));
+        _ = shmdt(pixels);
+        NativeMemory.Free(_shared);
     }
+
+    static WindowImage MakeSent(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
+    {
+        var rowBytes = size.Width * 4;
+        var pixels = (nint)NativeMemory.Alloc((nuint)((long)rowBytes * size.Height));
+        var image = X11.XCreateImage(display, (nint)attributes.Visual, (uint)attributes.Depth, ZPixmap, 0, pixels, (uint)size.Width,
+            (uint)size.Height, RowPadBits, rowBytes);
+        if (image != null) return new WindowImage(display, window, image, shared: null);
+        NativeMemory.Free((void*)pixels);
+        throw new InsufficientMemoryException("There is no memory for the window's picture.");
+    }
+
+    /// <summary>Null where the server cannot share memory with the game, as over a network, or the system has none to spare.</summary>
+    static WindowImage? MakeShared(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
+    {
+        try
+        {
+            if (X11.XShmQueryExtension(display) == 0) return null;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+        var shared = (X11.SharedSegment*)NativeMemory.AllocZeroed((nuint)sizeof(X11.SharedSegment));
+        var image = X11.XShmCreateImage(display, (nint)attributes.Visual, (uint)attributes.Depth, ZPixmap, 0, shared, (uint)size.Width,
+            (uint)size.Height);
+        var id = image == null ? -1 : shmget(Private, (nuint)((long)image->BytesPerLine * image->Height), Create | OwnerOnly);
+        var pixels = id == -1 ? -1 : shmat(id, 0, 0);
+        var attached = false;
+        if (pixels != -1)
+        {
+            (shared->Id, shared->Address, image->Data) = (id, pixels, pixels);
+            attached = X11.Checked(display, () => attached = X11.XShmAttach(display, shared) != 0) && attached;
+        }
+
+        // Marked for removal at once: the system frees it when both sides have let it go, however the game ends.
+        if (id != -1) _ = shmctl(id, Remove, 0);
+        if (attached) return new WindowImage(display, window, image, shared);
+        if (pixels != -1) _ = shmdt(pixels);
+        if (image != null) _ = X11.XFree(image);
+        NativeMemory.Free(shared);
+        return null;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int shmget(int key, nuint size, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern nint shmat(int id, nint address, int flags);
+
+    [DllImport("libc")]
+    static extern int shmdt(nint address);
+
+    [DllImport("libc")]
+    static extern int shmctl(int id, int command, nint buffer);
 }

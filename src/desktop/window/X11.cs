@@ -8,6 +8,7 @@ static unsafe class X11
 {
     const string OpenGL = "libGL.so.1";
     const string Library = "libX11.so.6";
+    const string Extensions = "libXext.so.6";
 
     [ThreadStatic] static bool _refused;
 
@@ -96,6 +97,23 @@ static unsafe class X11
     [DllImport(Library)]
     public static extern int XFree(void* data);
 
+    [DllImport(Extensions)]
+    public static extern int XShmQueryExtension(nint display);
+
+    [DllImport(Extensions)]
+    public static extern Image* XShmCreateImage(nint display, nint visual, uint depth, int format, nint data, SharedSegment* segment,
+        uint width, uint height);
+
+    [DllImport(Extensions)]
+    public static extern int XShmAttach(nint display, SharedSegment* segment);
+
+    [DllImport(Extensions)]
+    public static extern int XShmDetach(nint display, SharedSegment* segment);
+
+    [DllImport(Extensions)]
+    public static extern int XShmPutImage(nint display, nint drawable, nint gc, Image* image, int fromX, int fromY, int toX, int toY,
+        uint width, uint height, int sendEvent);
+
     /// <summary>The server's description of a window, whole, since the call writes all of it.</summary>
     [StructLayout(LayoutKind.Sequential)]
     public struct WindowAttributes
@@ -122,6 +140,16 @@ static unsafe class X11
         public int Class;
         public nuint RedMask, GreenMask, BlueMask;
         public int BitsPerColour, Entries;
+    }
+
+    /// <summary>Memory that the client shares with the server, as both know it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct SharedSegment
+    {
+        public nuint Server;
+        public int Id;
+        public nint Address;
+        public int ReadOnly;
     }
 
     /// <summary>The start of a picture in the client's memory, as far as the pictures need it.</summary>
