@@ -17,7 +17,7 @@ public sealed class BandedPainter : IDisposable
     public const int BandRows = 64;
 
     // Of a change: below this, one thread paints it sooner than several.
-    const long PixelsForThreads = 200_000;
+    const long PixelsForThreads = 100_000;
 
     readonly SKImageInfo _info;
     readonly ParallelOptions _threads;
