@@ -6,7 +6,7 @@ namespace Velmora.Desktop.Window;
 
 /// <summary>
 /// Skia's own rasteriser on a picture in the game's memory, of which the repainted rectangles are put into the window by the X
-/// server's core requests. For a window whose OpenGL draws in software: there, the driver wakes all its threads for every frame
+/// server (<see cref="WindowImage"/>). For a window whose OpenGL draws in software: there, the driver wakes all its threads for every frame
 /// however little it paints, and keeps compiled shaders and a copy of each picture besides. Each frame is recorded first, and
 /// then played on as many threads as its size pays for.
 /// </summary>

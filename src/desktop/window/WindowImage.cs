@@ -17,10 +17,15 @@ sealed unsafe class WindowImage : IDisposable
     const int RowPadBits = 32;
     const int TrueColour = 4;
 
-    const int Private = 0;
-    const int Create = 0x200;
+    // The system's calls for shared memory: a new segment (octal 01000), for its owner alone (octal 0600). Its figures
+    // are read from a description of 112 bytes, where the number of attachments lies at 88.
+    const int PrivateKey = 0;
+    const int CreateSegment = 0x200;
     const int OwnerOnly = 0x180;
-    const int Remove = 0;
+    const int RemoveSegment = 0;
+    const int DescribeSegment = 2;
+    const int DescriptionBytes = 112;
+    const int AttachmentsAt = 88;
 
     readonly nint _display;
     readonly nint _window;
@@ -30,13 +35,12 @@ sealed unsafe class WindowImage : IDisposable
     // Null where the pixels are sent through the connection.
     readonly X11.SharedSegment* _shared;
 
-    WindowImage(nint display, nint window, X11.Image* image, X11.SharedSegment* shared)
+    WindowImage(nint display, nint window, nint gc, X11.Image* image, X11.SharedSegment* shared)
     {
-        (_display, _window) = (display, window);
+        (_display, _window, _gc) = (display, window, gc);
         _image = image;
         _shared = shared;
         Info = new SKImageInfo(image->Width, image->Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        _gc = X11.XCreateGC(display, window, 0, 0);
     }
 
     public SKImageInfo Info { get; }
@@ -60,8 +64,23 @@ sealed unsafe class WindowImage : IDisposable
     }
 
     /// <summary>An image of this size, for a window that <see cref="Fits"/>. Its pixels are undefined until painted.</summary>
-    public static WindowImage Make(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size) =>
-        MakeShared(display, window, attributes, size) ?? MakeSent(display, window, attributes, size);
+    public static WindowImage Make(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
+    {
+        var gc = (nint)0;
+        if (!X11.Checked(display, () => gc = X11.XCreateGC(display, window, 0, 0)) || gc == 0)
+        {
+            throw new InvalidOperationException("The X server would not draw into the game's window.");
+        }
+        try
+        {
+            return MakeShared(display, window, gc, attributes, size) ?? MakeSent(display, window, gc, attributes, size);
+        }
+        catch
+        {
+            _ = X11.XFreeGC(display, gc);
+            throw;
+        }
+    }
 
     /// <summary>Puts the rectangles into the window, at the same place, and waits for the server to have read them.</summary>
     /// <param name="rects">In window pixels from the top left.</param>
@@ -96,19 +115,19 @@ sealed unsafe class WindowImage : IDisposable
         NativeMemory.Free(_shared);
     }
 
-    static WindowImage MakeSent(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
+    static WindowImage MakeSent(nint display, nint window, nint gc, in X11.WindowAttributes attributes, SKSizeI size)
     {
         var rowBytes = size.Width * 4;
         var pixels = (nint)NativeMemory.Alloc((nuint)((long)rowBytes * size.Height));
         var image = X11.XCreateImage(display, (nint)attributes.Visual, (uint)attributes.Depth, ZPixmap, 0, pixels, (uint)size.Width,
             (uint)size.Height, RowPadBits, rowBytes);
-        if (image != null) return new WindowImage(display, window, image, shared: null);
+        if (image != null) return new WindowImage(display, window, gc, image, shared: null);
         NativeMemory.Free((void*)pixels);
-        throw new InsufficientMemoryException("There is no memory for the window's picture.");
+        throw new InsufficientMemoryException($"The window's picture of {size.Width}x{size.Height} could not be made.");
     }
 
     /// <summary>Null where the server cannot share memory with the game, as over a network, or the system has none to spare.</summary>
-    static WindowImage? MakeShared(nint display, nint window, in X11.WindowAttributes attributes, SKSizeI size)
+    static WindowImage? MakeShared(nint display, nint window, nint gc, in X11.WindowAttributes attributes, SKSizeI size)
     {
         try
         {
@@ -121,28 +140,42 @@ sealed unsafe class WindowImage : IDisposable
         var shared = (X11.SharedSegment*)NativeMemory.AllocZeroed((nuint)sizeof(X11.SharedSegment));
         var image = X11.XShmCreateImage(display, (nint)attributes.Visual, (uint)attributes.Depth, ZPixmap, 0, shared, (uint)size.Width,
             (uint)size.Height);
-        var id = image == null ? -1 : shmget(Private, (nuint)((long)image->BytesPerLine * image->Height), Create | OwnerOnly);
+        var id = image == null ? -1 : shmget(PrivateKey, (nuint)((long)image->BytesPerLine * image->Height), CreateSegment | OwnerOnly);
         var pixels = id == -1 ? -1 : shmat(id, 0, 0);
-        var attached = false;
+        var (accepted, attached) = (false, false);
         if (pixels != -1)
         {
-            (shared->Id, shared->Address, image->Data) = (id, pixels, pixels);
-            attached = X11.Checked(display, () => attached = X11.XShmAttach(display, shared) != 0) && attached;
+            (shared->Id, shared->Address, shared->ReadOnly, image->Data) = (id, pixels, 1, pixels);
+            attached = X11.Checked(display, () => accepted = X11.XShmAttach(display, shared) != 0) && accepted;
+        }
+
+        // A server in another system's memory, as in a container that shares only the display's socket, may know a segment of
+        // the same number as another one: unless it holds this one, the game's and the server's, the window would show that.
+        if (attached && !HeldByBoth(id))
+        {
+            _ = X11.Checked(display, () => _ = X11.XShmDetach(display, shared));
+            attached = false;
         }
 
         // Marked for removal at once: the system frees it when both sides have let it go, however the game ends.
-        if (id != -1) _ = shmctl(id, Remove, 0);
-        if (attached) return new WindowImage(display, window, image, shared);
+        if (id != -1) _ = shmctl(id, RemoveSegment, 0);
+        if (attached) return new WindowImage(display, window, gc, image, shared);
         if (pixels != -1) _ = shmdt(pixels);
         if (image != null) _ = X11.XFree(image);
         NativeMemory.Free(shared);
         return null;
     }
 
-    [DllImport("libc", SetLastError = true)]
+    static bool HeldByBoth(int id)
+    {
+        var description = stackalloc byte[DescriptionBytes];
+        return shmctl(id, DescribeSegment, (nint)description) == 0 && *(ulong*)(description + AttachmentsAt) == 2;
+    }
+
+    [DllImport("libc")]
     static extern int shmget(int key, nuint size, int flags);
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     static extern nint shmat(int id, nint address, int flags);
 
     [DllImport("libc")]
